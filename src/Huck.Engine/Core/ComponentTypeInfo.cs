@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Huck.Engine.Core;
+
+/// <summary>
+/// What a component type overrides, and its methods that can be called by name, found once per type.
+/// Per-frame lists hold only components that override the matching moment, so an idle spectator costs
+/// nothing per frame.
+/// </summary>
+internal sealed class ComponentTypeInfo
+{
+    private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Known = new();
+
+    private readonly Type type;
+    private readonly ConcurrentDictionary<string, Action<Component>?> namedCalls = new();
+
+    private ComponentTypeInfo(Type type)
+    {
+        this.type = type;
+        HasUpdate = Overrides(type, nameof(Component.Update));
+        HasLateUpdate = Overrides(type, nameof(Component.LateUpdate));
+        HasFixedUpdate = Overrides(type, nameof(Component.FixedUpdate));
+    }
+
+    public bool HasUpdate { get; }
+
+    public bool HasLateUpdate { get; }
+
+    public bool HasFixedUpdate { get; }
+
+    public static ComponentTypeInfo Of(Type type) => Known.GetOrAdd(type, static t => new ComponentTypeInfo(t));
+
+    /// <summary>A parameterless instance method of this name (any visibility, own or inherited), or null.</summary>
+    public Action<Component>? FindNamedCall(string name) => namedCalls.GetOrAdd(name, Resolve);
+
+    private Action<Component>? Resolve(string name)
+    {
+        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
+        {
+            var method = t.GetMethod(
+                name,
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
+                Type.EmptyTypes);
+            if (method is not null)
+            {
+                var component = Expression.Parameter(typeof(Component), "component");
+                var call = Expression.Call(Expression.Convert(component, t), method);
+                return Expression.Lambda<Action<Component>>(call, component).Compile();
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        return method is not null && method.DeclaringType != typeof(Component);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Huck.Engine.Core;
+
+public static class SceneObjectExtensions
+{
+    /// <summary>"Is it still there?": not null and not destroyed.</summary>
+    public static bool Exists(this SceneObject? obj) => obj is not null && !obj.IsDestroyed;
+
+    /// <summary>"Is it still there?" for a component: not null and neither it nor its object destroyed.</summary>
+    public static bool Exists(this Component? component) => component is not null && !component.IsDestroyed;
+}

@@ -1,0 +1,7 @@
+namespace Huck.Engine.Core;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,6 @@
+namespace Huck.Engine.Core;
+
+public static class Tags
+{
+    public const string Untagged = "Untagged";
+}

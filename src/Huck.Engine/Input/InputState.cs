@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Huck.Engine.Input;
+
+/// <summary>
+/// What the player did this frame, written by the host before the frame runs. The pointer is the mouse or
+/// the primary finger; positions are window pixels with the origin at the top-left and y growing downwards.
+/// </summary>
+public sealed class InputState
+{
+    private readonly List<char> typed = new();
+
+    /// <summary>The pointer went down this frame.</summary>
+    public bool PointerDown { get; private set; }
+
+    /// <summary>The pointer is down now.</summary>
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>The pointer went up this frame (a press and release within one frame sets both edges).</summary>
+    public bool PointerUp { get; private set; }
+
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>
+    /// Set by the UI when this frame's press landed on a widget, so the field does not also take it
+    /// unless the game asks for UI presses too.
+    /// </summary>
+    public bool PointerOverUi { get; set; }
+
+    public Vector2 ScreenSize { get; private set; } = new(1080, 1920);
+
+    /// <summary>Characters typed this frame, in order.</summary>
+    public IReadOnlyList<char> TypedCharacters => typed;
+
+    public int BackspaceCount { get; private set; }
+
+    /// <summary>The "back" key (Escape on the desktop) was pressed this frame.</summary>
+    public bool BackPressed { get; private set; }
+
+    public void SetScreenSize(Vector2 pixels) => ScreenSize = pixels;
+
+    /// <summary>The pointer state sampled by the host for this frame.</summary>
+    public void SetPointer(Vector2 position, bool wentDown, bool held, bool wentUp)
+    {
+        PointerPosition = position;
+        PointerDown = wentDown;
+        PointerHeld = held;
+        PointerUp = wentUp;
+    }
+
+    public void AddTypedCharacter(char c) => typed.Add(c);
+
+    public void AddBackspace() => BackspaceCount++;
+
+    public void PressBack() => BackPressed = true;
+
+    /// <summary>Forgets the edges and typing of the frame that has just run; the held state carries over.</summary>
+    public void EndFrame()
+    {
+        PointerDown = false;
+        PointerUp = false;
+        PointerOverUi = false;
+        typed.Clear();
+        BackspaceCount = 0;
+        BackPressed = false;
+    }
+}

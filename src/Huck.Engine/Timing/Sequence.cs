@@ -1,0 +1,44 @@
+using Huck.Engine.Core;
+
+namespace Huck.Engine.Timing;
+
+/// <summary>
+/// A running timed sequence: a C# iterator that yields <see cref="Wait"/> values. The handle stops it;
+/// its owner stops it too when the owner is disabled, deactivated or destroyed.
+/// </summary>
+public sealed class Sequence
+{
+    internal Sequence(Component owner, IEnumerator<Wait> routine)
+    {
+        Owner = owner;
+        Routine = routine;
+    }
+
+    public Component Owner { get; }
+
+    public SequenceState State { get; internal set; }
+
+    public bool IsRunning => State == SequenceState.Running;
+
+    internal IEnumerator<Wait> Routine { get; }
+
+    internal Wait Current { get; set; }
+
+    /// <summary>The clock value (scaled or real) at which a timed wait is due.</summary>
+    internal double DueTime { get; set; }
+
+    internal int RegisteredFrame { get; set; }
+
+    internal FramePhase RegisteredPhase { get; set; }
+
+    internal long RegisteredStep { get; set; }
+
+    /// <summary>Ends the sequence. Called from inside it, the current step runs on to its next wait.</summary>
+    public void Stop()
+    {
+        if (State == SequenceState.Running)
+        {
+            State = SequenceState.Stopped;
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using Huck.Engine.Core;
+using Huck.Engine.Diagnostics;
+
+namespace Huck.Engine.Timing;
+
+/// <summary>
+/// Resumes timed sequences at their points of the frame. A wait registered in a phase is never satisfied
+/// in that same phase, so "next frame" really means the next frame. Timed waits are deadlines: when one
+/// wait follows another of the same clock, the new deadline counts from the old one, so the overshoot of
+/// the frame that ended the first wait is kept rather than lost.
+/// </summary>
+public sealed class SequenceScheduler
+{
+    private const int MaximumImmediateResumes = 1000;
+
+    private readonly List<Sequence> running = new();
+    private readonly GameClock clock;
+    private readonly Log log;
+
+    public SequenceScheduler(GameClock clock, Log log)
+    {
+        this.clock = clock;
+        this.log = log;
+    }
+
+    public int RunningCount => running.Count;
+
+    /// <summary>The frame moment now running, kept by the scene: a wait never ends in the moment it began.</summary>
+    internal FramePhase CurrentPhase { get; set; } = FramePhase.Update;
+
+    internal Sequence Start(Component owner, IEnumerator<Wait> routine)
+    {
+        var sequence = new Sequence(owner, routine);
+        if (!owner.IsActiveAndEnabled)
+        {
+            // The host engine refused this too; the caller gets a handle that has already ended.
+            sequence.State = SequenceState.Stopped;
+            log.Debug($"Sequence not started: {owner.GetType().Name} on '{owner.SceneObject.Name}' is inactive.");
+            return sequence;
+        }
+
+        running.Add(sequence);
+        owner.TrackSequence(sequence);
+        Advance(sequence, previous: null);
+        return sequence;
+    }
+
+    /// <summary>Runs the waits that end in this phase of the frame.</summary>
+    internal void RunPhase()
+    {
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var sequence = running[i];
+            if (sequence.IsRunning && IsDue(sequence))
+            {
+                Advance(sequence, sequence.Current);
+            }
+        }
+
+        running.RemoveAll(static s => !s.IsRunning);
+    }
+
+    private bool IsDue(Sequence s)
+    {
+        var registeredEarlier = s.RegisteredFrame < clock.FrameCount ||
+                                (s.RegisteredFrame == clock.FrameCount && s.RegisteredPhase < CurrentPhase);
+        var kind = s.Current.Kind;
+        switch (CurrentPhase)
+        {
+            case FramePhase.PhysicsStep:
+                return kind == WaitKind.NextPhysicsStep && s.RegisteredStep < clock.StepCount;
+            case FramePhase.EndOfFrame:
+                return kind == WaitKind.EndOfFrame && registeredEarlier;
+            case FramePhase.FrameWaits:
+                return kind switch
+                {
+                    WaitKind.NextFrame => registeredEarlier,
+                    WaitKind.Seconds => clock.Time >= s.DueTime,
+                    WaitKind.RealSeconds => clock.RealTime >= s.DueTime,
+                    WaitKind.Until => registeredEarlier && s.Current.Condition!(),
+                    WaitKind.Sequence => registeredEarlier && s.Current.Other is not { IsRunning: true },
+                    _ => false,
+                };
+            default:
+                return false;
+        }
+    }
+
+    private void Advance(Sequence sequence, Wait? previous)
+    {
+        for (var resumes = 0; resumes < MaximumImmediateResumes; resumes++)
+        {
+            bool more;
+            try
+            {
+                more = sequence.Routine.MoveNext();
+            }
+            catch (Exception e)
+            {
+                log.Error($"Sequence of {sequence.Owner.GetType().Name} on '{sequence.Owner.SceneObject.Name}' failed: {e}");
+                more = false;
+            }
+
+            if (!more)
+            {
+                End(sequence, SequenceState.Finished);
+                return;
+            }
+
+            if (!sequence.IsRunning)
+            {
+                End(sequence, SequenceState.Stopped);
+                return;
+            }
+
+            var wait = sequence.Routine.Current;
+            var previousDue = sequence.DueTime;
+            sequence.Current = wait;
+            sequence.RegisteredFrame = clock.FrameCount;
+            sequence.RegisteredPhase = CurrentPhase;
+            sequence.RegisteredStep = clock.StepCount;
+            var chained = previous.HasValue && previous.Value.Kind == wait.Kind;
+            switch (wait.Kind)
+            {
+                case WaitKind.Seconds:
+                    sequence.DueTime = (chained ? previousDue : clock.Time) + wait.Duration;
+                    if (chained && clock.Time >= sequence.DueTime)
+                    {
+                        previous = wait;
+                        continue;
+                    }
+
+                    return;
+                case WaitKind.RealSeconds:
+                    sequence.DueTime = (chained ? previousDue : clock.RealTime) + wait.Duration;
+                    if (chained && clock.RealTime >= sequence.DueTime)
+                    {
+                        previous = wait;
+                        continue;
+                    }
+
+                    return;
+                default:
+                    return;
+            }
+        }
+
+        log.Warning($"Sequence of {sequence.Owner.GetType().Name} resumed {MaximumImmediateResumes} times in one frame; it waits a frame.");
+    }
+
+    private static void End(Sequence sequence, SequenceState state)
+    {
+        sequence.State = state;
+        sequence.Owner.ForgetSequence(sequence);
+    }
+}

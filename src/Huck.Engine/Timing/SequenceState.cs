@@ -1,0 +1,8 @@
+namespace Huck.Engine.Timing;
+
+public enum SequenceState
+{
+    Running,
+    Finished,
+    Stopped,
+}
