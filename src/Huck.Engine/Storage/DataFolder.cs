@@ -22,7 +22,7 @@ public sealed class DataFolder
         var os = OperatingSystem.IsWindows() ? HostOs.Windows
             : OperatingSystem.IsMacOS() ? HostOs.MacOS
             : HostOs.Linux;
-        return new DataFolder(ResolveRoot(os, LookUpEnvironment, overridePath));
+        return new DataFolder(ResolveRoot(os, Environment.GetEnvironmentVariable, overridePath));
     }
 
     /// <summary>
@@ -95,17 +95,6 @@ public sealed class DataFolder
         }
 
         return true;
-    }
-
-    private static string? LookUpEnvironment(string name)
-    {
-        var value = Environment.GetEnvironmentVariable(name);
-        if (string.IsNullOrEmpty(value) && name == "HOME")
-        {
-            value = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        }
-
-        return value;
     }
 
     private static string? NonEmpty(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using Huck.Engine.Diagnostics;
 
 namespace Huck.Engine.Storage;
@@ -41,9 +42,30 @@ public sealed class RecordStore
     /// <summary>The stored record, or null when absent or unreadable.</summary>
     public T? Load<T>(string key) where T : class, new() => TryLoad<T>(key, out var record) ? record : null;
 
-    /// <summary>Writes the record atomically; false (with one warning per kind of failure) if the disk refused.</summary>
-    public bool Save<T>(string key, T record) where T : class, new() =>
-        TryGetPath(key, out var path) && files.TryWrite(path, JsonRecords.Serialize(record));
+    /// <summary>
+    /// Writes the record atomically; false if the disk refused (one warning per kind of failure) or the record
+    /// holds a null where it declares none (an error; the file on disk is left as it was).
+    /// </summary>
+    public bool Save<T>(string key, T record) where T : class, new()
+    {
+        if (!TryGetPath(key, out var path))
+        {
+            return false;
+        }
+
+        string json;
+        try
+        {
+            json = JsonRecords.Serialize(record);
+        }
+        catch (JsonException exception)
+        {
+            log.Error($"Storage: record '{key}' not saved: {exception.Message}");
+            return false;
+        }
+
+        return files.TryWrite(path, json);
+    }
 
     private bool TryGetPath(string key, out string path)
     {

@@ -110,6 +110,19 @@ public class RecordStoreTests
         Assert.Equal(2, sink.Count(LogLevel.Warning));
     }
 
+    [Fact]
+    public void ARecordWithAStrayNullIsNotSavedAndTheOldFileStays()
+    {
+        using var temp = new TempFolder();
+        var store = new RecordStore(temp.Path, log, () => Now);
+        store.Save("USER_DATA", new Progress { Money = 3 });
+
+        Assert.False(store.Save("USER_DATA", new Progress { teamName = null! }));
+
+        Assert.Equal(3, store.Load<Progress>("USER_DATA")!.Money);
+        Assert.Equal(1, sink.Count(LogLevel.Error));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("..")]
