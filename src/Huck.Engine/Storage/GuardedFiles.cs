@@ -1,0 +1,107 @@
+using System.Text;
+using System.Text.Json;
+using Huck.Engine.Diagnostics;
+
+namespace Huck.Engine.Storage;
+
+/// <summary>
+/// Reads and writes whole files the way the game needs: no exception reaches game code, an unreadable file is
+/// kept aside before anything can write over it, and repeated disk failures cost one warning per kind.
+/// </summary>
+public sealed class GuardedFiles
+{
+    private readonly Log log;
+    private readonly StorageProblemLog problems;
+    private readonly CorruptFileKeeper corruptFiles;
+
+    // Bad files that could not be moved aside: writing over one would lose the only copy.
+    private readonly HashSet<string> unkeptCorruptPaths = new();
+
+    public GuardedFiles(Log log, Func<DateTime> utcNow)
+    {
+        this.log = log;
+        problems = new StorageProblemLog(log);
+        corruptFiles = new CorruptFileKeeper(log, utcNow);
+    }
+
+    /// <summary>
+    /// The parsed file; false when it is missing, cannot be read, or is unreadable as a value
+    /// (<paramref name="parse"/> threw <see cref="JsonException"/>, or the bytes are not UTF-8), in which case
+    /// it has been kept aside.
+    /// </summary>
+    public bool TryRead<T>(string path, Func<string, T> parse, out T? value)
+    {
+        value = default;
+        string text;
+        try
+        {
+            if (!AtomicFile.TryReadAllText(path, out text))
+            {
+                return false;
+            }
+        }
+        catch (DecoderFallbackException exception)
+        {
+            KeepCorrupt(path, exception.Message);
+            return false;
+        }
+        catch (Exception exception) when (StorageFailures.IsStorageException(exception))
+        {
+            problems.Failed("read", path, exception);
+            return false;
+        }
+
+        try
+        {
+            value = parse(text);
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            KeepCorrupt(path, exception.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Replaces the file atomically; false if the disk refused (the caller keeps its values in memory).</summary>
+    public bool TryWrite(string path, string text)
+    {
+        try
+        {
+            if (unkeptCorruptPaths.Contains(path))
+            {
+                // Gone meanwhile (moved by hand, say): nothing is left to lose.
+                if (File.Exists(path))
+                {
+                    corruptFiles.Keep(path, "found at an earlier read");
+                }
+
+                unkeptCorruptPaths.Remove(path);
+            }
+
+            AtomicFile.WriteAllText(path, text);
+        }
+        catch (Exception exception) when (StorageFailures.IsStorageException(exception))
+        {
+            problems.Failed("write", path, exception);
+            return false;
+        }
+
+        problems.Succeeded(path);
+        return true;
+    }
+
+    private void KeepCorrupt(string path, string reason)
+    {
+        try
+        {
+            corruptFiles.Keep(path, reason);
+        }
+        catch (Exception exception) when (StorageFailures.IsStorageException(exception))
+        {
+            unkeptCorruptPaths.Add(path);
+            log.Warning($"Storage: '{path}' could not be read ({reason}) nor moved aside ({exception.Message}); "
+                + "it will not be written over until it can be kept.");
+        }
+    }
+}
