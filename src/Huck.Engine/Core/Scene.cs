@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Engine.Audio;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Input;
 using Huck.Engine.Randomness;
@@ -27,6 +28,7 @@ public sealed class Scene
         Input = new InputState();
         Sequences = new SequenceScheduler(Clock, Log);
         DelayedCalls = new DelayedCallScheduler(Clock, Log);
+        Audio = new AudioMixer();
     }
 
     public Log Log { get; }
@@ -40,6 +42,8 @@ public sealed class Scene
     public SequenceScheduler Sequences { get; }
 
     public DelayedCallScheduler DelayedCalls { get; }
+
+    public AudioMixer Audio { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -122,7 +126,10 @@ public sealed class Scene
 
     public void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
 
-    /// <summary>Runs one whole frame of the given raw length in seconds.</summary>
+    /// <summary>
+    /// Runs one whole frame of the given raw length in seconds. The host clears the input's edges afterwards
+    /// (<see cref="InputState.EndFrame"/>), once it has read what the frame left, such as an unhandled "back".
+    /// </summary>
     public void RunFrame(float rawDeltaTime)
     {
         Clock.BeginFrame(rawDeltaTime);
@@ -146,7 +153,6 @@ public sealed class Scene
         Enter(FramePhase.Destroy);
         RemoveDestroyed();
         registry.CloseHoles();
-        Input.EndFrame();
         Enter(FramePhase.Update);
     }
 

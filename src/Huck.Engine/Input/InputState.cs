@@ -37,6 +37,11 @@ public sealed class InputState
     /// <summary>The "back" key (Escape on the desktop) was pressed this frame.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>Set by whatever took this frame's "back" (a screen closing); otherwise the host offers to quit.</summary>
+    public bool BackHandled { get; private set; }
+
+    public void HandleBack() => BackHandled = true;
+
     public void SetScreenSize(Vector2 pixels) => ScreenSize = pixels;
 
     /// <summary>The pointer state sampled by the host for this frame.</summary>
@@ -63,5 +68,6 @@ public sealed class InputState
         typed.Clear();
         BackspaceCount = 0;
         BackPressed = false;
+        BackHandled = false;
     }
 }

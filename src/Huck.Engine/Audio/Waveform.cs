@@ -1,0 +1,9 @@
+namespace Huck.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Noise,
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Huck.Engine.Core;
+
+namespace Huck.Engine.Hosting;
+
+/// <summary>
+/// Plays a scene with no window, for tests: whole frames at a fixed unscaled 1/60 s, with pointer presses,
+/// drags, releases and typing injected at screen points (pixels, origin top-left). What is injected
+/// between two steps arrives in the next frame, so a press and a release queued together land in one frame.
+/// Same seed and same inputs give the same results.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    private Vector2 pointer;
+    private bool held;
+    private bool pendingDown;
+    private bool pendingUp;
+    private string pendingText = string.Empty;
+    private int pendingBackspaces;
+    private bool pendingBack;
+
+    public HeadlessHost(Scene scene, Vector2? screenSize = null)
+    {
+        Scene = scene;
+        scene.Input.SetScreenSize(screenSize ?? new Vector2(1080f, 1920f));
+    }
+
+    public Scene Scene { get; }
+
+    public Vector2 ScreenSize => Scene.Input.ScreenSize;
+
+    public void PointerDown(Vector2 screenPoint)
+    {
+        pointer = screenPoint;
+        pendingDown = true;
+    }
+
+    public void PointerMove(Vector2 screenPoint) => pointer = screenPoint;
+
+    public void PointerUp(Vector2 screenPoint)
+    {
+        pointer = screenPoint;
+        pendingUp = true;
+    }
+
+    /// <summary>Presses at a point for the next frame and releases it on the frame after.</summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        PointerDown(screenPoint);
+        Step();
+        PointerUp(screenPoint);
+        Step();
+    }
+
+    public void Type(string text) => pendingText += text;
+
+    public void Backspace(int count = 1) => pendingBackspaces += count;
+
+    public void Back() => pendingBack = true;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            RunOneFrame();
+        }
+    }
+
+    /// <summary>Runs whole frames until at least this many unscaled seconds have gone by.</summary>
+    public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+
+    /// <summary>Runs frames until the condition holds; false if it never did within the limit.</summary>
+    public bool RunUntil(Func<bool> condition, int maximumFrames = 6000)
+    {
+        for (var i = 0; i < maximumFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            RunOneFrame();
+        }
+
+        return condition();
+    }
+
+    private void RunOneFrame()
+    {
+        var input = Scene.Input;
+        held = pendingDown ? !pendingUp : held && !pendingUp;
+        input.SetPointer(pointer, pendingDown, held, pendingUp);
+        foreach (var c in pendingText)
+        {
+            input.AddTypedCharacter(c);
+        }
+
+        for (var i = 0; i < pendingBackspaces; i++)
+        {
+            input.AddBackspace();
+        }
+
+        if (pendingBack)
+        {
+            input.PressBack();
+        }
+
+        pendingDown = pendingUp = pendingBack = false;
+        pendingText = string.Empty;
+        pendingBackspaces = 0;
+        Scene.RunFrame(FrameSeconds);
+        Scene.Audio.ClearPending();
+        input.EndFrame();
+    }
+}
