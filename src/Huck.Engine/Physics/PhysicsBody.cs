@@ -48,7 +48,7 @@ public sealed class PhysicsBody
 
     public bool IsRemoved { get; private set; }
 
-    public bool IsStatic => rb.MotionType == MotionType.Static;
+    public bool IsStatic => Rb.MotionType == MotionType.Static;
 
     /// <summary>Switches between kinematic and dynamic; velocity is kept. Static bodies cannot switch.</summary>
     public bool IsKinematic
@@ -69,7 +69,10 @@ public sealed class PhysicsBody
     /// <summary>Whether world gravity accelerates this body (dynamic bodies only); takes effect on the next step.</summary>
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>Linear drag per second: each step v is scaled as v * (1 - drag * 0.02) would be at the 0.02 s step, whatever the step.</summary>
+    /// <summary>
+    /// Linear drag per second. At the normal 0.02 s step each step does v = v * max(0, 1 - drag * dt); smaller
+    /// steps scale v so that it loses exactly as much per simulated second.
+    /// </summary>
     public float LinearDamping
     {
         get => linearDamping;

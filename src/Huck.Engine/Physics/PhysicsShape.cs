@@ -26,7 +26,7 @@ public sealed class PhysicsShape
     /// <summary>Free slot for the component layer (the collider component that owns this shape).</summary>
     public object? Owner { get; set; }
 
-    /// <summary>The shape as last described; <see cref="ShapeDesc.LocalPosition"/> and friends reflect later changes.</summary>
+    /// <summary>The description the shape now has, including later layer and local pose changes.</summary>
     public ShapeDesc Desc => desc;
 
     public ShapeKind Kind => desc.Kind;
