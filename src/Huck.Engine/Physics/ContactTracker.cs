@@ -1,0 +1,74 @@
+using Jitter2.Dynamics;
+
+namespace Huck.Engine.Physics;
+
+/// <summary>
+/// Turns Jitter's per-shape-pair contact starts into one enter per body pair per touching episode.
+/// An episode lasts while the pair had a contact at some point in each whole step, so contacts that flicker
+/// between sub-steps, or several shapes of one body touching, do not repeat the enter.
+/// Jitter raises nothing when a shape or body goes away, so the live contacts are re-read after each step.
+/// </summary>
+internal sealed class ContactTracker(List<PhysicsEvent> events)
+{
+    private HashSet<ulong> touching = new();
+    private HashSet<ulong> touchedThisStep = new();
+
+    public void OnBeginCollide(Arbiter arbiter)
+    {
+        if (arbiter.Body1.Tag is not PhysicsBody a || arbiter.Body2.Tag is not PhysicsBody b)
+        {
+            return;
+        }
+
+        ulong key = Key(a, b);
+        if (!touchedThisStep.Add(key) || touching.Contains(key))
+        {
+            return;
+        }
+
+        var ids = arbiter.Handle.Data.Key;
+        var first = FindShape(a, b, ids.Key1);
+        var second = FindShape(a, b, ids.Key2);
+        if (first != null && second != null)
+        {
+            events.Add(new PhysicsEvent(PhysicsEventKind.ContactEnter, first, second));
+        }
+    }
+
+    public void Finish(List<PhysicsBody> bodies)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsStatic)
+            {
+                continue;
+            }
+
+            foreach (var arbiter in body.Native.Contacts)
+            {
+                if (arbiter.Body1.Tag is PhysicsBody a && arbiter.Body2.Tag is PhysicsBody b)
+                {
+                    touchedThisStep.Add(Key(a, b));
+                }
+            }
+        }
+
+        (touching, touchedThisStep) = (touchedThisStep, touching);
+        touchedThisStep.Clear();
+    }
+
+    public void Forget(PhysicsBody body)
+    {
+        int id = body.Id;
+        touching.RemoveWhere(key => (int)(key >> 32) == id || (int)(uint)key == id);
+    }
+
+    private static PhysicsShape? FindShape(PhysicsBody a, PhysicsBody b, ulong nativeShapeId) =>
+        a.FindShape(nativeShapeId) ?? b.FindShape(nativeShapeId);
+
+    private static ulong Key(PhysicsBody a, PhysicsBody b)
+    {
+        uint lo = (uint)Math.Min(a.Id, b.Id), hi = (uint)Math.Max(a.Id, b.Id);
+        return ((ulong)lo << 32) | hi;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Huck.Engine.Physics;
+
+namespace Huck.Engine.Tests.Physics;
+
+public class ContactTests
+{
+    private const int DiscLayer = 1;
+    private const int GroundLayer = 4;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LayerMatrixDecidesWhetherBodiesCollide(bool collide)
+    {
+        using var scene = new PhysicsTestScene();
+        scene.World.SetLayersCollide(DiscLayer, GroundLayer, collide);
+        scene.Ground().Shapes[0].SetLayer(GroundLayer);
+        var disc = scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 1f, 0f), ShapeDesc.Sphere(0.25f) with { Layer = DiscLayer });
+
+        scene.Step(0.02f, 50);
+
+        Assert.Equal(collide ? 1 : 0, scene.Count(PhysicsEventKind.ContactEnter));
+        Assert.Equal(collide, disc.Position.Y > 0f);
+    }
+
+    [Fact]
+    public void MultiShapeBodyRestingOnGroundGivesOneContact()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Ground();
+        var bar = scene.World.CreateBody(PhysicsBodyType.Dynamic, new Vector3(0f, 0.6f, 0f), Quaternion.Identity);
+        bar.AddShape(ShapeDesc.Sphere(0.25f) with { LocalPosition = new Vector3(-1f, 0f, 0f) });
+        bar.AddShape(ShapeDesc.Sphere(0.25f) with { LocalPosition = new Vector3(1f, 0f, 0f) });
+        bar.AddShape(ShapeDesc.Box(new Vector3(2f, 0.1f, 0.1f)));
+
+        scene.Step(0.02f, 150);
+
+        Assert.Equal(1, scene.Count(PhysicsEventKind.ContactEnter));
+        Assert.Equal(0.25f, bar.Position.Y, 1);
+    }
+
+    [Fact]
+    public void BounceAfterSeparationIsANewContact()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Ground().Restitution = 0.8f;
+        scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 2f, 0f), ShapeDesc.Sphere(0.25f));
+
+        scene.Step(0.02f, 100);
+
+        Assert.True(scene.Count(PhysicsEventKind.ContactEnter) >= 2, "each bounce starts a new touching episode");
+    }
+
+    [Fact]
+    public void KinematicAgainstStaticOrKinematicMakesNoContact()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Ground();
+        var wall = scene.Body(PhysicsBodyType.Kinematic, new Vector3(0f, 1f, 1f), ShapeDesc.Box(Vector3.One));
+        var mover = scene.Body(PhysicsBodyType.Kinematic, new Vector3(0f, 0.4f, -1f), ShapeDesc.Capsule(0.5f, 2f));
+        mover.Velocity = new Vector3(0f, 0f, 2f);
+
+        scene.Step(0.02f, 50);
+
+        Assert.Equal(0, scene.Count(PhysicsEventKind.ContactEnter));
+        Assert.Equal(new Vector3(0f, 1f, 1f), wall.Position);
+    }
+
+    [Fact]
+    public void TwoIdenticalWorldsStayBitIdentical()
+    {
+        using var a = new PhysicsTestScene();
+        using var b = new PhysicsTestScene();
+        var bodiesA = BuildPile(a);
+        var bodiesB = BuildPile(b);
+
+        for (int i = 0; i < 300; i++)
+        {
+            float dt = i < 150 ? 0.02f : 0.005f;
+            a.Step(dt);
+            b.Step(dt);
+        }
+
+        for (int i = 0; i < bodiesA.Count; i++)
+        {
+            Assert.Equal(bodiesA[i].Position, bodiesB[i].Position);
+            Assert.Equal(bodiesA[i].Rotation, bodiesB[i].Rotation);
+        }
+
+        Assert.Equal(a.Log.Count, b.Log.Count);
+    }
+
+    private static List<PhysicsBody> BuildPile(PhysicsTestScene scene)
+    {
+        scene.Ground();
+        scene.Body(PhysicsBodyType.Static, new Vector3(0f, 1f, 0f), ShapeDesc.Box(new Vector3(3f, 2f, 3f)) with { IsTrigger = true });
+        var bodies = new List<PhysicsBody>();
+        for (int i = 0; i < 12; i++)
+        {
+            var shape = i % 3 == 0 ? ShapeDesc.Box(new Vector3(0.4f, 0.3f, 0.5f)) : i % 3 == 1 ? ShapeDesc.Sphere(0.2f) : ShapeDesc.Capsule(0.15f, 0.6f);
+            var body = scene.World.CreateBody(PhysicsBodyType.Dynamic, new Vector3(0.1f * i, 0.5f + 0.45f * i, -0.05f * i), Quaternion.CreateFromYawPitchRoll(0.3f * i, 0.2f, 0.1f));
+            body.AddShape(shape);
+            body.Restitution = 0.3f;
+            body.LinearDamping = 0.1f;
+            bodies.Add(body);
+        }
+
+        var sweeper = scene.Body(PhysicsBodyType.Kinematic, new Vector3(-3f, 0.5f, 0f), ShapeDesc.Capsule(0.4f, 2f));
+        sweeper.Velocity = new Vector3(1f, 0f, 0f);
+        bodies.Add(sweeper);
+        return bodies;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Huck.Engine.Physics;
+
+namespace Huck.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    private const float Dt = 0.02f;
+
+    public enum Departure
+    {
+        DisableShape,
+        RemoveShape,
+        RemoveBody,
+        DisableTrigger,
+    }
+
+    [Theory]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsBodyType.Static)]
+    [InlineData(PhysicsBodyType.Kinematic, PhysicsBodyType.Kinematic)]
+    [InlineData(PhysicsBodyType.Kinematic, PhysicsBodyType.Static)]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsBodyType.Kinematic)]
+    public void PassingThroughGivesOneEnterAndOneExit(PhysicsBodyType mover, PhysicsBodyType zone)
+    {
+        using var scene = new PhysicsTestScene();
+        var trigger = scene.Body(zone, Vector3.Zero, ShapeDesc.Box(new Vector3(2f, 2f, 2f)) with { IsTrigger = true });
+        var ball = scene.Body(mover, new Vector3(0f, 0f, -3f), ShapeDesc.Sphere(0.1f));
+        ball.UseGravity = false;
+        ball.Velocity = new Vector3(0f, 0f, 5f);
+
+        scene.Step(Dt, 60);
+
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerEnter));
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerExit));
+        Assert.Equal(0, scene.Count(PhysicsEventKind.ContactEnter));
+        Assert.Equal(new Vector3(0f, 0f, 5f), ball.Velocity);
+        var enter = scene.Log.Find(e => e.Kind == PhysicsEventKind.TriggerEnter);
+        Assert.Same(trigger.Shapes[0], enter.Shape);
+        Assert.Same(ball.Shapes[0], enter.Other);
+    }
+
+    [Fact]
+    public void FastBodyCrossingThinTriggerWithinOneStepIsSeen()
+    {
+        using var scene = new PhysicsTestScene();
+        // Whole-step positions are z = -0.4 and 0.2, both clear of the line; only the sub-steps land on it.
+        scene.Body(PhysicsBodyType.Static, Vector3.Zero, ShapeDesc.Box(new Vector3(4f, 4f, 0.02f)) with { IsTrigger = true });
+        var disc = scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 0f, -1f), ShapeDesc.Sphere(0.1f));
+        disc.UseGravity = false;
+        disc.Velocity = new Vector3(0f, 0f, 30f);
+
+        scene.Step(Dt, 10);
+
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerEnter));
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerExit));
+    }
+
+    [Fact]
+    public void BodyAtRestInsideTriggerStaysInside()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Ground();
+        scene.Body(PhysicsBodyType.Static, new Vector3(0f, 1f, 0f), ShapeDesc.Box(new Vector3(3f, 2f, 3f)) with { IsTrigger = true });
+        scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 0.5f, 0f), ShapeDesc.Sphere(0.25f));
+
+        scene.Step(Dt, 250);
+
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerEnter));
+        Assert.Equal(0, scene.Count(PhysicsEventKind.TriggerExit));
+    }
+
+    [Theory]
+    [InlineData(Departure.DisableShape)]
+    [InlineData(Departure.RemoveShape)]
+    [InlineData(Departure.RemoveBody)]
+    [InlineData(Departure.DisableTrigger)]
+    public void LeavingByDisablingOrRemovingSendsNoExit(Departure departure)
+    {
+        using var scene = new PhysicsTestScene();
+        var zone = scene.Body(PhysicsBodyType.Kinematic, Vector3.Zero, ShapeDesc.Sphere(2.5f) with { IsTrigger = true });
+        var disc = scene.Body(PhysicsBodyType.Kinematic, new Vector3(0.5f, 0f, 0f), ShapeDesc.Sphere(0.3f));
+        scene.Step(Dt, 3);
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerEnter));
+
+        switch (departure)
+        {
+            case Departure.DisableShape: disc.Shapes[0].SetEnabled(false); break;
+            case Departure.RemoveShape: disc.RemoveShape(disc.Shapes[0]); break;
+            case Departure.RemoveBody: scene.World.RemoveBody(disc); break;
+            case Departure.DisableTrigger: zone.Shapes[0].SetEnabled(false); break;
+        }
+
+        scene.Step(Dt, 10);
+
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerEnter));
+        Assert.Equal(0, scene.Count(PhysicsEventKind.TriggerExit));
+    }
+
+    [Fact]
+    public void ReEnablingInsideReportsAFreshEnterAndLaterExit()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Body(PhysicsBodyType.Static, Vector3.Zero, ShapeDesc.Sphere(2.5f) with { IsTrigger = true });
+        var disc = scene.Body(PhysicsBodyType.Kinematic, Vector3.Zero, ShapeDesc.Sphere(0.3f));
+        scene.Step(Dt, 2);
+        disc.Shapes[0].SetEnabled(false);
+        scene.Step(Dt, 2);
+        disc.Shapes[0].SetEnabled(true);
+        scene.Step(Dt, 2);
+        Assert.Equal(2, scene.Count(PhysicsEventKind.TriggerEnter));
+
+        disc.Teleport(new Vector3(10f, 0f, 0f), Quaternion.Identity);
+        scene.Step(Dt);
+
+        Assert.Equal(1, scene.Count(PhysicsEventKind.TriggerExit));
+    }
+
+    [Fact]
+    public void StaticShapeInsideStaticTriggerIsNotReported()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Ground();
+        scene.Body(PhysicsBodyType.Static, Vector3.Zero, ShapeDesc.Box(new Vector3(2f, 2f, 2f)) with { IsTrigger = true });
+
+        scene.Step(Dt, 5);
+
+        Assert.Empty(scene.Log);
+    }
+}
