@@ -1,3 +1,4 @@
+using Huck.Engine.Physics;
 using Huck.Engine.Timing;
 
 namespace Huck.Engine.Core;
@@ -83,6 +84,21 @@ public abstract class Component
 
     /// <summary>Runs when the application is paused (minimised, lost focus) or resumed.</summary>
     protected internal virtual void OnApplicationPause(bool paused)
+    {
+    }
+
+    /// <summary>Runs when a solid collider of this object (or of its rigidbody's object) starts touching another.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision)
+    {
+    }
+
+    /// <summary>Runs when a collider of this object starts overlapping a trigger, or something enters this object's trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>Runs when that overlap ends while both colliders stay enabled; never for a collider disabled or destroyed inside.</summary>
+    protected internal virtual void OnTriggerExit(Collider other)
     {
     }
 

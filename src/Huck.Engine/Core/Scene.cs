@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Engine.Audio;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Input;
+using Huck.Engine.Physics;
 using Huck.Engine.Randomness;
 using Huck.Engine.Timing;
 
@@ -12,13 +13,12 @@ namespace Huck.Engine.Core;
 /// runs: physics steps due (FixedUpdate, step, physics-step waits), first-frame calls, Update, frame waits
 /// and delayed calls, LateUpdate, end-of-frame waits, then the objects destroyed during the frame go.
 /// </summary>
-public sealed class Scene
+public sealed class Scene : IDisposable
 {
     private readonly List<SceneObject> roots = new();
     private readonly List<Component> startQueue = new();
     private readonly List<SceneObject> destroyQueue = new();
     private readonly ComponentRegistry registry = new();
-    private readonly List<IFixedStepSystem> fixedStepSystems = new();
 
     public Scene(int seed = 0, Log? log = null)
     {
@@ -29,6 +29,7 @@ public sealed class Scene
         Sequences = new SequenceScheduler(Clock, Log);
         DelayedCalls = new DelayedCallScheduler(Clock, Log);
         Audio = new AudioMixer();
+        Physics = new PhysicsSystem();
     }
 
     public Log Log { get; }
@@ -44,6 +45,8 @@ public sealed class Scene
     public DelayedCallScheduler DelayedCalls { get; }
 
     public AudioMixer Audio { get; }
+
+    public PhysicsSystem Physics { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -124,7 +127,7 @@ public sealed class Scene
         destroyQueue.Add(obj);
     }
 
-    public void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+    public void Dispose() => Physics.Dispose();
 
     /// <summary>
     /// Runs one whole frame of the given raw length in seconds. The host clears the input's edges afterwards
@@ -356,13 +359,11 @@ public sealed class Scene
             steps++;
             Enter(FramePhase.PhysicsStep);
             Call(registry.FixedUpdaters, static c => c.FixedUpdate());
-            foreach (var system in fixedStepSystems)
-            {
-                system.Step(Clock.FixedDeltaTime);
-            }
-
+            Physics.Step(Clock.FixedDeltaTime);
             Sequences.RunPhase();
         }
+
+        Physics.ShowInterpolated(Clock.InterpolationAlpha);
     }
 
     private void Call(List<Component?> list, Action<Component> moment)
@@ -374,6 +375,19 @@ public sealed class Scene
             {
                 Guard(component, moment);
             }
+        }
+    }
+
+    /// <summary>Delivers a contact or trigger call, guarded like every other moment.</summary>
+    internal void Deliver<TArg>(Component component, TArg argument, Action<Component, TArg> call)
+    {
+        try
+        {
+            call(component, argument);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' failed: {e}");
         }
     }
 

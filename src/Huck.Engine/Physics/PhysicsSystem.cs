@@ -1,0 +1,287 @@
+using System.Numerics;
+using Huck.Engine.Core;
+
+namespace Huck.Engine.Physics;
+
+/// <summary>
+/// The scene's side of physics: it keeps bodies and shapes in step with the rigidbodies and colliders of
+/// the scene, runs the world's step, moves objects to their bodies' poses and delivers contact and trigger
+/// calls to the components on both sides. The world is made on first use, so a scene without physics
+/// costs nothing.
+/// </summary>
+public sealed class PhysicsSystem : IDisposable
+{
+    private readonly List<Rigidbody> rigidbodies = new();
+    private readonly List<Collider> colliders = new();
+    private readonly List<Collider> toAttach = new();
+    private readonly Dictionary<Collider, PhysicsBody> fixedBodies = new();
+    private readonly List<Component> recipients = new();
+    private PhysicsWorld? world;
+
+    /// <summary>The world, for settings such as the layer matrix and gravity.</summary>
+    public PhysicsWorld World => world ??= new PhysicsWorld();
+
+    public void Dispose() => world?.Dispose();
+
+    internal void Add(Rigidbody rigidbody)
+    {
+        var t = rigidbody.Transform;
+        var body = World.CreateBody(rigidbody.IsKinematic ? PhysicsBodyType.Kinematic : PhysicsBodyType.Dynamic, t.Position, t.Rotation);
+        rigidbody.Bind(body);
+        rigidbodies.Add(rigidbody);
+        ReattachBelow(rigidbody.SceneObject);
+    }
+
+    internal void Remove(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is { } body)
+        {
+            rigidbody.Velocity = body.Velocity;
+            rigidbody.AngularVelocity = body.AngularVelocity;
+            World.RemoveBody(body);
+        }
+
+        rigidbody.Bind(null);
+        rigidbodies.Remove(rigidbody);
+        foreach (var collider in colliders)
+        {
+            if (collider.AttachedRigidbody == rigidbody)
+            {
+                collider.Shape = null;
+                collider.AttachedRigidbody = null;
+                Queue(collider);
+            }
+        }
+    }
+
+    /// <summary>Queues a collider to (re)join the world at the next step, when every body it may belong to exists.</summary>
+    internal void Attach(Collider collider)
+    {
+        if (!colliders.Contains(collider))
+        {
+            colliders.Add(collider);
+        }
+
+        Queue(collider);
+    }
+
+    internal void Detach(Collider collider)
+    {
+        colliders.Remove(collider);
+        toAttach.Remove(collider);
+        DropShape(collider);
+    }
+
+    /// <summary>One physics step: bring bodies up to date, step, move objects, deliver the step's events.</summary>
+    internal void Step(float deltaTime)
+    {
+        if (world is null)
+        {
+            return;
+        }
+
+        AttachQueued();
+        SyncFromTransforms();
+        world.Step(deltaTime);
+        foreach (var rigidbody in rigidbodies)
+        {
+            var body = rigidbody.Body!;
+            rigidbody.StepEnded();
+            rigidbody.Transform.SetPositionAndRotation(body.Position, body.Rotation);
+            rigidbody.WrittenPose = rigidbody.Transform.WorldMatrix;
+        }
+
+        foreach (var e in world.Events)
+        {
+            Deliver(e);
+        }
+    }
+
+    /// <summary>After the frame's steps: interpolating bodies show the pose between their last two steps.</summary>
+    internal void ShowInterpolated(float alpha)
+    {
+        foreach (var rigidbody in rigidbodies)
+        {
+            if (!rigidbody.Interpolate || rigidbody.Body is not { IsStatic: false } body)
+            {
+                continue;
+            }
+
+            // A transform set by hand since the last step wins over interpolation.
+            if (rigidbody.Transform.WorldMatrix != rigidbody.WrittenPose)
+            {
+                continue;
+            }
+
+            var pose = body.InterpolatedPose(alpha);
+            rigidbody.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
+            rigidbody.WrittenPose = rigidbody.Transform.WorldMatrix;
+        }
+    }
+
+    private void Queue(Collider collider)
+    {
+        if (!toAttach.Contains(collider))
+        {
+            toAttach.Add(collider);
+        }
+    }
+
+    private void ReattachBelow(SceneObject obj)
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.Transform.IsChildOf(obj.Transform))
+            {
+                Queue(collider);
+            }
+        }
+    }
+
+    private void AttachQueued()
+    {
+        foreach (var collider in toAttach)
+        {
+            if (!collider.IsActiveAndEnabled || collider.IsDestroyed)
+            {
+                continue;
+            }
+
+            DropShape(collider);
+            var rigidbody = FindRigidbody(collider);
+            PhysicsBody body;
+            Matrix4x4 bodyPose;
+            if (rigidbody is not null)
+            {
+                body = rigidbody.Body!;
+                bodyPose = rigidbody.Transform.WorldMatrix;
+            }
+            else
+            {
+                var t = collider.Transform;
+                body = World.CreateBody(PhysicsBodyType.Static, t.Position, t.Rotation);
+                body.Owner = collider;
+                fixedBodies[collider] = body;
+                bodyPose = t.WorldMatrix;
+            }
+
+            collider.AttachedRigidbody = rigidbody;
+            collider.Shape = body.AddShape(DescribeOnBody(collider, bodyPose));
+            collider.Shape.Owner = collider;
+        }
+
+        toAttach.Clear();
+    }
+
+    private static Rigidbody? FindRigidbody(Collider collider)
+    {
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+        {
+            var rigidbody = t.SceneObject.GetComponent<Rigidbody>();
+            if (rigidbody is { Body: not null })
+            {
+                return rigidbody;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The collider's shape placed relative to the pose of the body it belongs to.</summary>
+    private static ShapeDesc DescribeOnBody(Collider collider, Matrix4x4 bodyPose)
+    {
+        var t = collider.Transform;
+        var worldCentre = t.TransformPoint(collider.Center);
+        Matrix4x4.Decompose(bodyPose, out _, out var bodyRotation, out var bodyPosition);
+        var inverse = Quaternion.Inverse(bodyRotation);
+        return collider.Describe(t.LossyScale) with
+        {
+            LocalPosition = Vector3.Transform(worldCentre - bodyPosition, inverse),
+            LocalRotation = Quaternion.Normalize(inverse * t.Rotation),
+            IsTrigger = collider.IsTrigger,
+            Layer = Math.Clamp(collider.SceneObject.Layer, 0, 31),
+        };
+    }
+
+    private void DropShape(Collider collider)
+    {
+        if (collider.Shape is { IsAttached: true } shape)
+        {
+            shape.Body.RemoveShape(shape);
+        }
+
+        collider.Shape = null;
+        collider.AttachedRigidbody = null;
+        if (fixedBodies.Remove(collider, out var fixedBody) && world is not null)
+        {
+            world.RemoveBody(fixedBody);
+        }
+    }
+
+    /// <summary>Objects moved by hand since the last step take their bodies with them.</summary>
+    private void SyncFromTransforms()
+    {
+        foreach (var rigidbody in rigidbodies)
+        {
+            var t = rigidbody.Transform;
+            if (t.WorldMatrix != rigidbody.WrittenPose)
+            {
+                rigidbody.Teleport(t.Position, t.Rotation);
+            }
+        }
+
+        foreach (var (collider, body) in fixedBodies)
+        {
+            var t = collider.Transform;
+            if (t.Position != body.Position || t.Rotation != body.Rotation)
+            {
+                body.Teleport(t.Position, t.Rotation);
+            }
+        }
+    }
+
+    private void Deliver(PhysicsEvent e)
+    {
+        if (e.Shape.Owner is not Collider a || e.Other.Owner is not Collider b || a.IsDestroyed || b.IsDestroyed)
+        {
+            return;
+        }
+
+        switch (e.Kind)
+        {
+            case PhysicsEventKind.ContactEnter:
+                Send(a, b, static (c, other) => c.OnCollisionEnter(new Collision(other)));
+                Send(b, a, static (c, other) => c.OnCollisionEnter(new Collision(other)));
+                break;
+            case PhysicsEventKind.TriggerEnter:
+                Send(a, b, static (c, other) => c.OnTriggerEnter(other));
+                Send(b, a, static (c, other) => c.OnTriggerEnter(other));
+                break;
+            case PhysicsEventKind.TriggerExit:
+                Send(a, b, static (c, other) => c.OnTriggerExit(other));
+                Send(b, a, static (c, other) => c.OnTriggerExit(other));
+                break;
+        }
+    }
+
+    /// <summary>Calls every live component on the collider's object and, if different, on its rigidbody's object.</summary>
+    private void Send(Collider self, Collider other, Action<Component, Collider> call)
+    {
+        recipients.Clear();
+        self.SceneObject.GetComponents(recipients);
+        if (self.AttachedRigidbody is { } rigidbody && rigidbody.SceneObject != self.SceneObject)
+        {
+            rigidbody.SceneObject.GetComponents(recipients);
+        }
+
+        var scene = self.Scene;
+        for (var i = 0; i < recipients.Count; i++)
+        {
+            var component = recipients[i];
+            if (component.SceneObject.ActiveInHierarchy && component.State is ComponentState.Awake or ComponentState.Started)
+            {
+                scene.Deliver(component, other, call);
+            }
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Hosting;
+using Huck.Engine.Physics;
+
+namespace Huck.Engine.Tests.Physics;
+
+public class PhysicsComponentTests
+{
+    private readonly Scene scene = new();
+    private readonly HeadlessHost host;
+
+    public PhysicsComponentTests()
+    {
+        host = new HeadlessHost(scene);
+    }
+
+    private SceneObject Disc(Vector3 position, Vector3 velocity)
+    {
+        var disc = scene.CreateObject("disc");
+        disc.Tag = "Frisbee";
+        disc.Transform.Position = position;
+        disc.AddComponent(new Rigidbody { UseGravity = false, Velocity = velocity, Restitution = 0.5f });
+        disc.AddComponent(new SphereCollider { Radius = 0.25f });
+        disc.AddComponent<ContactLog>();
+        return disc;
+    }
+
+    [Fact]
+    public void ASolidHitIsReportedToBothSidesWithTheOtherTag()
+    {
+        var disc = Disc(new Vector3(0f, 1f, 0f), new Vector3(0f, 0f, 30f));
+        var defender = scene.CreateObject("defender");
+        defender.Tag = "Opponent";
+        defender.Transform.Position = new Vector3(0f, 1f, 6f);
+        defender.AddComponent(new Rigidbody { IsKinematic = true });
+        defender.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 2f });
+        var defenderLog = defender.AddComponent<ContactLog>();
+
+        host.RunFor(0.5f);
+        Assert.Equal(new[] { "hit Opponent" }, disc.GetComponent<ContactLog>()!.Entries);
+        Assert.Equal(new[] { "hit Frisbee" }, defenderLog.Entries);
+        Assert.True(disc.Transform.Position.Z < 6f, "the disc bounced instead of passing through");
+    }
+
+    [Fact]
+    public void ATriggerOnAChildReportsOneEnterAndOneExitToTheChildAndTheVisitor()
+    {
+        var disc = Disc(new Vector3(0f, 1f, -3f), new Vector3(0f, 0f, 10f));
+        var defender = scene.CreateObject("defender");
+        defender.AddComponent(new Rigidbody { IsKinematic = true });
+        var zone = scene.CreateObject("perfect", defender.Transform);
+        zone.Tag = "Perfect";
+        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(2f, 2f, 2f) });
+        var zoneLog = zone.AddComponent<ContactLog>();
+
+        host.RunFor(1f);
+        Assert.Equal(new[] { "enter Perfect", "exit Perfect" }, disc.GetComponent<ContactLog>()!.Entries);
+        Assert.Equal(new[] { "enter Frisbee", "exit Frisbee" }, zoneLog.Entries);
+    }
+
+    [Fact]
+    public void TurningAColliderOffInsideATriggerSendsNoExit()
+    {
+        var disc = Disc(new Vector3(0f, 1f, 0f), Vector3.Zero);
+        var zone = scene.CreateObject("zone");
+        zone.Tag = "Perfect";
+        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(4f, 4f, 4f) });
+        host.RunFor(0.2f);
+        disc.GetComponent<SphereCollider>()!.SetEnabled(false);
+        host.RunFor(0.2f);
+        disc.SetActive(false);
+        disc.SetActive(true);
+        Assert.Equal(new[] { "enter Perfect" }, disc.GetComponent<ContactLog>()!.Entries);
+    }
+
+    [Fact]
+    public void PerFrameMovesKeepTheirFullSpeed()
+    {
+        var runner = scene.CreateObject("runner");
+        var body = runner.AddComponent(new Rigidbody { IsKinematic = true });
+        runner.AddComponent(new CapsuleCollider());
+        runner.AddComponent(new Mover(body, new Vector3(0f, 0f, 10f)));
+        host.Step(60);
+        Assert.Equal(10f, runner.Transform.Position.Z, 1);
+    }
+
+    [Fact]
+    public void GravityDragAndHandPlacementBehaveAsSet()
+    {
+        var ball = scene.CreateObject("ball");
+        ball.Transform.Position = new Vector3(0f, 100f, 0f);
+        var body = ball.AddComponent(new Rigidbody());
+        ball.AddComponent(new SphereCollider());
+        host.Step(60);
+        Assert.InRange(ball.Transform.Position.Y, 100f - 5.2f, 100f - 4.6f);
+
+        ball.Transform.Position = new Vector3(3f, 50f, 0f);
+        body.Velocity = Vector3.Zero;
+        host.Step(2);
+        Assert.InRange(ball.Transform.Position.Y, 49.9f, 50f);
+        Assert.Equal(3f, ball.Transform.Position.X, 3);
+    }
+
+    private sealed class Mover(Rigidbody body, Vector3 velocity) : Component
+    {
+        protected override void Update() => body.MovePosition(body.Position + velocity * Scene.Clock.DeltaTime);
+    }
+
+    private sealed class ContactLog : Component
+    {
+        public List<string> Entries { get; } = new();
+
+        protected override void OnCollisionEnter(Collision collision) => Entries.Add($"hit {collision.Tag}");
+
+        protected override void OnTriggerEnter(Collider other) => Entries.Add($"enter {other.Tag}");
+
+        protected override void OnTriggerExit(Collider other) => Entries.Add($"exit {other.Tag}");
+    }
+}
