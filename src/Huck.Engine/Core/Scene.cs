@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Engine.Animation;
 using Huck.Engine.Audio;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Input;
@@ -11,7 +12,7 @@ namespace Huck.Engine.Core;
 /// <summary>
 /// The live world: root objects, the clocks, the random source and the per-frame machinery. One frame
 /// runs: physics steps due (FixedUpdate, step, physics-step waits), first-frame calls, Update, frame waits
-/// and delayed calls, LateUpdate, end-of-frame waits, then the objects destroyed during the frame go.
+/// and delayed calls, animation, LateUpdate, end-of-frame waits, then the objects destroyed during the frame go.
 /// </summary>
 public sealed class Scene : IDisposable
 {
@@ -30,6 +31,7 @@ public sealed class Scene : IDisposable
         DelayedCalls = new DelayedCallScheduler(Clock, Log);
         Audio = new AudioMixer();
         Physics = new PhysicsSystem();
+        Animators = new AnimatorRegistry();
     }
 
     public Log Log { get; }
@@ -47,6 +49,8 @@ public sealed class Scene : IDisposable
     public AudioMixer Audio { get; }
 
     public PhysicsSystem Physics { get; }
+
+    public AnimatorRegistry Animators { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -146,6 +150,7 @@ public sealed class Scene : IDisposable
         Enter(FramePhase.FrameWaits);
         Sequences.RunPhase();
         DelayedCalls.RunDue();
+        Animators.AdvanceAll(Clock.DeltaTime);
 
         Enter(FramePhase.LateUpdate);
         Call(registry.LateUpdaters, static c => c.LateUpdate());
