@@ -202,11 +202,11 @@ public sealed class Scene : IDisposable
         }
     }
 
-    public SceneObject? FindWithTag(string tag)
+    public SceneObject? FindWithTag(string tag, bool includeInactive = false)
     {
         foreach (var root in roots)
         {
-            var match = FindTagged(root, tag);
+            var match = FindTagged(root, tag, includeInactive);
             if (match is not null)
             {
                 return match;
@@ -498,9 +498,9 @@ public sealed class Scene : IDisposable
         }
     }
 
-    private static SceneObject? FindTagged(SceneObject obj, string tag)
+    private static SceneObject? FindTagged(SceneObject obj, string tag, bool includeInactive)
     {
-        if (obj.IsDestroyed || !obj.ActiveInHierarchy)
+        if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy))
         {
             return null;
         }
@@ -512,7 +512,7 @@ public sealed class Scene : IDisposable
 
         foreach (var child in obj.Transform.Children)
         {
-            var match = FindTagged(child.SceneObject, tag);
+            var match = FindTagged(child.SceneObject, tag, includeInactive);
             if (match is not null)
             {
                 return match;
