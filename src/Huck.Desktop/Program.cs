@@ -34,6 +34,7 @@ public static class Program
             return 0;
         }
 
-        return new DesktopWindow(session.Scene, session.Log, Drawers.Create()).Run(options);
+        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create());
+        return window.Run(options);
     }
 }

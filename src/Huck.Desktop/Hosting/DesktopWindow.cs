@@ -12,7 +12,7 @@ namespace Huck.Desktop.Hosting;
 /// A minimised or tiny window draws nothing and holds the game; F11 toggles fullscreen; Escape is the
 /// game's "back", and when nothing in the game takes it the window asks before quitting.
 /// </summary>
-public sealed class DesktopWindow
+public sealed class DesktopWindow : IDisposable
 {
     private const int MinimumDrawableSize = 2;
 
@@ -20,8 +20,9 @@ public sealed class DesktopWindow
     private readonly Log log;
     private readonly IReadOnlyList<ISceneDrawer> drawers;
     private readonly QuitPrompt quitPrompt = new();
+    private AudioOutput? audio;
     private bool hasBeenFocused;
-    private bool focusLost;
+    private bool isOpen;
 
     public DesktopWindow(Scene scene, Log log, IReadOnlyList<ISceneDrawer> drawers)
     {
@@ -30,93 +31,118 @@ public sealed class DesktopWindow
         this.drawers = drawers;
     }
 
-    /// <summary>Runs until the window closes, the frame count is reached or the player quits; returns the exit code.</summary>
-    public int Run(LaunchOptions options)
+    /// <summary>Frames presented so far.</summary>
+    public int FramesPresented { get; private set; }
+
+    /// <summary>Opens the window, the sound device and every drawer's resources.</summary>
+    public void Open(int width, int height, bool capFrameRate = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Huck");
+        Raylib.InitWindow(width, height, "Huck");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
-        using var audio = new AudioOutput(log);
+        Raylib.SetTargetFPS(capFrameRate ? 60 : 0);
+        isOpen = true;
+        audio = new AudioOutput(log);
         audio.Open();
         foreach (var drawer in drawers)
         {
             drawer.Load();
         }
+    }
 
+    /// <summary>Runs until the window closes, the frame count is reached or the player quits; returns the exit code.</summary>
+    public int Run(LaunchOptions options)
+    {
+        Open(options.WindowWidth, options.WindowHeight);
         var exitCode = 0;
-        var frame = 0;
-        try
+        while (!ShouldClose)
         {
-            while (!Raylib.WindowShouldClose() && !quitPrompt.QuitChosen)
+            var lastFrame = options.Frames is { } limit && FramesPresented + 1 >= limit;
+            var screenshot = lastFrame ? options.ScreenshotPath : null;
+            if (!Tick(screenshot) && screenshot is not null)
             {
-                if (Raylib.IsKeyPressed(KeyboardKey.F11))
-                {
-                    Raylib.ToggleBorderlessWindowed();
-                }
-
-                var width = Raylib.GetScreenWidth();
-                var height = Raylib.GetScreenHeight();
-                if (!UpdatePause(width, height))
-                {
-                    // Nothing to draw into: keep the events flowing and the game held.
-                    Raylib.PollInputEvents();
-                    Raylib.WaitTime(0.05);
-                    continue;
-                }
-
-                ReadInput(width, height);
-                var rawDelta = Raylib.GetFrameTime();
-                if (!quitPrompt.IsOpen)
-                {
-                    scene.RunFrame(rawDelta);
-                }
-
-                quitPrompt.Update(scene.Input);
-                audio.PlayPending(scene.Audio);
-
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Color.Black);
-                foreach (var drawer in drawers)
-                {
-                    drawer.Draw(scene, width, height);
-                }
-
-                quitPrompt.Draw(width, height);
-                frame++;
-                if (frame == 1)
-                {
-                    var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-                    log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started.");
-                }
-
-                var lastFrame = options.Frames is { } limit && frame >= limit;
-                if (lastFrame && options.ScreenshotPath is not null && !Screenshot.Save(options.ScreenshotPath, log))
-                {
-                    exitCode = 1;
-                }
-
-                Raylib.EndDrawing();
-                scene.Input.EndFrame();
-                if (lastFrame)
-                {
-                    break;
-                }
-            }
-        }
-        finally
-        {
-            foreach (var drawer in drawers)
-            {
-                drawer.Dispose();
+                exitCode = 1;
             }
 
-            audio.Dispose();
-            Raylib.CloseWindow();
+            if (options.Frames is { } frames && FramesPresented >= frames)
+            {
+                break;
+            }
         }
 
         return exitCode;
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose() || quitPrompt.QuitChosen;
+
+    /// <summary>
+    /// One pass of the loop. With a path, the frame drawn is also saved there as a PNG; false when that
+    /// failed. A window with nothing to draw into only keeps its events flowing while the game is held,
+    /// and presents nothing.
+    /// </summary>
+    public bool Tick(string? screenshotPath = null)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        if (!UpdatePause(width, height))
+        {
+            Raylib.PollInputEvents();
+            Raylib.WaitTime(0.05);
+            return true;
+        }
+
+        ReadInput(width, height);
+        var rawDelta = Raylib.GetFrameTime();
+        if (!quitPrompt.IsOpen)
+        {
+            scene.RunFrame(rawDelta);
+        }
+
+        quitPrompt.Update(scene.Input);
+        audio?.PlayPending(scene.Audio);
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        foreach (var drawer in drawers)
+        {
+            drawer.Draw(scene, width, height);
+        }
+
+        quitPrompt.Draw(width, height);
+        var saved = screenshotPath is null || Screenshot.Save(screenshotPath, log);
+        Raylib.EndDrawing();
+        scene.Input.EndFrame();
+        FramesPresented++;
+        if (FramesPresented == 1)
+        {
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started.");
+        }
+
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        if (!isOpen)
+        {
+            return;
+        }
+
+        foreach (var drawer in drawers)
+        {
+            drawer.Dispose();
+        }
+
+        audio?.Dispose();
+        Raylib.CloseWindow();
+        isOpen = false;
     }
 
     /// <summary>Reports pause changes to the game; false while there is nothing to draw into.</summary>
@@ -126,8 +152,7 @@ public sealed class DesktopWindow
         var focused = Raylib.IsWindowFocused();
         // Some window systems start a window unfocused; only a focus we had and lost counts as a pause.
         hasBeenFocused |= focused;
-        focusLost = hasBeenFocused && !focused;
-        scene.SetApplicationPaused(!drawable || focusLost);
+        scene.SetApplicationPaused(!drawable || (hasBeenFocused && !focused));
         return drawable;
     }
 
