@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Input;
 using Huck.Engine.Randomness;
+using Huck.Engine.Rendering;
 using Huck.Engine.Timing;
 
 namespace Huck.Engine.Core;
@@ -27,6 +28,7 @@ public sealed class Scene
         Input = new InputState();
         Sequences = new SequenceScheduler(Clock, Log);
         DelayedCalls = new DelayedCallScheduler(Clock, Log);
+        Renderables = new RenderRegistry();
     }
 
     public Log Log { get; }
@@ -40,6 +42,9 @@ public sealed class Scene
     public SequenceScheduler Sequences { get; }
 
     public DelayedCallScheduler DelayedCalls { get; }
+
+    /// <summary>The renderables that are active and enabled, for the renderer to draw.</summary>
+    public RenderRegistry Renderables { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
