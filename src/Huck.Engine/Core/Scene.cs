@@ -5,6 +5,7 @@ using Huck.Engine.Diagnostics;
 using Huck.Engine.Input;
 using Huck.Engine.Physics;
 using Huck.Engine.Randomness;
+using Huck.Engine.Rendering;
 using Huck.Engine.Timing;
 
 namespace Huck.Engine.Core;
@@ -32,6 +33,7 @@ public sealed class Scene : IDisposable
         Audio = new AudioMixer();
         Physics = new PhysicsSystem();
         Animators = new AnimatorRegistry();
+        Renderables = new RenderRegistry();
     }
 
     public Log Log { get; }
@@ -51,6 +53,9 @@ public sealed class Scene : IDisposable
     public PhysicsSystem Physics { get; }
 
     public AnimatorRegistry Animators { get; }
+
+    /// <summary>The renderables that are active and enabled, for the renderer to draw.</summary>
+    public RenderRegistry Renderables { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 

@@ -1,0 +1,118 @@
+using Huck.Engine.Rendering;
+using Raylib_cs;
+using BlendMode = Huck.Engine.Rendering.BlendMode;
+using EngineMaterial = Huck.Engine.Rendering.Material;
+using EngineMesh = Huck.Engine.Rendering.Mesh;
+
+namespace Huck.Desktop.Rendering;
+
+/// <summary>
+/// Draws the mesh renderers grouped by mesh and material: a group of a few is drawn mesh by mesh, a larger
+/// one in a single instanced call. Groups live on from frame to frame, so steady frames allocate nothing.
+/// Opaque groups go first; see-through ones after, without writing depth.
+/// </summary>
+internal sealed unsafe class MeshDrawer
+{
+    /// <summary>From this many renderers on, one instanced call is cheaper than single draws.</summary>
+    public const int InstancingThreshold = 4;
+
+    private readonly Dictionary<(EngineMesh, EngineMaterial), MeshBatch> batches = new();
+    private readonly List<MeshBatch> frame = new();
+    private readonly MeshShaders shaders;
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+
+    public MeshDrawer(MeshShaders shaders, GpuMeshes meshes, GpuTextures textures)
+    {
+        this.shaders = shaders;
+        this.meshes = meshes;
+        this.textures = textures;
+    }
+
+    /// <summary>Raylib draw calls made by the last Draw.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(RenderList<MeshRenderer> renderers)
+    {
+        Collect(renderers);
+        DrawCalls = 0;
+        DrawPass(transparent: false);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        DrawPass(transparent: true);
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Collect(RenderList<MeshRenderer> renderers)
+    {
+        for (var i = 0; i < frame.Count; i++)
+        {
+            frame[i].Clear();
+        }
+
+        frame.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            var key = (renderer.Mesh, renderer.Material);
+            if (!batches.TryGetValue(key, out var batch))
+            {
+                batch = new MeshBatch(renderer.Mesh, renderer.Material);
+                batches.Add(key, batch);
+            }
+
+            if (batch.Count == 0)
+            {
+                frame.Add(batch);
+            }
+
+            batch.Add(RaylibSpace.ModelMatrix(renderer.Transform.WorldMatrix), renderer.DrawColor);
+        }
+    }
+
+    private void DrawPass(bool transparent)
+    {
+        for (var i = 0; i < frame.Count; i++)
+        {
+            var batch = frame[i];
+            var blend = batch.Material.Blend;
+            if ((blend != BlendMode.Opaque) != transparent)
+            {
+                continue;
+            }
+
+            if (transparent)
+            {
+                Blending.Begin(blend);
+            }
+
+            DrawBatch(batch);
+        }
+    }
+
+    private void DrawBatch(MeshBatch batch)
+    {
+        var mesh = meshes.Get(batch.Mesh);
+        var texture = textures.Find(batch.Material.MainTexture);
+        var alpha = batch.Material.DrawColor.A;
+        if (batch.Count >= InstancingThreshold)
+        {
+            shaders.Apply(batch.Material, texture, forInstancing: true);
+            shaders.SetColor(true, new Huck.Engine.Maths.Color(1f, 1f, 1f, alpha).ToRaylib());
+            batch.PackColors();
+            Raylib.DrawMeshInstanced(mesh, shaders.Instanced, batch.Transforms, batch.Count);
+            DrawCalls++;
+            return;
+        }
+
+        shaders.Apply(batch.Material, texture, forInstancing: false);
+        for (var i = 0; i < batch.Count; i++)
+        {
+            var c = batch.Colors[i];
+            shaders.SetColor(false, new Huck.Engine.Maths.Color(c.X, c.Y, c.Z, alpha).ToRaylib());
+            Raylib.DrawMesh(mesh, shaders.Single, batch.Transforms[i]);
+            DrawCalls++;
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Raylib_cs;
+
+namespace Huck.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene's renderables through its main camera: the sky, then the meshes (instanced where many
+/// share a mesh and material), then lines, trails, particles and 3D text. It reads the scene's render
+/// registry and decides nothing about the game. Every raylib call must come from the window's thread,
+/// between Load (after InitWindow) and Unload (before CloseWindow).
+/// </summary>
+public sealed class WorldRenderer
+{
+    /// <summary>Where the light comes from, in game axes: above, a little from the left and from behind the usual camera.</summary>
+    public static readonly Vector3 LightDirection = new(-0.35f, 1f, -0.45f);
+
+    private readonly MeshShaders shaders = new();
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures = new();
+    private readonly TextDrawer text = new();
+    private MeshDrawer? meshDrawer;
+    private LineDrawer? lineDrawer;
+    private ParticleDrawer? particleDrawer;
+
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Raylib mesh draw calls of the last frame (instanced calls count once).</summary>
+    public int MeshDrawCalls => meshDrawer?.DrawCalls ?? 0;
+
+    /// <summary>Loads shaders and the text font (raylib's own font when the path is null or missing).</summary>
+    public void Load(string? fontPath = null)
+    {
+        if (IsLoaded)
+        {
+            return;
+        }
+
+        shaders.Load(LightDirection);
+        text.Load(fontPath);
+        meshDrawer = new MeshDrawer(shaders, meshes, textures);
+        lineDrawer = new LineDrawer(textures, Rlgl.GetTextureIdDefault());
+        particleDrawer = new ParticleDrawer(textures);
+        IsLoaded = true;
+    }
+
+    /// <summary>
+    /// Draws the scene over the whole render target of the given size, clearing it first. Call it
+    /// between BeginDrawing (or BeginTextureMode) and the UI.
+    /// </summary>
+    public void Draw(Scene scene, int width, int height)
+    {
+        if (!IsLoaded)
+        {
+            throw new InvalidOperationException("WorldRenderer.Load must run after the window opens.");
+        }
+
+        var registry = scene.Renderables;
+        var main = registry.MainCamera;
+        if (main is null)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        var camera = new ViewCamera(main, width, height);
+        Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
+        var sky = registry.Sky;
+        if (sky is not null)
+        {
+            SkyDrawer.Draw(sky, camera, width, height);
+        }
+
+        Raylib.BeginMode3D(camera.ToRaylib());
+        // BeginMode3D uses raylib's fixed clip planes and the framebuffer's aspect; use the camera's own.
+        Rlgl.SetMatrixProjection(camera.Projection());
+        meshDrawer!.Draw(registry.MeshRenderers);
+        DrawEffects(scene, camera);
+        Raylib.EndMode3D();
+    }
+
+    public void Unload()
+    {
+        if (!IsLoaded)
+        {
+            return;
+        }
+
+        meshes.Unload();
+        textures.Unload();
+        text.Unload();
+        shaders.Unload();
+        IsLoaded = false;
+    }
+
+    /// <summary>See-through, two-sided and not writing depth, so they never cut holes in each other.</summary>
+    private void DrawEffects(Scene scene, in ViewCamera camera)
+    {
+        var registry = scene.Renderables;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        for (var i = 0; i < registry.LineRenderers.Count; i++)
+        {
+            lineDrawer!.Draw(registry.LineRenderers[i], camera.Position);
+        }
+
+        for (var i = 0; i < registry.TrailRenderers.Count; i++)
+        {
+            lineDrawer!.Draw(registry.TrailRenderers[i], camera.Position);
+        }
+
+        for (var i = 0; i < registry.ParticleSystems.Count; i++)
+        {
+            particleDrawer!.Draw(registry.ParticleSystems[i], camera);
+        }
+
+        for (var i = 0; i < registry.TextMeshes.Count; i++)
+        {
+            text.Draw(registry.TextMeshes[i], camera);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+}

@@ -1,0 +1,33 @@
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+
+namespace Huck.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object's world pose with a (usually shared) material.</summary>
+public sealed class MeshRenderer : Component
+{
+    public MeshRenderer()
+        : this(Mesh.Box, new Material("Default", Color.White))
+    {
+    }
+
+    public MeshRenderer(Mesh mesh, Material material)
+    {
+        Mesh = mesh;
+        Material = material;
+    }
+
+    public Mesh Mesh { get; set; }
+
+    public Material Material { get; set; }
+
+    /// <summary>Replaces the material's colour for this renderer only (its alpha still comes from the material).</summary>
+    public Color? ColorOverride { get; set; }
+
+    /// <summary>The colour this renderer is drawn with.</summary>
+    public Color DrawColor => ColorOverride ?? Material.DrawColor;
+
+    internal override void OnEngineEnable() => Scene.Renderables.MeshRenderers.Add(this);
+
+    internal override void OnEngineDisable() => Scene.Renderables.MeshRenderers.Remove(this);
+}

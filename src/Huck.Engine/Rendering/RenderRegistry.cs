@@ -1,0 +1,29 @@
+namespace Huck.Engine.Rendering;
+
+/// <summary>
+/// Every renderable of one scene that is active and enabled right now. Renderables join on enable and
+/// leave on disable (which destruction passes through), so the renderer reads flat lists instead of
+/// walking the scene tree.
+/// </summary>
+public sealed class RenderRegistry
+{
+    public RenderList<MeshRenderer> MeshRenderers { get; } = new();
+
+    public RenderList<LineRenderer> LineRenderers { get; } = new();
+
+    public RenderList<TrailRenderer> TrailRenderers { get; } = new();
+
+    public RenderList<ParticleSystem> ParticleSystems { get; } = new();
+
+    public RenderList<TextMesh> TextMeshes { get; } = new();
+
+    public RenderList<Camera> Cameras { get; } = new();
+
+    public RenderList<Sky> Skies { get; } = new();
+
+    /// <summary>The scene's main camera: the first active camera.</summary>
+    public Camera? MainCamera => Cameras.First;
+
+    /// <summary>The sky in force: the first active one.</summary>
+    public Sky? Sky => Skies.First;
+}

@@ -1,0 +1,86 @@
+using Huck.Engine.Core;
+using Huck.Engine.Rendering;
+
+namespace Huck.Engine.Tests.Rendering;
+
+public class RenderRegistryTests
+{
+    private const float Frame = 1f / 60f;
+
+    [Fact]
+    public void RendererFollowsEnableDisableActivationAndDestroy()
+    {
+        var scene = new Scene();
+        var parent = scene.CreateObject("stand");
+        var fan = scene.CreateObject("fan", parent.Transform);
+        var renderer = fan.AddComponent(new MeshRenderer());
+        var list = scene.Renderables.MeshRenderers;
+        Assert.True(list.Contains(renderer));
+
+        renderer.SetEnabled(false);
+        Assert.False(list.Contains(renderer));
+        renderer.SetEnabled(true);
+        Assert.True(list.Contains(renderer));
+
+        parent.SetActive(false);
+        Assert.False(list.Contains(renderer));
+        parent.SetActive(true);
+        Assert.True(list.Contains(renderer));
+
+        parent.Destroy();
+        scene.RunFrame(Frame);
+        Assert.Equal(0, list.Count);
+    }
+
+    [Fact]
+    public void InactiveObjectsNeverRegister()
+    {
+        var template = new Template("fx", () =>
+        {
+            var obj = new SceneObject("fx");
+            obj.SetActive(false);
+            obj.AddComponent(new ParticleSystem());
+            obj.AddComponent(new TrailRenderer());
+            return obj;
+        });
+        var scene = new Scene();
+        var obj = scene.Instantiate(template);
+
+        Assert.Equal(0, scene.Renderables.ParticleSystems.Count);
+        obj.SetActive(true);
+        Assert.Equal(1, scene.Renderables.ParticleSystems.Count);
+        Assert.Equal(1, scene.Renderables.TrailRenderers.Count);
+    }
+
+    [Fact]
+    public void MainCameraIsTheFirstActiveCamera()
+    {
+        var scene = new Scene();
+        Assert.Null(scene.Renderables.MainCamera);
+        var game = scene.CreateObject("game camera").AddComponent(new Camera());
+        var menu = scene.CreateObject("menu camera").AddComponent(new Camera());
+        Assert.Same(game, scene.Renderables.MainCamera);
+
+        game.SceneObject.SetActive(false);
+        Assert.Same(menu, scene.Renderables.MainCamera);
+
+        game.SceneObject.SetActive(true);
+        Assert.Same(menu, scene.Renderables.MainCamera);
+    }
+
+    [Fact]
+    public void EveryKindRegistersInItsOwnList()
+    {
+        var scene = new Scene();
+        var obj = scene.CreateObject("all");
+        obj.AddComponent(new LineRenderer());
+        obj.AddComponent(new TextMesh());
+        obj.AddComponent(new Sky());
+        var r = scene.Renderables;
+        Assert.Equal((1, 1, 1), (r.LineRenderers.Count, r.TextMeshes.Count, r.Skies.Count));
+        Assert.NotNull(r.Sky);
+
+        obj.SetActive(false);
+        Assert.Equal((0, 0, 0), (r.LineRenderers.Count, r.TextMeshes.Count, r.Skies.Count));
+    }
+}
