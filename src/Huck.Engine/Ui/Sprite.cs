@@ -1,0 +1,18 @@
+namespace Huck.Engine.Ui;
+
+/// <summary>
+/// What an image shows, drawn procedurally in the image's colour. CornerRadius (rounded rectangles) and
+/// Thickness (rings) are reference units, so they scale with the canvas like everything else.
+/// </summary>
+public readonly record struct Sprite(SpriteShape Shape, float CornerRadius = 0f, float Thickness = 0f)
+{
+    public static Sprite Solid => new(SpriteShape.Solid);
+
+    public static Sprite Circle => new(SpriteShape.Circle);
+
+    public static Sprite RoundedRect(float cornerRadius) => new(SpriteShape.RoundedRect, cornerRadius);
+
+    public static Sprite Ring(float thickness) => new(SpriteShape.Ring, 0f, thickness);
+
+    public static Sprite Icon(SpriteShape shape) => new(shape);
+}
