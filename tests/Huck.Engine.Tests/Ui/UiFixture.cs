@@ -57,6 +57,7 @@ internal sealed class UiFixture
         var frame = Canvas.GetFrame(Scene.Input.ScreenSize);
         Scene.Input.SetPointer(frame.CanvasToScreen(new Vector2(x, y)), down, held, up);
         Scene.RunFrame(1f / 60f);
+        Scene.Input.EndFrame();
     }
 
     public void Press(float x, float y) => Frame(x, y, down: true, held: true, up: false);
