@@ -1,0 +1,117 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Rendering;
+
+namespace Huck.Engine.Animation;
+
+/// <summary>
+/// The visible stick figure: a joint object per channel of <see cref="StickFigure.Layout"/>, each carrying
+/// a capsule (a sphere for the head), built on creation under this object. After the frame's animation it
+/// turns the joints to the pose of the animator on the same object. All figures share the capsule and
+/// sphere meshes and their team's material, so a crowd of them draws in a few instanced calls.
+/// </summary>
+public sealed class StickFigureRig : Component
+{
+    private readonly Transform?[] joints = new Transform?[StickFigure.Layout.Count];
+    private readonly int rootChannel = StickFigure.Layout.IndexOf(StickFigure.Root);
+    private Vector3 hipsRest;
+    private Animator? animator;
+
+    public StickFigureRig(Material body, Material head, StickFigureProportions? proportions = null)
+    {
+        BodyMaterial = body;
+        HeadMaterial = head;
+        Proportions = proportions ?? new StickFigureProportions();
+    }
+
+    public Material BodyMaterial { get; }
+
+    public Material HeadMaterial { get; }
+
+    public StickFigureProportions Proportions { get; }
+
+    /// <summary>The joint object of a channel (for attaching things to a hand, say); null for the root offset.</summary>
+    public Transform? Joint(string channel)
+    {
+        var index = StickFigure.Layout.IndexOf(channel);
+        return index < 0 ? null : joints[index];
+    }
+
+    protected internal override void Awake()
+    {
+        var p = Proportions;
+        hipsRest = new Vector3(0f, p.PelvisHeight, 0f);
+        var hips = AddJoint(StickFigure.Hips, Transform, hipsRest);
+        var spine = AddJoint(StickFigure.Spine, hips, Vector3.Zero);
+        AddBone(spine, p.SpineLength, p.TorsoThickness, up: true);
+        var head = AddJoint(StickFigure.Head, spine, new Vector3(0f, p.SpineLength + p.NeckGap, 0f));
+        AddHead(head, p.HeadRadius);
+        var shoulderY = p.SpineLength - p.ShoulderDrop;
+        AddLimb(StickFigure.UpperArmL, StickFigure.LowerArmL, spine, new Vector3(-p.ShoulderHalfWidth, shoulderY, 0f), p.UpperArmLength, p.LowerArmLength);
+        AddLimb(StickFigure.UpperArmR, StickFigure.LowerArmR, spine, new Vector3(p.ShoulderHalfWidth, shoulderY, 0f), p.UpperArmLength, p.LowerArmLength);
+        AddLimb(StickFigure.UpperLegL, StickFigure.LowerLegL, hips, new Vector3(-p.HipHalfWidth, 0f, 0f), p.UpperLegLength, p.LowerLegLength);
+        AddLimb(StickFigure.UpperLegR, StickFigure.LowerLegR, hips, new Vector3(p.HipHalfWidth, 0f, 0f), p.UpperLegLength, p.LowerLegLength);
+    }
+
+    protected internal override void Start() => animator = GetComponent<Animator>();
+
+    /// <summary>Runs after the animation of the frame, so the drawing shows this frame's pose.</summary>
+    protected internal override void LateUpdate()
+    {
+        if (animator?.Pose is not { } pose)
+        {
+            return;
+        }
+
+        for (var channel = 0; channel < joints.Length; channel++)
+        {
+            if (joints[channel] is { } joint)
+            {
+                joint.LocalRotation = Rotations.Euler(pose[channel]);
+            }
+        }
+
+        if (rootChannel >= 0 && joints[StickFigure.Layout.IndexOf(StickFigure.Hips)] is { } hipsJoint)
+        {
+            hipsJoint.LocalPosition = hipsRest + pose[rootChannel];
+        }
+    }
+
+    private Transform AddJoint(string channel, Transform parent, Vector3 localPosition)
+    {
+        var joint = new SceneObject(channel).Transform;
+        joint.SetParent(parent, keepWorldPose: false);
+        joint.LocalPosition = localPosition;
+        joints[StickFigure.Layout.IndexOf(channel)] = joint;
+        return joint;
+    }
+
+    private void AddLimb(string upper, string lower, Transform parent, Vector3 at, float upperLength, float lowerLength)
+    {
+        var thickness = Proportions.LimbThickness;
+        var upperJoint = AddJoint(upper, parent, at);
+        AddBone(upperJoint, upperLength, thickness, up: false);
+        var lowerJoint = AddJoint(lower, upperJoint, new Vector3(0f, -upperLength, 0f));
+        AddBone(lowerJoint, lowerLength, thickness, up: false);
+    }
+
+    /// <summary>A capsule from the joint along +y (up) or -y (hanging), the primitive being two units tall.</summary>
+    private void AddBone(Transform joint, float length, float thickness, bool up)
+    {
+        var bone = new SceneObject(joint.SceneObject.Name + "Bone");
+        bone.Transform.SetParent(joint, keepWorldPose: false);
+        bone.Transform.LocalPosition = new Vector3(0f, up ? length / 2f : -length / 2f, 0f);
+        bone.Transform.LocalScale = new Vector3(thickness, length / 2f + thickness / 2f, thickness);
+        bone.AddComponent(new MeshRenderer(Mesh.Capsule, BodyMaterial));
+    }
+
+    private void AddHead(Transform joint, float radius)
+    {
+        var ball = new SceneObject("HeadBall");
+        ball.Transform.SetParent(joint, keepWorldPose: false);
+        ball.Transform.LocalPosition = new Vector3(0f, radius, 0f);
+        ball.Transform.LocalScale = new Vector3(radius * 2f);
+        ball.AddComponent(new MeshRenderer(Mesh.Sphere, HeadMaterial));
+    }
+}
