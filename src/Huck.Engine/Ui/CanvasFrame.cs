@@ -18,23 +18,23 @@ public readonly record struct CanvasFrame(Vector2 Size, float Scale, Vector2 Off
         switch (mode)
         {
             case CanvasScaleMode.Expand:
-            {
-                var scale = MathF.Min(byWidth, byHeight);
-                return new CanvasFrame(screen / scale, scale, Vector2.Zero);
-            }
+                {
+                    var scale = MathF.Min(byWidth, byHeight);
+                    return new CanvasFrame(screen / scale, scale, Vector2.Zero);
+                }
 
             case CanvasScaleMode.MatchWidthOrHeight:
-            {
-                var m = Math.Clamp(float.IsNaN(match) ? 0f : match, 0f, 1f);
-                var scale = MathF.Exp(MathF.Log(byWidth) * (1f - m) + MathF.Log(byHeight) * m);
-                return new CanvasFrame(screen / scale, scale, Vector2.Zero);
-            }
+                {
+                    var m = Math.Clamp(float.IsNaN(match) ? 0f : match, 0f, 1f);
+                    var scale = MathF.Exp(MathF.Log(byWidth) * (1f - m) + MathF.Log(byHeight) * m);
+                    return new CanvasFrame(screen / scale, scale, Vector2.Zero);
+                }
 
             default:
-            {
-                var scale = MathF.Min(byWidth, byHeight);
-                return new CanvasFrame(reference, scale, (screen - reference * scale) * 0.5f);
-            }
+                {
+                    var scale = MathF.Min(byWidth, byHeight);
+                    return new CanvasFrame(reference, scale, (screen - reference * scale) * 0.5f);
+                }
         }
     }
 

@@ -178,4 +178,39 @@ public class ButtonTests
 
         Assert.Equal((1, 1), (first.Count, second.Count));
     }
+
+    [Fact]
+    public void AGroupThatDoesNotBlockLetsPressesReachTheButtonBelow()
+    {
+        var ui = new UiFixture();
+        var (_, clicks) = ui.AddButton("Play", 540, 960);
+        var veil = ui.AddRect("Veil", 540, 960, 1080, 1920);
+        veil.AddComponent<Image>();
+        ui.Tap(540, 960);
+
+        veil.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        ui.Tap(540, 960);
+
+        Assert.Equal(1, clicks.Count);
+    }
+
+    [Fact]
+    public void CanvasesBuiltBeforeTheEventSystemStillTakePresses()
+    {
+        var scene = new Huck.Engine.Core.Scene();
+        var canvasObject = scene.CreateObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        var buttonObject = scene.CreateObject("Play", canvasObject.Transform);
+        buttonObject.AddComponent<RectTransform>().SizeDelta = new System.Numerics.Vector2(1080, 1920);
+        buttonObject.AddComponent<Image>();
+        var clicks = new Counter();
+        buttonObject.AddComponent<Button>().Clicked += clicks.Add;
+        scene.CreateObject("EventSystem").AddComponent<UiEventSystem>();
+        scene.RunFrame(1f / 60f);
+
+        scene.Input.SetPointer(new System.Numerics.Vector2(540, 960), wentDown: true, held: false, wentUp: true);
+        scene.RunFrame(1f / 60f);
+
+        Assert.Equal(1, clicks.Count);
+    }
 }

@@ -40,7 +40,11 @@ public class ImageFillTests
     {
         var image = new Image
         {
-            Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillOrigin = origin, FillClockwise = clockwise, FillAmount = 0.25f,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial360,
+            FillOrigin = origin,
+            FillClockwise = clockwise,
+            FillAmount = 0.25f,
         };
 
         Assert.Equal((start, sweep), image.GetRadialFill());

@@ -19,7 +19,10 @@ public class InputFieldTests
         placeholder = ui.Scene.CreateObject("Placeholder", obj.Transform).AddComponent<Text>();
         field = obj.AddComponent(new InputField
         {
-            CharacterLimit = 16, Placeholder = "TEAM NAME", TextComponent = display, PlaceholderComponent = placeholder,
+            CharacterLimit = 16,
+            Placeholder = "TEAM NAME",
+            TextComponent = display,
+            PlaceholderComponent = placeholder,
         });
         field.ValueChanged += changes.Add;
         field.EditEnded += ended.Add;

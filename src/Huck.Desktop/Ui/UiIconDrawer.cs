@@ -1,0 +1,124 @@
+using System.Numerics;
+using Huck.Engine.Ui;
+using Raylib_cs;
+using EngineColor = Huck.Engine.Maths.Color;
+
+namespace Huck.Desktop.Ui;
+
+/// <summary>
+/// The procedural icons, drawn in the image's colour with darker and lighter shades of it, on a 100 x 100
+/// grid fitted to the middle square of the rectangle (so icons keep their aspect).
+/// </summary>
+internal static class UiIconDrawer
+{
+    public static void Draw(SpriteShape shape, Rectangle rect, EngineColor color)
+    {
+        var size = MathF.Min(rect.Width, rect.Height);
+        var grid = new Grid(new Vector2(rect.X + (rect.Width - size) * 0.5f, rect.Y + (rect.Height - size) * 0.5f), size / 100f);
+        var main = UiPaint.ToRay(color);
+        var dark = UiPaint.Shade(color, 0.65f);
+        var light = UiPaint.Shade(color, 1.45f);
+        switch (shape)
+        {
+            case SpriteShape.Key:
+                Raylib.DrawRing(grid.P(30, 50), grid.L(11), grid.L(22), 0f, 360f, 48, main);
+                Raylib.DrawRectangleRec(grid.R(48, 44, 92, 56), main);
+                Raylib.DrawRectangleRec(grid.R(74, 56, 82, 70), main);
+                Raylib.DrawRectangleRec(grid.R(85, 56, 92, 66), main);
+                break;
+            case SpriteShape.Coin:
+                Raylib.DrawCircleV(grid.P(50, 50), grid.L(48), dark);
+                Raylib.DrawCircleV(grid.P(50, 48), grid.L(44), main);
+                Raylib.DrawRing(grid.P(50, 48), grid.L(32), grid.L(36), 0f, 360f, 48, dark);
+                Raylib.DrawRectangleRounded(grid.R(44, 28, 56, 68), 1f, 8, light);
+                break;
+            case SpriteShape.Chest:
+                Raylib.DrawRectangleRounded(grid.R(8, 40, 92, 90), 0.2f, 8, main);
+                Raylib.DrawRectangleRounded(grid.R(8, 16, 92, 46), 0.4f, 8, light);
+                Raylib.DrawRectangleRec(grid.R(8, 40, 92, 48), dark);
+                Raylib.DrawRectangleRounded(grid.R(42, 34, 58, 60), 0.3f, 6, dark);
+                Raylib.DrawCircleV(grid.P(50, 45), grid.L(3.5f), light);
+                break;
+            case SpriteShape.Disc:
+                DrawEllipse(grid.P(50, 56), grid.L(47), grid.L(22), dark);
+                DrawEllipse(grid.P(50, 50), grid.L(47), grid.L(20), main);
+                DrawEllipse(grid.P(50, 49), grid.L(28), grid.L(10), light);
+                break;
+            case SpriteShape.Star:
+                DrawStar(grid, main);
+                break;
+            case SpriteShape.Flag:
+                Raylib.DrawRectangleRec(grid.R(14, 6, 22, 96), dark);
+                Raylib.DrawRectangleRec(grid.R(22, 10, 88, 56), main);
+                Raylib.DrawRectangleRec(grid.R(22, 26, 88, 40), light);
+                break;
+            case SpriteShape.Lock:
+                Raylib.DrawRing(grid.P(50, 44), grid.L(17), grid.L(27), 180f, 360f, 32, dark);
+                Raylib.DrawRectangleRec(grid.R(23, 43, 33, 52), dark);
+                Raylib.DrawRectangleRec(grid.R(67, 43, 77, 52), dark);
+                Raylib.DrawRectangleRounded(grid.R(14, 48, 86, 94), 0.25f, 8, main);
+                Raylib.DrawCircleV(grid.P(50, 66), grid.L(7), dark);
+                Raylib.DrawRectangleRec(grid.R(47, 66, 53, 82), dark);
+                break;
+            case SpriteShape.Gear:
+                for (var tooth = 0; tooth < 8; tooth++)
+                {
+                    var at = grid.P(50, 50);
+                    Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, grid.L(16), grid.L(18)), new Vector2(grid.L(8), grid.L(47)), tooth * 45f, main);
+                }
+
+                Raylib.DrawRing(grid.P(50, 50), grid.L(13), grid.L(35), 0f, 360f, 48, main);
+                break;
+            case SpriteShape.Play:
+                Raylib.DrawTriangle(grid.P(30, 16), grid.P(30, 84), grid.P(86, 50), main);
+                break;
+            case SpriteShape.Cross:
+                var c = grid.P(50, 50);
+                Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, grid.L(18), grid.L(96)), new Vector2(grid.L(9), grid.L(48)), 45f, main);
+                Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, grid.L(18), grid.L(96)), new Vector2(grid.L(9), grid.L(48)), -45f, main);
+                break;
+        }
+    }
+
+    private static void DrawStar(Grid grid, Color color)
+    {
+        var center = grid.P(50, 54);
+        var previous = StarPoint(center, grid, 0);
+        for (var i = 1; i <= 10; i++)
+        {
+            var point = StarPoint(center, grid, i);
+            Raylib.DrawTriangle(center, point, previous, color);
+            previous = point;
+        }
+    }
+
+    private static Vector2 StarPoint(Vector2 center, Grid grid, int index)
+    {
+        var radius = index % 2 == 0 ? grid.L(50) : grid.L(21);
+        var (sin, cos) = MathF.SinCos((-90f + index * 36f) * (MathF.PI / 180f));
+        return center + new Vector2(cos, sin) * radius;
+    }
+
+    /// <summary>raylib's own ellipse takes whole-pixel centres, which makes small moving icons wobble.</summary>
+    private static void DrawEllipse(Vector2 center, float radiusX, float radiusY, Color color)
+    {
+        const int segments = 36;
+        var previous = center + new Vector2(radiusX, 0f);
+        for (var i = 1; i <= segments; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * (MathF.Tau / segments));
+            var point = center + new Vector2(cos * radiusX, sin * radiusY);
+            Raylib.DrawTriangle(center, point, previous, color);
+            previous = point;
+        }
+    }
+
+    private readonly record struct Grid(Vector2 Origin, float Unit)
+    {
+        public Vector2 P(float x, float y) => Origin + new Vector2(x, y) * Unit;
+
+        public float L(float length) => length * Unit;
+
+        public Rectangle R(float x0, float y0, float x1, float y1) => new(Origin.X + x0 * Unit, Origin.Y + y0 * Unit, (x1 - x0) * Unit, (y1 - y0) * Unit);
+    }
+}
