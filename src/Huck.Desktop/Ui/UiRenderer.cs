@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Ui;
 using Raylib_cs;
@@ -14,7 +15,7 @@ namespace Huck.Desktop.Ui;
 /// Canvas-group alpha multiplies down the tree; a non-interactable button and everything on it is dimmed,
 /// and a held one darkened. A scene without a UiEventSystem draws no UI.
 /// </summary>
-public sealed class UiRenderer
+public sealed class UiRenderer : ISceneDrawer
 {
     private static readonly EngineColor DisabledTint = new(0.7f, 0.7f, 0.7f, 0.6f);
     private static readonly EngineColor PressedTint = new(0.85f, 0.85f, 0.85f, 1f);
@@ -57,7 +58,7 @@ public sealed class UiRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Unload() => fonts.Unload();
+    public void Dispose() => fonts.Unload();
 
     private UiEventSystem? FindEvents(Scene current)
     {

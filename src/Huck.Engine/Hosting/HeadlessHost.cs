@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Core;
+using Huck.Engine.Ui;
 
 namespace Huck.Engine.Hosting;
 
@@ -52,6 +53,22 @@ public sealed class HeadlessHost
         Step();
         PointerUp(screenPoint);
         Step();
+    }
+
+    /// <summary>
+    /// Presses and releases at the centre of the named active UI object, as a player would, so the
+    /// click goes through hit testing; false when there is no such object on screen.
+    /// </summary>
+    public bool Click(string objectName)
+    {
+        if (Scene.Find(objectName)?.GetComponent<RectTransform>() is not { } rect)
+        {
+            return false;
+        }
+
+        var r = rect.GetScreenRect();
+        Tap(new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
+        return true;
     }
 
     public void Type(string text) => pendingText += text;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Hosting;
+using Huck.Engine.Ui;
 
 namespace Huck.Engine.Tests.Hosting;
 
@@ -54,6 +55,32 @@ public class HeadlessHostTests
 
         Assert.Equal(Play(7), Play(7));
         Assert.NotEqual(Play(7), Play(8));
+    }
+
+    [Fact]
+    public void ClickingByNameGoesThroughHitTesting()
+    {
+        var scene = new Scene();
+        scene.CreateObject("EventSystem").AddComponent<UiEventSystem>();
+        var canvas = scene.CreateObject("Canvas");
+        canvas.AddComponent<RectTransform>().SetStretch();
+        canvas.AddComponent<Canvas>();
+        var play = scene.CreateObject("PlayButton", canvas.Transform);
+        play.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0.2f), new Vector2(400f, 150f), Vector2.Zero);
+        play.AddComponent<Image>();
+        var clicks = 0;
+        play.AddComponent<Button>().Clicked += () => clicks++;
+        var cover = scene.CreateObject("Cover", canvas.Transform);
+        cover.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0.2f), new Vector2(600f, 300f), Vector2.Zero);
+        var coverImage = cover.AddComponent<Image>();
+        var host = new HeadlessHost(scene, new Vector2(540f, 960f));
+
+        Assert.True(host.Click("PlayButton"));
+        Assert.Equal(0, clicks); // the cover above it takes the press
+        coverImage.RaycastTarget = false;
+        Assert.True(host.Click("PlayButton"));
+        Assert.Equal(1, clicks);
+        Assert.False(host.Click("NoSuchButton"));
     }
 
     private sealed class PointerProbe : Component
