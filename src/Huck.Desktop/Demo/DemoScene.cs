@@ -30,7 +30,7 @@ public static class DemoScene
         AddUi(scene);
     }
 
-    private static void AddCameraAndSky(Scene scene)
+    public static void AddCameraAndSky(Scene scene)
     {
         var camera = scene.CreateObject("Main Camera");
         camera.Transform.Position = DemoLayout.CameraPosition;
@@ -60,7 +60,7 @@ public static class DemoScene
         AddBox(scene, field.Transform, "Crossbar", new Vector3(0f, DemoLayout.GoalHeight, DemoLayout.GoalZ), new Vector3(2f * DemoLayout.GoalHalfWidth + 0.2f, 0.2f, 0.2f), white);
     }
 
-    private static void AddStands(Scene scene)
+    public static void AddStands(Scene scene)
     {
         var stands = scene.CreateObject("Stands");
         var concrete = new Material("Stand", DemoLayout.StandGrey);

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text;
+
+namespace Huck.Bench;
+
+/// <summary>Runs every benchmark, prints the table and writes it to bench/RESULTS.md.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var results = new List<BenchResult>();
+        results.AddRange(HeadlessBenchmark.Run());
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        {
+            results.Add(new BenchResult("window benchmarks", "skipped: no display (run under xvfb-run)", "", null));
+        }
+        else
+        {
+            results.AddRange(WindowBenchmark.Run());
+            results.AddRange(StartupBenchmark.Run());
+        }
+
+        var table = Format(results);
+        Console.WriteLine(table);
+        var path = args.Length > 0 ? args[0] : FindResultsFile();
+        File.WriteAllText(path, table);
+        Console.WriteLine($"Written to {path}");
+        return 0;
+    }
+
+    private static string Format(IReadOnlyList<BenchResult> results)
+    {
+        var text = new StringBuilder();
+        text.AppendLine("# Benchmark results");
+        text.AppendLine();
+        text.AppendLine(CultureInfo.InvariantCulture, $"- date: {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC");
+        text.AppendLine(CultureInfo.InvariantCulture, $"- machine: {MachineInfo.Describe()}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"- runtime: .NET {Environment.Version}, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} GC");
+        text.AppendLine();
+        text.AppendLine("| measure | value | target | met |");
+        text.AppendLine("| --- | --- | --- | --- |");
+        foreach (var r in results)
+        {
+            var met = r.Met switch { true => "yes", false => "NO", null => "" };
+            text.AppendLine(CultureInfo.InvariantCulture, $"| {r.Measure} | {r.Value} | {r.Target} | {met} |");
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>bench/RESULTS.md of the checkout the benchmark was built from.</summary>
+    private static string FindResultsFile()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Huck.sln")))
+            {
+                return Path.Combine(dir.FullName, "bench", "RESULTS.md");
+            }
+        }
+
+        return "RESULTS.md";
+    }
+}

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using Huck.Desktop.Demo;
+using Huck.Desktop.Hosting;
+using Huck.Desktop.Rendering;
+using Huck.Desktop.Ui;
+using Huck.Engine.Core;
+using Raylib_cs;
+
+namespace Huck.Bench;
+
+/// <summary>
+/// Frames drawn in a real window at 540 x 960 with no frame cap: the whole demo scene, then the crowd on
+/// its own drawn our way and the plain way (one draw per spectator with raylib's default material).
+/// </summary>
+public static class WindowBenchmark
+{
+    private const int Width = LaunchOptions.DefaultWidth;
+    private const int Height = LaunchOptions.DefaultHeight;
+    private const int WarmUpFrames = 60;
+    private const int MeasuredFrames = 600;
+    private const float FrameSeconds = 1f / 60f;
+
+    public static IEnumerable<BenchResult> Run()
+    {
+        var results = new List<BenchResult>();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Width, Height, "Huck benchmark");
+        Raylib.SetTargetFPS(0);
+        try
+        {
+            results.Add(new BenchResult("GL renderer", Rlgl.GetVersion().ToString() + " / " + GlRenderer(), "", null));
+            results.AddRange(DemoFrames());
+            results.AddRange(CrowdFrames());
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+
+        return results;
+    }
+
+    private static IEnumerable<BenchResult> DemoFrames()
+    {
+        using var scene = new Scene(seed: 1);
+        DemoScene.Build(scene);
+        var drawers = Drawers.Create();
+        foreach (var drawer in drawers)
+        {
+            drawer.Load();
+        }
+
+        try
+        {
+            Measure(scene, drawers, WarmUpFrames);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var stats = Measure(scene, drawers, MeasuredFrames);
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
+            return new[]
+            {
+                new BenchResult($"demo frame time p50 ({MeasuredFrames} frames)", $"{stats.P50:F2} ms", "", null),
+                new BenchResult($"demo frame time p99 ({MeasuredFrames} frames)", $"{stats.P99:F2} ms", "<= 16.7 ms (stretch <= 8 ms)", stats.P99 <= 16.7),
+                new BenchResult("windowed bytes allocated per frame (engine and renderer)", $"{perFrame:F1}", "0", perFrame == 0),
+            };
+        }
+        finally
+        {
+            foreach (var drawer in drawers)
+            {
+                drawer.Dispose();
+            }
+        }
+    }
+
+    private static IEnumerable<BenchResult> CrowdFrames()
+    {
+        using var scene = new Scene(seed: 1);
+        DemoScene.AddCameraAndSky(scene);
+        DemoScene.AddStands(scene);
+        var ours = new ISceneDrawer[] { new WorldRenderer() };
+        var plain = new ISceneDrawer[] { new PlainCrowdDrawer() };
+        var oursStats = MeasureLoaded(scene, ours);
+        var plainStats = MeasureLoaded(scene, plain);
+        var ratio = plainStats.P50 / oursStats.P50;
+        return new[]
+        {
+            new BenchResult($"{DemoLayout.Spectators} spectators, our renderer (p50)", $"{oursStats.P50:F2} ms", "", null),
+            new BenchResult($"{DemoLayout.Spectators} spectators, one DrawMesh each with the default material (p50)", $"{plainStats.P50:F2} ms", "", null),
+            new BenchResult("spectators: plain / ours", $"{ratio:F1}x", ">= 4x", ratio >= 4),
+        };
+    }
+
+    private static FrameStats MeasureLoaded(Scene scene, IReadOnlyList<ISceneDrawer> drawers)
+    {
+        foreach (var drawer in drawers)
+        {
+            drawer.Load();
+        }
+
+        try
+        {
+            Measure(scene, drawers, WarmUpFrames);
+            return Measure(scene, drawers, MeasuredFrames);
+        }
+        finally
+        {
+            foreach (var drawer in drawers)
+            {
+                drawer.Dispose();
+            }
+        }
+    }
+
+    private static FrameStats Measure(Scene scene, IReadOnlyList<ISceneDrawer> drawers, int frames)
+    {
+        var times = new double[frames];
+        var watch = new Stopwatch();
+        for (var i = 0; i < frames; i++)
+        {
+            watch.Restart();
+            scene.RunFrame(FrameSeconds);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            for (var d = 0; d < drawers.Count; d++)
+            {
+                drawers[d].Draw(scene, Width, Height);
+            }
+
+            Raylib.EndDrawing();
+            scene.Audio.ClearPending();
+            scene.Input.EndFrame();
+            times[i] = watch.Elapsed.TotalMilliseconds;
+        }
+
+        return new FrameStats(times);
+    }
+
+    private static unsafe string GlRenderer()
+    {
+        // GL_RENDERER names the software rasteriser (llvmpipe) or the GPU the numbers came from.
+        var name = GlGetString(0x1F01);
+        return name == null ? "unknown" : new string(name);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static extern unsafe sbyte* GlGetString(uint name);
+}
