@@ -3,21 +3,22 @@ using Huck.Engine.Rendering;
 
 namespace Huck.Desktop.Rendering;
 
-/// <summary>This frame's renderers sharing one mesh and one material: their raylib model matrices and colours.</summary>
+/// <summary>This frame's renderers sharing one mesh and material look: their raylib model matrices and colours.</summary>
 internal sealed class MeshBatch
 {
     private Matrix4x4[] transforms = new Matrix4x4[16];
     private Vector4[] colors = new Vector4[16];
 
-    public MeshBatch(Mesh mesh, Material material)
+    public MeshBatch(Mesh mesh)
     {
         Mesh = mesh;
-        Material = material;
+        Material = null!;
     }
 
     public Mesh Mesh { get; }
 
-    public Material Material { get; }
+    /// <summary>The first member's material this frame; all members' materials look the same but for colour.</summary>
+    public Material Material { get; set; }
 
     public int Count { get; private set; }
 

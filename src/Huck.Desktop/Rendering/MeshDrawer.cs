@@ -1,13 +1,11 @@
 using Huck.Engine.Rendering;
 using Raylib_cs;
 using BlendMode = Huck.Engine.Rendering.BlendMode;
-using EngineMaterial = Huck.Engine.Rendering.Material;
-using EngineMesh = Huck.Engine.Rendering.Mesh;
 
 namespace Huck.Desktop.Rendering;
 
 /// <summary>
-/// Draws the mesh renderers grouped by mesh and material: a group of a few is drawn mesh by mesh, a larger
+/// Draws the mesh renderers grouped by mesh and the look of their material (see SurfaceKey): a group of a few is drawn mesh by mesh, a larger
 /// one in a single instanced call. Groups live on from frame to frame, so steady frames allocate nothing.
 /// Opaque groups go first; see-through ones after, without writing depth.
 /// </summary>
@@ -16,7 +14,7 @@ internal sealed unsafe class MeshDrawer
     /// <summary>From this many renderers on, one instanced call is cheaper than single draws.</summary>
     public const int InstancingThreshold = 4;
 
-    private readonly Dictionary<(EngineMesh, EngineMaterial), MeshBatch> batches = new();
+    private readonly Dictionary<SurfaceKey, MeshBatch> batches = new();
     private readonly List<MeshBatch> frame = new();
     private readonly MeshShaders shaders;
     private readonly GpuMeshes meshes;
@@ -32,9 +30,9 @@ internal sealed unsafe class MeshDrawer
     /// <summary>Raylib draw calls made by the last Draw.</summary>
     public int DrawCalls { get; private set; }
 
-    public void Draw(RenderList<MeshRenderer> renderers)
+    public void Draw(RenderList<MeshRenderer> renderers, in ViewVolume view)
     {
-        Collect(renderers);
+        Collect(renderers, view);
         DrawCalls = 0;
         DrawPass(transparent: false);
         Rlgl.DrawRenderBatchActive();
@@ -44,7 +42,7 @@ internal sealed unsafe class MeshDrawer
         Rlgl.EnableDepthMask();
     }
 
-    private void Collect(RenderList<MeshRenderer> renderers)
+    private void Collect(RenderList<MeshRenderer> renderers, in ViewVolume view)
     {
         for (var i = 0; i < frame.Count; i++)
         {
@@ -55,19 +53,26 @@ internal sealed unsafe class MeshDrawer
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            var key = (renderer.Mesh, renderer.Material);
+            var world = renderer.Transform.WorldMatrix;
+            if (!view.MaySee(renderer.Mesh, world))
+            {
+                continue;
+            }
+
+            var key = SurfaceKey.Of(renderer.Mesh, renderer.Material);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new MeshBatch(renderer.Mesh, renderer.Material);
+                batch = new MeshBatch(renderer.Mesh);
                 batches.Add(key, batch);
             }
 
             if (batch.Count == 0)
             {
+                batch.Material = renderer.Material;
                 frame.Add(batch);
             }
 
-            batch.Add(RaylibSpace.ModelMatrix(renderer.Transform.WorldMatrix), renderer.DrawColor);
+            batch.Add(RaylibSpace.ModelMatrix(world), renderer.DrawColor);
         }
     }
 

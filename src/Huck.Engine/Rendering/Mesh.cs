@@ -23,15 +23,31 @@ public sealed class Mesh
         this.normals = normals;
         this.uvs = uvs;
         this.indices = indices;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+
+        BoundsCenter = positions.Length > 0 ? (min + max) * 0.5f : Vector3.Zero;
+        foreach (var p in positions)
+        {
+            BoundsRadius = MathF.Max(BoundsRadius, Vector3.Distance(BoundsCenter, p));
+        }
     }
 
+    // Software renderers shade every vertex on the drawing thread, so the shared primitives are kept
+    // coarse: a crowd of 600 capsules at 72 vertices each costs a few milliseconds there. Build finer
+    // ones with the Create methods where a close-up needs them.
     public static Mesh Box { get; } = PrimitiveMeshes.Box();
 
-    public static Mesh Sphere { get; } = PrimitiveMeshes.Sphere(24, 16);
+    public static Mesh Sphere { get; } = CreateSphere(12, 8);
 
-    public static Mesh Capsule { get; } = PrimitiveMeshes.Capsule(16, 8);
+    public static Mesh Capsule { get; } = CreateCapsule(8, 3);
 
-    public static Mesh Cylinder { get; } = PrimitiveMeshes.Cylinder(16);
+    public static Mesh Cylinder { get; } = CreateCylinder(12);
 
     public static Mesh Plane { get; } = PrimitiveMeshes.Plane(10f);
 
@@ -46,9 +62,23 @@ public sealed class Mesh
 
     public ReadOnlySpan<int> Indices => indices;
 
+    /// <summary>Centre of a sphere around every vertex, in the mesh's own axes.</summary>
+    public Vector3 BoundsCenter { get; }
+
+    public float BoundsRadius { get; }
+
     public int VertexCount => positions.Length;
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>A sphere of diameter 1 with the given slices round the y axis and rings from pole to pole.</summary>
+    public static Mesh CreateSphere(int segments, int rings) => PrimitiveMeshes.Sphere(Math.Max(3, segments), Math.Max(2, rings));
+
+    /// <summary>A capsule 2 high and 1 across, with the given slices round the y axis and rings per end cap.</summary>
+    public static Mesh CreateCapsule(int segments, int ringsPerCap) => PrimitiveMeshes.Capsule(Math.Max(3, segments), Math.Max(1, ringsPerCap));
+
+    /// <summary>A closed cylinder 2 high and 1 across with the given slices round the y axis.</summary>
+    public static Mesh CreateCylinder(int segments) => PrimitiveMeshes.Cylinder(Math.Max(3, segments));
 
     /// <summary>A mesh of your own. The arrays are copied, so changing them later changes nothing.</summary>
     public static Mesh Custom(string name, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<int> indices, ReadOnlySpan<Vector2> uvs = default)

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Huck.Desktop.Rendering;
+using Huck.Engine.Core;
+using Huck.Engine.Rendering;
+using Raylib_cs;
+using EngineColor = Huck.Engine.Maths.Color;
+using EngineMaterial = Huck.Engine.Rendering.Material;
+using EngineMesh = Huck.Engine.Rendering.Mesh;
+
+namespace Huck.Desktop.Tests.Rendering;
+
+/// <summary>Real frames under a virtual screen (xvfb-run); skipped where there is no display.</summary>
+[Collection("Window")]
+public class WorldRendererPixelTests
+{
+    private const int Width = 270;
+    private const int Height = 480;
+
+    [SkippableFact]
+    public void GamePlusXDrawsOnTheRightAndSameLookingMeshesShareOneCallWithTheirOwnColours()
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        var scene = new Scene();
+        var camera = scene.CreateObject("camera");
+        camera.Transform.Position = new Vector3(0f, 1f, -10f);
+        camera.AddComponent(new Camera { FieldOfView = 60f, BackgroundColor = EngineColor.Black });
+        Box(scene, new Vector3(3f, 1f, 0f), new EngineMaterial("right", EngineColor.Red, unlit: true));
+        Box(scene, new Vector3(-3f, 1f, 0f), new EngineMaterial("left", EngineColor.Blue, unlit: true));
+        var crowd = new EngineMaterial("crowd", EngineColor.Green, unlit: true);
+        for (var i = 0; i < 8; i++)
+        {
+            Box(scene, new Vector3(-3.5f + i, -2.5f, 0f), crowd);
+        }
+
+        var pixels = Render(scene, out var drawCalls);
+
+        var (redX, redCount) = MeanX(pixels, 255, 0, 0);
+        var (blueX, blueCount) = MeanX(pixels, 0, 0, 255);
+        var (_, greenCount) = MeanX(pixels, 0, 255, 0);
+        Assert.True(redCount > 100 && blueCount > 100 && greenCount > 100, $"red {redCount}, blue {blueCount}, green {greenCount}");
+        Assert.True(redX > Width / 2f, $"red at x {redX}");
+        Assert.True(blueX < Width / 2f, $"blue at x {blueX}");
+        // Ten boxes whose materials differ only in colour: one instanced call, colours per instance.
+        Assert.Equal(1, drawCalls);
+    }
+
+    private static void Box(Scene scene, Vector3 position, EngineMaterial material)
+    {
+        var obj = scene.CreateObject(material.Name);
+        obj.Transform.Position = position;
+        obj.Transform.LocalScale = new Vector3(0.8f);
+        obj.AddComponent(new MeshRenderer(EngineMesh.Box, material));
+    }
+
+    private static unsafe Raylib_cs.Color[] Render(Scene scene, out int drawCalls)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "pixel test");
+        var renderer = new WorldRenderer();
+        try
+        {
+            renderer.Load();
+            var target = Raylib.LoadRenderTexture(Width, Height);
+            Raylib.BeginDrawing();
+            Raylib.BeginTextureMode(target);
+            renderer.Draw(scene, Width, Height);
+            Raylib.EndTextureMode();
+            Raylib.EndDrawing();
+            drawCalls = renderer.MeshDrawCalls;
+
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            var colors = new Raylib_cs.Color[Width * Height];
+            var source = Raylib.LoadImageColors(image);
+            for (var i = 0; i < colors.Length; i++)
+            {
+                colors[i] = source[i];
+            }
+
+            Raylib.UnloadImageColors(source);
+            Raylib.UnloadImage(image);
+            Raylib.UnloadRenderTexture(target);
+            return colors;
+        }
+        finally
+        {
+            renderer.Unload();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static (float MeanX, int Count) MeanX(Raylib_cs.Color[] pixels, int r, int g, int b)
+    {
+        long sum = 0;
+        var count = 0;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var p = pixels[i];
+            if (Math.Abs(p.R - r) < 30 && Math.Abs(p.G - g) < 30 && Math.Abs(p.B - b) < 30)
+            {
+                sum += i % Width;
+                count++;
+            }
+        }
+
+        return (count > 0 ? (float)sum / count : -1f, count);
+    }
+}
