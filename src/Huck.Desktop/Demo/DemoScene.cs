@@ -119,7 +119,7 @@ public static class DemoScene
         rim.Transform.LocalPosition = new Vector3(0.18f, 0.02f, 0f);
         rim.Transform.LocalScale = new Vector3(0.08f, 0.03f, 0.08f);
         rim.AddComponent(new MeshRenderer(Mesh.Cylinder, new Material("DiscMark", DemoLayout.AwayTeam)));
-        var trailMaterial = new Material("Trail", Color.White, BlendMode.Alpha, unlit: true);
+        var trailMaterial = new Material("Trail", Color.White, BlendMode.Transparent, unlit: true);
         trailMaterial.SetColor(Material.TintColorProperty, DemoLayout.Disc.WithAlpha(0.8f));
         disc.AddComponent(new TrailRenderer(trailMaterial) { Time = 0.4f, StartWidth = 0.35f, EndWidth = 0f });
         return disc.AddComponent(new DemoDisc { Arc = DemoLayout.DiscArc });
@@ -128,10 +128,10 @@ public static class DemoScene
     private static void AddPathLine(Scene scene, DemoDisc disc)
     {
         var line = scene.CreateObject("AimLine");
-        var material = new Material("AimDashes", DemoLayout.AimLine, BlendMode.Alpha, unlit: true)
+        var material = new Material("AimDashes", DemoLayout.AimLine, BlendMode.Transparent, unlit: true)
         {
             MainTexture = ProceduralTexture.Dashes(Color.White, 0.5f),
-            MainTextureScale = new Vector2(12f, 1f),
+            MainTextureScale = new Vector2(0.8f, 1f),
         };
         line.AddComponent(new LineRenderer(material) { StartWidth = 0.25f, EndWidth = 0.1f });
         line.AddComponent(new DashScroller { Disc = disc });

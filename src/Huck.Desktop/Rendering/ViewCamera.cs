@@ -5,7 +5,7 @@ using EngineCamera = Huck.Engine.Rendering.Camera;
 namespace Huck.Desktop.Rendering;
 
 /// <summary>The main camera of this frame, in raylib's space, with what billboards need to face it.</summary>
-internal readonly struct ViewCamera
+public readonly struct ViewCamera
 {
     public ViewCamera(EngineCamera camera, int width, int height)
     {

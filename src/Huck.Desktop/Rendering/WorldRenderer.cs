@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Raylib_cs;
 
@@ -10,7 +11,7 @@ namespace Huck.Desktop.Rendering;
 /// registry and decides nothing about the game. Every raylib call must come from the window's thread,
 /// between Load (after InitWindow) and Unload (before CloseWindow).
 /// </summary>
-public sealed class WorldRenderer
+public sealed class WorldRenderer : ISceneDrawer
 {
     /// <summary>Where the light comes from, in game axes: above, a little from the left and from behind the usual camera.</summary>
     public static readonly Vector3 LightDirection = new(-0.35f, 1f, -0.45f);
@@ -23,13 +24,21 @@ public sealed class WorldRenderer
     private LineDrawer? lineDrawer;
     private ParticleDrawer? particleDrawer;
 
+    private readonly string? fontPath;
+
+    /// <param name="fontPath">The font of 3D text; raylib's own font when null or missing.</param>
+    public WorldRenderer(string? fontPath = null)
+    {
+        this.fontPath = fontPath;
+    }
+
     public bool IsLoaded { get; private set; }
 
     /// <summary>Raylib mesh draw calls of the last frame (instanced calls count once).</summary>
     public int MeshDrawCalls => meshDrawer?.DrawCalls ?? 0;
 
-    /// <summary>Loads shaders and the text font (raylib's own font when the path is null or missing).</summary>
-    public void Load(string? fontPath = null)
+    /// <summary>Loads shaders and the text font.</summary>
+    public void Load()
     {
         if (IsLoaded)
         {
@@ -79,7 +88,7 @@ public sealed class WorldRenderer
         Raylib.EndMode3D();
     }
 
-    public void Unload()
+    public void Dispose()
     {
         if (!IsLoaded)
         {

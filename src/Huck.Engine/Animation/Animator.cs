@@ -94,7 +94,7 @@ public sealed class Animator : Component
 
         if (!handled && reportedMissing.Add(function))
         {
-            Scene.Log.Warning($"Animation event '{function}' on '{SceneObject.Name}' has no operation to call.");
+            Scene.Log.Debug($"Animation event '{function}' on '{SceneObject.Name}' has no operation to call.");
         }
     }
 }

@@ -85,7 +85,7 @@ public class WorldRendererPixelTests
         }
         finally
         {
-            renderer.Unload();
+            renderer.Dispose();
             Raylib.CloseWindow();
         }
     }

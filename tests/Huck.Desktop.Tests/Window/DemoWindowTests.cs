@@ -6,6 +6,8 @@ using Huck.Engine.Diagnostics;
 using Huck.Engine.Rendering;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
+using Material = Huck.Engine.Rendering.Material;
+using Mesh = Huck.Engine.Rendering.Mesh;
 
 namespace Huck.Desktop.Tests.Window;
 
