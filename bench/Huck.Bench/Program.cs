@@ -9,7 +9,9 @@ public static class Program
     public static int Main(string[] args)
     {
         var results = new List<BenchResult>();
-        results.AddRange(HeadlessBenchmark.Run());
+
+        // Windows first: opening the display while the runtime is busy tiering up and collecting after a
+        // long headless run was seen to fail now and then (the connection attempt gets interrupted).
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
         {
             results.Add(new BenchResult("window benchmarks", "skipped: no display (run under xvfb-run)", "", null));
@@ -19,6 +21,8 @@ public static class Program
             results.AddRange(WindowBenchmark.Run());
             results.AddRange(StartupBenchmark.Run());
         }
+
+        results.AddRange(HeadlessBenchmark.Run());
 
         var table = Format(results);
         Console.WriteLine(table);

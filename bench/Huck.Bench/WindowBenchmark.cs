@@ -16,7 +16,7 @@ public static class WindowBenchmark
 {
     private const int Width = LaunchOptions.DefaultWidth;
     private const int Height = LaunchOptions.DefaultHeight;
-    private const int WarmUpFrames = 60;
+    // The first run of as many frames warms up every lazy first use (meshes uploaded, lists grown).
     private const int MeasuredFrames = 600;
     private const float FrameSeconds = 1f / 60f;
 
@@ -24,14 +24,22 @@ public static class WindowBenchmark
     {
         var results = new List<BenchResult>();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(Width, Height, "Huck benchmark");
-        Raylib.SetTargetFPS(0);
+        OpenWindow(DesktopWindow.WindowFlags);
         try
         {
             results.Add(new BenchResult("GL renderer", Rlgl.GetVersion().ToString() + " / " + GlRenderer(), "", null));
-            results.AddRange(DemoFrames());
+            results.AddRange(DemoFrames("the game's window, MSAA 4x"));
             results.AddRange(CrowdFrames());
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+
+        OpenWindow(DesktopWindow.WindowFlags & ~ConfigFlags.Msaa4xHint);
+        try
+        {
+            results.AddRange(DemoFrames("no MSAA").Take(2));
         }
         finally
         {
@@ -41,7 +49,19 @@ public static class WindowBenchmark
         return results;
     }
 
-    private static IEnumerable<BenchResult> DemoFrames()
+    private static void OpenWindow(ConfigFlags flags)
+    {
+        if (!DisplayProbe.WaitForDisplay(TimeSpan.FromSeconds(20)))
+        {
+            throw new InvalidOperationException("The display does not answer; no window can be opened.");
+        }
+
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Width, Height, "Huck benchmark");
+        Raylib.SetTargetFPS(0);
+    }
+
+    private static IEnumerable<BenchResult> DemoFrames(string window)
     {
         using var scene = new Scene(seed: 1);
         DemoScene.Build(scene);
@@ -53,14 +73,17 @@ public static class WindowBenchmark
 
         try
         {
-            Measure(scene, drawers, WarmUpFrames);
+            var times = new double[MeasuredFrames];
+            Measure(scene, drawers, times);
+            Measure(scene, drawers, times);
+            var stats = new FrameStats(times);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var stats = Measure(scene, drawers, MeasuredFrames);
+            Measure(scene, drawers, times);
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
             return new[]
             {
-                new BenchResult($"demo frame time p50 ({MeasuredFrames} frames)", $"{stats.P50:F2} ms", "", null),
-                new BenchResult($"demo frame time p99 ({MeasuredFrames} frames)", $"{stats.P99:F2} ms", "<= 16.7 ms (stretch <= 8 ms)", stats.P99 <= 16.7),
+                new BenchResult($"demo frame time p50, {window} ({MeasuredFrames} frames)", $"{stats.P50:F2} ms", "", null),
+                new BenchResult($"demo frame time p99, {window} ({MeasuredFrames} frames)", $"{stats.P99:F2} ms", "<= 16.7 ms (stretch <= 8 ms)", stats.P99 <= 16.7),
                 new BenchResult("windowed bytes allocated per frame (engine and renderer)", $"{perFrame:F1}", "0", perFrame == 0),
             };
         }
@@ -100,8 +123,10 @@ public static class WindowBenchmark
 
         try
         {
-            Measure(scene, drawers, WarmUpFrames);
-            return Measure(scene, drawers, MeasuredFrames);
+            var times = new double[MeasuredFrames];
+            Measure(scene, drawers, times);
+            Measure(scene, drawers, times);
+            return new FrameStats(times);
         }
         finally
         {
@@ -112,11 +137,11 @@ public static class WindowBenchmark
         }
     }
 
-    private static FrameStats Measure(Scene scene, IReadOnlyList<ISceneDrawer> drawers, int frames)
+    /// <summary>Runs as many frames as there are slots, writing each one's time; allocates nothing itself.</summary>
+    private static void Measure(Scene scene, IReadOnlyList<ISceneDrawer> drawers, double[] times)
     {
-        var times = new double[frames];
         var watch = new Stopwatch();
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < times.Length; i++)
         {
             watch.Restart();
             scene.RunFrame(FrameSeconds);
@@ -132,8 +157,6 @@ public static class WindowBenchmark
             scene.Input.EndFrame();
             times[i] = watch.Elapsed.TotalMilliseconds;
         }
-
-        return new FrameStats(times);
     }
 
     private static unsafe string GlRenderer()

@@ -35,6 +35,14 @@ public static class Program
         }
 
         using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create());
-        return window.Run(options);
+        try
+        {
+            return window.Run(options);
+        }
+        catch (WindowUnavailableException e)
+        {
+            session.Log.Error(e.Message);
+            return 1;
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Audio;
 using Huck.Engine.Maths;
+using Huck.Engine.Rendering;
 
 namespace Huck.Desktop.Demo;
 
@@ -52,6 +53,9 @@ public static class DemoLayout
     {
         new(-4f, 2f, 2f), new(6f, 3.5f, 10f), new(7f, 4f, 26f), new(3f, 2f, 40f),
     };
+
+    /// <summary>Seen from the field a fan is a few pixels tall, so a coarse capsule will do.</summary>
+    public static readonly Mesh FanMesh = Mesh.CreateCapsule(6, 2);
 
     public static readonly SoundCue ClickCue = new("click", Waveform.Triangle, 880f, 660f, 0.08f, 0.4f);
 }

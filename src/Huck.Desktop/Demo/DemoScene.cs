@@ -80,7 +80,7 @@ public static class DemoScene
                     fan.Transform.Position = new Vector3(x, y + 0.45f, DemoLayout.FieldStart + (seat + 0.5f) * DemoLayout.SpectatorSpacing + random.Range(-0.6f, 0.6f));
                     fan.Transform.LocalScale = new Vector3(0.45f, 0.4f, 0.45f);
                     var colour = DemoLayout.CrowdColours[random.Range(0, DemoLayout.CrowdColours.Length)];
-                    fan.AddComponent(new MeshRenderer(Mesh.Capsule, fans) { ColorOverride = colour });
+                    fan.AddComponent(new MeshRenderer(DemoLayout.FanMesh, fans) { ColorOverride = colour });
                 }
             }
         }

@@ -14,6 +14,9 @@ namespace Huck.Desktop.Hosting;
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
+    /// <summary>How the game's window is made; the benchmarks open theirs the same way.</summary>
+    public const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+
     private const int MinimumDrawableSize = 2;
 
     private readonly Scene scene;
@@ -38,8 +41,19 @@ public sealed class DesktopWindow : IDisposable
     public void Open(int width, int height, bool capFrameRate = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(WindowFlags);
+        // Without a display raylib carries on past the failed window and crashes the process, so ask first.
+        if (!DisplayAvailable())
+        {
+            throw new WindowUnavailableException("There is no display to open a window on. Use --headless to run without one.");
+        }
+
         Raylib.InitWindow(width, height, "Huck");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new WindowUnavailableException("No window could be opened. Use --headless to run without one.");
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(capFrameRate ? 60 : 0);
         isOpen = true;
@@ -49,6 +63,8 @@ public sealed class DesktopWindow : IDisposable
         {
             drawer.Load();
         }
+
+        quitPrompt.Load(Path.Combine(Drawers.FontsFolder, "Nunito-ExtraBold.ttf"));
     }
 
     /// <summary>Runs until the window closes, the frame count is reached or the player quits; returns the exit code.</summary>
@@ -140,10 +156,16 @@ public sealed class DesktopWindow : IDisposable
             drawer.Dispose();
         }
 
+        quitPrompt.Dispose();
         audio?.Dispose();
         Raylib.CloseWindow();
         isOpen = false;
     }
+
+    private static bool DisplayAvailable() =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD() ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Reports pause changes to the game; false while there is nothing to draw into.</summary>
     private bool UpdatePause(int width, int height)

@@ -7,15 +7,35 @@ namespace Huck.Desktop.Hosting;
 /// "Quit Huck?" shown when the player presses Escape and nothing in the game takes it. Enter or a click on
 /// Quit leaves; Escape again or a click on Stay goes back to the game, which is held while it is open.
 /// </summary>
-public sealed class QuitPrompt
+public sealed class QuitPrompt : IDisposable
 {
     private const float PanelWidthShare = 0.8f;
+    private const int FontSize = 64;
+    private Font? font;
 
     public bool IsOpen { get; private set; }
 
     public bool QuitChosen { get; private set; }
 
-    public Font? Font { get; set; }
+    /// <summary>Loads the prompt's font; without the file it falls back to raylib's own.</summary>
+    public void Load(string fontPath)
+    {
+        if (File.Exists(fontPath))
+        {
+            var loaded = Raylib.LoadFontEx(fontPath, FontSize, null, 0);
+            Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
+            font = loaded;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (font is { } loaded)
+        {
+            Raylib.UnloadFont(loaded);
+            font = null;
+        }
+    }
 
     public void Update(InputState input)
     {
@@ -74,8 +94,8 @@ public sealed class QuitPrompt
 
     private void DrawCentred(string text, float x, float y, float size, Color color)
     {
-        var font = Font ?? Raylib.GetFontDefault();
-        var measured = Raylib.MeasureTextEx(font, text, size, 1f);
-        Raylib.DrawTextEx(font, text, new System.Numerics.Vector2(x - measured.X / 2f, y - measured.Y / 2f), size, 1f, color);
+        var drawn = font ?? Raylib.GetFontDefault();
+        var measured = Raylib.MeasureTextEx(drawn, text, size, 1f);
+        Raylib.DrawTextEx(drawn, text, new System.Numerics.Vector2(x - measured.X / 2f, y - measured.Y / 2f), size, 1f, color);
     }
 }

@@ -13,6 +13,9 @@ namespace Huck.Engine.Animation;
 /// </summary>
 public sealed class StickFigureRig : Component
 {
+    /// <summary>Limbs are thin: a coarse capsule looks the same and costs a third of the vertices.</summary>
+    public static readonly Mesh LimbMesh = Mesh.CreateCapsule(8, 2);
+
     private readonly Transform?[] joints = new Transform?[StickFigure.Layout.Count];
     private readonly int rootChannel = StickFigure.Layout.IndexOf(StickFigure.Root);
     private Vector3 hipsRest;
@@ -103,7 +106,7 @@ public sealed class StickFigureRig : Component
         bone.Transform.SetParent(joint, keepWorldPose: false);
         bone.Transform.LocalPosition = new Vector3(0f, up ? length / 2f : -length / 2f, 0f);
         bone.Transform.LocalScale = new Vector3(thickness, length / 2f + thickness / 2f, thickness);
-        bone.AddComponent(new MeshRenderer(Mesh.Capsule, BodyMaterial));
+        bone.AddComponent(new MeshRenderer(LimbMesh, BodyMaterial));
     }
 
     private void AddHead(Transform joint, float radius)

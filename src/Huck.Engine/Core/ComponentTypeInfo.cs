@@ -15,10 +15,12 @@ internal sealed class ComponentTypeInfo
 
     private readonly Type type;
     private readonly ConcurrentDictionary<string, Action<Component>?> namedCalls = new();
+    private readonly Func<string, Action<Component>?> resolve;
 
     private ComponentTypeInfo(Type type)
     {
         this.type = type;
+        resolve = Resolve;
         HasUpdate = Overrides(type, nameof(Component.Update));
         HasLateUpdate = Overrides(type, nameof(Component.LateUpdate));
         HasFixedUpdate = Overrides(type, nameof(Component.FixedUpdate));
@@ -33,7 +35,7 @@ internal sealed class ComponentTypeInfo
     public static ComponentTypeInfo Of(Type type) => Known.GetOrAdd(type, static t => new ComponentTypeInfo(t));
 
     /// <summary>A parameterless instance method of this name (any visibility, own or inherited), or null.</summary>
-    public Action<Component>? FindNamedCall(string name) => namedCalls.GetOrAdd(name, Resolve);
+    public Action<Component>? FindNamedCall(string name) => namedCalls.GetOrAdd(name, resolve);
 
     private Action<Component>? Resolve(string name)
     {

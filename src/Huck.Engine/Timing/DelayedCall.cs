@@ -9,9 +9,10 @@ internal readonly record struct DelayedCall(
     double DueTime,
     long Order)
 {
-    public static readonly IComparer<DelayedCall> ByDueTime = Comparer<DelayedCall>.Create(static (a, b) =>
+    /// <summary>A comparison rather than a comparer: sorting with a comparer makes a delegate on every sort.</summary>
+    public static readonly Comparison<DelayedCall> ByDueTime = static (a, b) =>
     {
         var byTime = a.DueTime.CompareTo(b.DueTime);
         return byTime != 0 ? byTime : a.Order.CompareTo(b.Order);
-    });
+    };
 }

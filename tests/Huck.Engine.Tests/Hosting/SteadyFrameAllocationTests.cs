@@ -1,0 +1,64 @@
+using System.Numerics;
+using Huck.Engine.Animation;
+using Huck.Engine.Core;
+using Huck.Engine.Hosting;
+using Huck.Engine.Physics;
+using Huck.Engine.Rendering;
+using Huck.Engine.Timing;
+
+namespace Huck.Engine.Tests.Hosting;
+
+public class SteadyFrameAllocationTests
+{
+    [Fact]
+    public void ASteadyFrameWithAnimationEventsSequencesAndPhysicsAllocatesNothing()
+    {
+        using var scene = new Scene(seed: 5);
+        var host = new HeadlessHost(scene);
+        var material = new Material("Team", Huck.Engine.Maths.Color.Blue);
+        for (var i = 0; i < 4; i++)
+        {
+            var figure = scene.CreateObject("Figure");
+            figure.Transform.Position = new Vector3(i * 2f, 0f, 0f);
+            figure.AddComponent(new StickFigureRig(material, material));
+            figure.AddComponent<Footsteps>();
+            figure.AddComponent(new Animator { Controller = StickFigureClips.DemoController() }).Play(StickFigureClips.RunState);
+            var body = figure.AddComponent(new Rigidbody { IsKinematic = true });
+            figure.AddComponent(new CapsuleCollider());
+            figure.AddComponent(new Runner(body));
+        }
+
+        host.Step(600);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(scene.FindObjectOfType<Footsteps>()!.Steps > 20);
+    }
+
+    private sealed class Footsteps : Component
+    {
+        public int Steps { get; private set; }
+
+        public void FootstepLeft() => Steps++;
+
+        public void FootstepRight() => Steps++;
+    }
+
+    private sealed class Runner(Rigidbody body) : Component
+    {
+        protected override void Start() => StartSequence(Pace());
+
+        protected override void Update() => body.MovePosition(body.Position + new Vector3(0f, 0f, 2f * Scene.Clock.DeltaTime));
+
+        private IEnumerator<Wait> Pace()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.25f);
+                Invoke(nameof(Turn), 0.1f);
+            }
+        }
+
+        private void Turn() => Transform.Rotate(new Vector3(0f, 1f, 0f));
+    }
+}
