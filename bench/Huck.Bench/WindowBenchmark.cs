@@ -140,10 +140,9 @@ public static class WindowBenchmark
     /// <summary>Runs as many frames as there are slots, writing each one's time; allocates nothing itself.</summary>
     private static void Measure(Scene scene, IReadOnlyList<ISceneDrawer> drawers, double[] times)
     {
-        var watch = new Stopwatch();
         for (var i = 0; i < times.Length; i++)
         {
-            watch.Restart();
+            var start = Stopwatch.GetTimestamp();
             scene.RunFrame(FrameSeconds);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
@@ -155,7 +154,7 @@ public static class WindowBenchmark
             Raylib.EndDrawing();
             scene.Audio.ClearPending();
             scene.Input.EndFrame();
-            times[i] = watch.Elapsed.TotalMilliseconds;
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class DesktopWindow : IDisposable
     public const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
 
     private const int MinimumDrawableSize = 2;
+    private static readonly TimeSpan DisplayWait = TimeSpan.FromSeconds(5);
 
     private readonly Scene scene;
     private readonly Log log;
@@ -42,8 +43,7 @@ public sealed class DesktopWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(WindowFlags);
-        // Without a display raylib carries on past the failed window and crashes the process, so ask first.
-        if (!DisplayAvailable())
+        if (!DisplayProbe.WaitForDisplay(DisplayWait))
         {
             throw new WindowUnavailableException("There is no display to open a window on. Use --headless to run without one.");
         }
@@ -161,11 +161,6 @@ public sealed class DesktopWindow : IDisposable
         Raylib.CloseWindow();
         isOpen = false;
     }
-
-    private static bool DisplayAvailable() =>
-        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD() ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Reports pause changes to the game; false while there is nothing to draw into.</summary>
     private bool UpdatePause(int width, int height)
