@@ -147,7 +147,7 @@ public static class DemoScene
         title.AddComponent(new Text { Value = "HUCK", FontSize = 130f, Color = Color.White, Bold = true });
 
         var meter = AddRect(scene, canvasObject.Transform, "FeverRing", new Vector2(1f, 1f), new Vector2(180f, 180f), new Vector2(-140f, -300f));
-        meter.AddComponent(new Image { Sprite = Sprite.Circle, Type = ImageType.Filled, FillMethod = FillMethod.Radial360, Color = DemoLayout.Disc, FillAmount = 0.25f });
+        meter.AddComponent(new Image { Sprite = Sprite.Ring(36f), Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillOrigin = FillOrigin.Top, Color = DemoLayout.Disc, FillAmount = 0.25f });
         meter.AddComponent(new FillSweep());
 
         var count = AddRect(scene, canvasObject.Transform, "ClickCount", new Vector2(0.5f, 0f), new Vector2(800f, 90f), new Vector2(0f, 420f));
