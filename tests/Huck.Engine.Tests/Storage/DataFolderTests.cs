@@ -5,11 +5,11 @@ namespace Huck.Engine.Tests.Storage;
 public class DataFolderTests
 {
     [Theory]
-    [InlineData(HostOs.Linux, "XDG_DATA_HOME=/xdg;HOME=/home/ann", null, "/xdg/huck")]
-    [InlineData(HostOs.Linux, "XDG_DATA_HOME=/xdg/;HOME=/home/ann", null, "/xdg/huck")]
-    [InlineData(HostOs.Linux, "XDG_DATA_HOME=;HOME=/home/ann", null, "/home/ann/.local/share/huck")]
-    [InlineData(HostOs.Linux, "XDG_DATA_HOME=relative/dir;HOME=/home/ann", null, "/home/ann/.local/share/huck")]
-    [InlineData(HostOs.Linux, "HOME=/home/ann", null, "/home/ann/.local/share/huck")]
+    [InlineData(HostOs.Linux, "XDG_DATA_HOME=/xdg;HOME=/users/ann", null, "/xdg/huck")]
+    [InlineData(HostOs.Linux, "XDG_DATA_HOME=/xdg/;HOME=/users/ann", null, "/xdg/huck")]
+    [InlineData(HostOs.Linux, "XDG_DATA_HOME=;HOME=/users/ann", null, "/users/ann/.local/share/huck")]
+    [InlineData(HostOs.Linux, "XDG_DATA_HOME=relative/dir;HOME=/users/ann", null, "/users/ann/.local/share/huck")]
+    [InlineData(HostOs.Linux, "HOME=/users/ann", null, "/users/ann/.local/share/huck")]
     [InlineData(HostOs.Linux, "", null, DataFolder.FallbackRelativeRoot)]
     [InlineData(HostOs.Windows, @"APPDATA=C:\Users\Ann\AppData\Roaming;HOME=/ignored", null, @"C:\Users\Ann\AppData\Roaming\Huck")]
     [InlineData(HostOs.Windows, @"APPDATA=C:\Roaming\", null, @"C:\Roaming\Huck")]
@@ -19,7 +19,7 @@ public class DataFolderTests
     [InlineData(HostOs.Linux, "XDG_DATA_HOME=/xdg", "/chosen/dir", "/chosen/dir")]
     [InlineData(HostOs.Windows, @"APPDATA=C:\Roaming", @"D:\huck", @"D:\huck")]
     [InlineData(HostOs.MacOS, "HOME=/Users/ann", "relative/dir", "relative/dir")]
-    [InlineData(HostOs.Linux, "HOME=/home/ann", "  ", "/home/ann/.local/share/huck")]
+    [InlineData(HostOs.Linux, "HOME=/users/ann", "  ", "/users/ann/.local/share/huck")]
     public void ResolvesTheRootPerSystem(HostOs os, string environment, string? overridePath, string expected)
     {
         var variables = new Dictionary<string, string>();
