@@ -33,7 +33,7 @@ public sealed class SequenceScheduler
         var sequence = new Sequence(owner, routine);
         if (!owner.IsActiveAndEnabled)
         {
-            // The host engine refused this too; the caller gets a handle that has already ended.
+            // Nothing runs on an inactive owner; the caller still gets a handle, already ended.
             sequence.State = SequenceState.Stopped;
             log.Debug($"Sequence not started: {owner.GetType().Name} on '{owner.SceneObject.Name}' is inactive.");
             return sequence;
