@@ -120,7 +120,7 @@ public sealed class DesktopWindow : IDisposable
             scene.RunFrame(rawDelta);
         }
 
-        quitPrompt.Update(scene.Input);
+        quitPrompt.Update(scene.Input, Raylib.IsKeyPressed(KeyboardKey.Enter), width, height);
         audio?.PlayPending(scene.Audio);
 
         Raylib.BeginDrawing();

@@ -37,7 +37,8 @@ public sealed class QuitPrompt : IDisposable
         }
     }
 
-    public void Update(InputState input)
+    /// <summary>Reads the frame's input: an unhandled "back" opens the prompt, and the prompt's own keys and buttons answer it.</summary>
+    public void Update(InputState input, bool confirmPressed, int width, int height)
     {
         if (!IsOpen)
         {
@@ -45,9 +46,9 @@ public sealed class QuitPrompt : IDisposable
             return;
         }
 
-        var (quit, stay) = Buttons(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (quit, stay) = Buttons(width, height);
         var pointer = input.PointerPosition;
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || (input.PointerUp && Raylib.CheckCollisionPointRec(pointer, quit)))
+        if (confirmPressed || (input.PointerUp && Raylib.CheckCollisionPointRec(pointer, quit)))
         {
             QuitChosen = true;
         }
@@ -83,7 +84,8 @@ public sealed class QuitPrompt : IDisposable
         return new Rectangle((width - w) / 2f, (height - h) / 2f, w, h);
     }
 
-    private static (Rectangle Quit, Rectangle Stay) Buttons(int width, int height)
+    /// <summary>Where the Quit and Stay buttons lie in a window of this size.</summary>
+    public static (Rectangle Quit, Rectangle Stay) Buttons(int width, int height)
     {
         var panel = Panel(width, height);
         var w = panel.Width * 0.38f;
