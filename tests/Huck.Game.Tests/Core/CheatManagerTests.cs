@@ -150,4 +150,17 @@ public sealed class CheatManagerTests : IDisposable
         Assert.Null(CheatFile.TryRead(path, world.Log, mustExist: true));
         Assert.Equal(1, world.Logs.Count(LogLevel.Warning));
     }
+
+    [Fact]
+    public void ACheatsFileNamedOnTheCommandLineWinsOverTheOneInTheDataFolder()
+    {
+        var folder = new Huck.Engine.Storage.DataFolder(world.Root);
+        File.WriteAllText(Path.Combine(world.Root, CheatFile.FileName), """{"cheatsEnabled": true, "money": 5}""");
+        var named = Path.Combine(world.Root, "named.json");
+        File.WriteAllText(named, """{"cheatsEnabled": true, "money": 6}""");
+
+        Assert.Equal(5, GameStart.ReadCheats(folder, null, world.Log).money);
+        Assert.Equal(6, GameStart.ReadCheats(folder, named, world.Log).money);
+        Assert.False(GameStart.ReadCheats(folder, Path.Combine(world.Root, "absent.json"), world.Log).cheatsEnabled);
+    }
 }
