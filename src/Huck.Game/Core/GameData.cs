@@ -1,7 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Game.Field;
-using Huck.Game.Services;
 
 namespace Huck.Game.Core;
 

@@ -1,8 +1,9 @@
 using System.ComponentModel;
 using Huck.Engine.Diagnostics;
 using Huck.Game.Scene;
+using Huck.Game.Services;
 
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>
 /// Opens the game's links. The addresses come from settings, so only https is let through to the system

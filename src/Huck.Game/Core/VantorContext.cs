@@ -1,6 +1,7 @@
 using Huck.Engine.Diagnostics;
+using Huck.Game.Services;
 
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>
 /// Everything one run's facade is built from. The game asks for "the" facade; holding the single instance

@@ -1,4 +1,4 @@
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>Date to seconds. Stored time stamps are seconds since year 1 on the local clock, so this must stay so.</summary>
 public static class SUtils

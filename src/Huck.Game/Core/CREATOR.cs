@@ -1,4 +1,4 @@
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>Where the game gets its facade: the one of this run, made on first use.</summary>
 public static class CREATOR

@@ -1,8 +1,9 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Scene;
+using Huck.Game.Core;
 using Huck.Game.Services;
 
-namespace Huck.Game.Tests.Services;
+namespace Huck.Game.Tests.Core;
 
 public sealed class RoutingUtilsTests : IDisposable
 {

@@ -1,7 +1,8 @@
 using System.Globalization;
+using Huck.Game.Core;
 using Huck.Game.Services;
 
-namespace Huck.Game.Tests.Services;
+namespace Huck.Game.Tests.Core;
 
 public sealed class VantorImpTests : IDisposable
 {
@@ -106,12 +107,12 @@ public sealed class VantorImpTests : IDisposable
     {
         Assert.False(Directory.Exists(world.DataPath));
 
-        vantor.SaveUserData("probe", new Huck.Game.Core.ClothingItem { ItemIndex = 2 });
-        vantor.SaveUserData("probe", new Huck.Game.Core.ClothingItem { ItemIndex = 5 });
+        vantor.SaveUserData("probe", new ClothingItem { ItemIndex = 2 });
+        vantor.SaveUserData("probe", new ClothingItem { ItemIndex = 5 });
 
         Assert.Equal(5, (int)world.ReadObject("probe")["ItemIndex"]!);
         Assert.Equal(new[] { "probe.json" }, Directory.GetFiles(world.DataPath).Select(Path.GetFileName));
-        Assert.Null(vantor.GetUserData<Huck.Game.Core.ClothingItem>("absent"));
+        Assert.Null(vantor.GetUserData<ClothingItem>("absent"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Huck.Engine.Audio;
+using Huck.Game.Services;
 
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>The game's one way to storage and the outside services.</summary>
 public interface Vantor

@@ -1,7 +1,7 @@
 using Huck.Engine.Audio;
 using Huck.Engine.Storage;
 
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>
 /// Record files and the preference store. An instance per run rather than static helpers, so each test owns

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Huck.Engine.Audio;
+using Huck.Game.Services;
 
-namespace Huck.Game.Services;
+namespace Huck.Game.Core;
 
 /// <summary>
 /// The facade over record files, preferences, the point timer and the two analytics services. One per run:
