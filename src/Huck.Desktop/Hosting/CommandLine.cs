@@ -9,6 +9,7 @@ public static class CommandLine
         """
         Usage: huck [options]
           --data-dir DIR      keep saves and logs in DIR instead of the user's data folder
+          --cheats FILE       read developer cheats from FILE (default: cheats.json in the data folder)
           --seed N            seed the game's random source (a whole number)
           --windowed WxH      open a window of W by H pixels (default 540x960)
           --screenshot FILE   render, save a PNG of the last frame to FILE and exit
@@ -40,6 +41,7 @@ public static class CommandLine
                     "--help" or "-h" => options with { ShowHelp = true },
                     "--headless" => options with { Headless = true },
                     "--data-dir" => options with { DataDirectory = Value() },
+                    "--cheats" => options with { CheatsFile = Value() },
                     "--seed" => options with { Seed = ParseInt(arg, Value(), allowNegative: true) },
                     "--frames" => options with { Frames = ParsePositive(arg, Value()) },
                     "--screenshot" => options with { ScreenshotPath = Value() },

@@ -1,6 +1,9 @@
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
+using Huck.Game.Core;
+using Huck.Game.Scene;
+using Huck.Game.Services;
 
 namespace Huck.Desktop.Hosting;
 
@@ -31,11 +34,17 @@ public sealed class GameSession : IDisposable
 
     public Scene Scene { get; }
 
-    /// <summary>Opens the session and builds the scene's contents.</summary>
+    /// <summary>The game's records and services, loaded (or created on a first start) as the session opens.</summary>
+    public GameData? GameData { get; private set; }
+
+    /// <summary>Opens the session, builds the scene's contents and starts the game's data beside them.</summary>
     public static GameSession Start(LaunchOptions options, TextWriter console, Action<Scene> build)
     {
         var session = new GameSession(options, console);
         build(session.Scene);
+        var services = GameStart.CreateServices(session.DataFolder, session.Log, new VantorAppConfig(), new SystemUrlOpener());
+        var cheats = GameStart.ReadCheats(session.DataFolder, options.CheatsFile, session.Log);
+        session.GameData = GameStart.AddTo(session.Scene, services, cheats);
         return session;
     }
 

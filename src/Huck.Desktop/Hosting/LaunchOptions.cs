@@ -9,6 +9,9 @@ public sealed record LaunchOptions
 
     public string? DataDirectory { get; init; }
 
+    /// <summary>A developer's cheats file; without it cheats.json in the data folder is used if present.</summary>
+    public string? CheatsFile { get; init; }
+
     public int? Seed { get; init; }
 
     public int WindowWidth { get; init; } = DefaultWidth;

@@ -1,0 +1,36 @@
+using Huck.Engine.Diagnostics;
+using Huck.Engine.Storage;
+using Huck.Game.Scene;
+using Huck.Game.Services;
+
+namespace Huck.Game.Core;
+
+/// <summary>
+/// Builds one run's services over the player's data folder and puts the game data and the cheats into the
+/// scene, so the records are loaded (or created) as the scene starts.
+/// </summary>
+public static class GameStart
+{
+    public static VantorContext CreateServices(DataFolder dataFolder, Log log, VantorAppConfig config, IUrlOpener opener)
+    {
+        var analyticsLog = AnalyticsLog.InDataFolder(dataFolder, log, () => DateTime.UtcNow);
+        var settings = new SettingsUtils(RecordStore.InDataFolder(dataFolder, log), PreferenceStore.InDataFolder(dataFolder, log));
+        return new VantorContext(settings, new RoutingUtils(config, opener, log),
+            new DesktopGameAnalytics(analyticsLog), new DesktopSocialEvents(analyticsLog), log, () => DateTime.Now);
+    }
+
+    /// <summary>The cheats named on the command line win over cheats.json in the data folder.</summary>
+    public static CheatSettings ReadCheats(DataFolder dataFolder, string? cheatsFile, Log log) =>
+        (cheatsFile is not null
+            ? CheatFile.TryRead(cheatsFile, log, mustExist: true)
+            : CheatFile.TryRead(dataFolder.Combine(CheatFile.FileName), log, mustExist: false))
+        ?? new CheatSettings();
+
+    public static GameData AddTo(Huck.Engine.Core.Scene scene, VantorContext services, CheatSettings cheats)
+    {
+        var managers = scene.CreateObject("Managers");
+        var gameData = managers.AddComponent(new GameData(services));
+        gameData.cheatManager = managers.AddComponent(new CheatManager(cheats) { gameData = gameData });
+        return gameData;
+    }
+}

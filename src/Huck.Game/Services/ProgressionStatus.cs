@@ -1,0 +1,8 @@
+namespace Huck.Game.Services;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
