@@ -48,6 +48,12 @@ public sealed class GuardedFiles
         catch (Exception exception) when (StorageFailures.IsStorageException(exception))
         {
             problems.Failed("read", path, exception);
+            if (File.Exists(path) || Directory.Exists(path))
+            {
+                // There but unreadable (permissions, a bad sector): the defaults must not be written over it.
+                KeepCorrupt(path, exception.Message);
+            }
+
             return false;
         }
 
@@ -71,7 +77,7 @@ public sealed class GuardedFiles
             if (unkeptCorruptPaths.Contains(path))
             {
                 // Gone meanwhile (moved by hand, say): nothing is left to lose.
-                if (File.Exists(path))
+                if (File.Exists(path) || Directory.Exists(path))
                 {
                     corruptFiles.Keep(path, "found at an earlier read");
                 }
