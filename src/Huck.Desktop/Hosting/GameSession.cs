@@ -50,6 +50,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        Scene.Dispose();
         Log.RemoveSink(fileLog);
         fileLog.Dispose();
     }

@@ -10,10 +10,15 @@ public class CommandLineTests
         var result = CommandLine.Parse(new[]
         {
             "--data-dir", "saves", "--seed", "-42", "--windowed", "600x800", "--screenshot", "shot.png", "--frames", "5",
+            "--cheats", "cheats.json",
         });
         Assert.Null(result.Error);
         Assert.Equal(
-            new LaunchOptions { DataDirectory = "saves", Seed = -42, WindowWidth = 600, WindowHeight = 800, ScreenshotPath = "shot.png", Frames = 5 },
+            new LaunchOptions
+            {
+                DataDirectory = "saves", Seed = -42, WindowWidth = 600, WindowHeight = 800, ScreenshotPath = "shot.png", Frames = 5,
+                CheatsFile = "cheats.json",
+            },
             result.Options);
     }
 
@@ -30,6 +35,7 @@ public class CommandLineTests
     [InlineData("--windowed 600", "--windowed takes WIDTHxHEIGHT, not '600'")]
     [InlineData("--windowed 0x800", "--windowed takes a number above 0, not '0'")]
     [InlineData("--data-dir --headless", "--data-dir needs a value")]
+    [InlineData("--cheats", "--cheats needs a value")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window; it cannot go with --headless")]
     public void BadInputGivesAOneLineReason(string args, string error)
     {
