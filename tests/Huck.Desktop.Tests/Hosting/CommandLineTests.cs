@@ -16,7 +16,12 @@ public class CommandLineTests
         Assert.Equal(
             new LaunchOptions
             {
-                DataDirectory = "saves", Seed = -42, WindowWidth = 600, WindowHeight = 800, ScreenshotPath = "shot.png", Frames = 5,
+                DataDirectory = "saves",
+                Seed = -42,
+                WindowWidth = 600,
+                WindowHeight = 800,
+                ScreenshotPath = "shot.png",
+                Frames = 5,
                 CheatsFile = "cheats.json",
             },
             result.Options);

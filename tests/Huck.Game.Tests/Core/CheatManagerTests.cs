@@ -101,7 +101,11 @@ public sealed class CheatManagerTests : IDisposable
     {
         var game = world.Start(new CheatSettings
         {
-            cheatsEnabled = true, cheatInLeague = true, championship = championship, league = league, leaguePos = leaguePos,
+            cheatsEnabled = true,
+            cheatInLeague = true,
+            championship = championship,
+            league = league,
+            leaguePos = leaguePos,
         });
 
         game.cheatManager!.ProcessCheats();
