@@ -22,6 +22,7 @@ public static class Program
             results.AddRange(StartupBenchmark.Run());
         }
 
+        results.AddRange(RecordLoadBenchmark.Run());
         results.AddRange(HeadlessBenchmark.Run());
 
         var table = Format(results);
