@@ -18,6 +18,7 @@ public sealed class StickFigureRig : Component
 
     private readonly Transform?[] joints = new Transform?[StickFigure.Layout.Count];
     private readonly int rootChannel = StickFigure.Layout.IndexOf(StickFigure.Root);
+    private readonly int hipsChannel = StickFigure.Layout.IndexOf(StickFigure.Hips);
     private Vector3 hipsRest;
     private Animator? animator;
 
@@ -75,7 +76,7 @@ public sealed class StickFigureRig : Component
             }
         }
 
-        if (rootChannel >= 0 && joints[StickFigure.Layout.IndexOf(StickFigure.Hips)] is { } hipsJoint)
+        if (rootChannel >= 0 && joints[hipsChannel] is { } hipsJoint)
         {
             hipsJoint.LocalPosition = hipsRest + pose[rootChannel];
         }
