@@ -166,17 +166,20 @@ public static class StickFigureClips
         .Legs(time, upperL: new(-15, 0, -4), lowerL: new(25, 0, 0), upperR: new(-15, 0, 4), lowerR: new(25, 0, 0))
         .Key(Root, time, new(0, rootY, 0));
 
-    private static AnimationClipBuilder Torso(this AnimationClipBuilder builder, float time, Vector3 spine, Vector3 head) => builder
+    /// <summary>Keys the spine and head together, so clips read as one line per moment.</summary>
+    public static AnimationClipBuilder Torso(this AnimationClipBuilder builder, float time, Vector3 spine, Vector3 head) => builder
         .Key(Spine, time, spine)
         .Key(Head, time, head);
 
-    private static AnimationClipBuilder Arms(this AnimationClipBuilder builder, float time, Vector3 upperL, Vector3 lowerL, Vector3 upperR, Vector3 lowerR) => builder
+    /// <summary>Keys all four arm joints at one moment.</summary>
+    public static AnimationClipBuilder Arms(this AnimationClipBuilder builder, float time, Vector3 upperL, Vector3 lowerL, Vector3 upperR, Vector3 lowerR) => builder
         .Key(UpperArmL, time, upperL)
         .Key(LowerArmL, time, lowerL)
         .Key(UpperArmR, time, upperR)
         .Key(LowerArmR, time, lowerR);
 
-    private static AnimationClipBuilder Legs(this AnimationClipBuilder builder, float time, Vector3 upperL, Vector3 lowerL, Vector3 upperR, Vector3 lowerR) => builder
+    /// <summary>Keys all four leg joints at one moment.</summary>
+    public static AnimationClipBuilder Legs(this AnimationClipBuilder builder, float time, Vector3 upperL, Vector3 lowerL, Vector3 upperR, Vector3 lowerR) => builder
         .Key(UpperLegL, time, upperL)
         .Key(LowerLegL, time, lowerL)
         .Key(UpperLegR, time, upperR)

@@ -7,9 +7,10 @@ namespace Huck.Engine.Animation;
 
 /// <summary>
 /// The visible stick figure: a joint object per channel of <see cref="StickFigure.Layout"/>, each carrying
-/// a capsule (a sphere for the head), built on creation under this object. After the frame's animation it
-/// turns the joints to the pose of the animator on the same object. All figures share the capsule and
-/// sphere meshes and their team's material, so a crowd of them draws in a few instanced calls.
+/// a capsule (a sphere for the head), built under this object on creation or, if asked for a joint sooner,
+/// at that moment, so a hand can be found while a template is still being assembled. After the frame's
+/// animation it turns the joints to the pose of the animator on the same object. All figures share the
+/// capsule and sphere meshes and their team's material, so a crowd of them draws in a few instanced calls.
 /// </summary>
 public sealed class StickFigureRig : Component
 {
@@ -21,6 +22,7 @@ public sealed class StickFigureRig : Component
     private readonly int hipsChannel = StickFigure.Layout.IndexOf(StickFigure.Hips);
     private Vector3 hipsRest;
     private Animator? animator;
+    private bool built;
 
     public StickFigureRig(Material body, Material head, StickFigureProportions? proportions = null)
     {
@@ -35,39 +37,26 @@ public sealed class StickFigureRig : Component
 
     public StickFigureProportions Proportions { get; }
 
-    /// <summary>The joint object of a channel (for attaching things to a hand, say); null for the root offset.</summary>
+    /// <summary>
+    /// The joint object of a channel (for attaching things to a hand, say); null for the root offset. Works
+    /// as soon as the rig is on an object, before that object joins a scene.
+    /// </summary>
     public Transform? Joint(string channel)
     {
+        BuildJoints();
         var index = StickFigure.Layout.IndexOf(channel);
         return index < 0 ? null : joints[index];
     }
 
-    protected internal override void Awake()
+    /// <summary>Turns the joints to a pose at once; the animator's pose replaces it after the next animation.</summary>
+    public void ApplyPose(Pose pose)
     {
-        var p = Proportions;
-        hipsRest = new Vector3(0f, p.PelvisHeight, 0f);
-        var hips = AddJoint(StickFigure.Hips, Transform, hipsRest);
-        var spine = AddJoint(StickFigure.Spine, hips, Vector3.Zero);
-        AddBone(spine, p.SpineLength, p.TorsoThickness, up: true);
-        var head = AddJoint(StickFigure.Head, spine, new Vector3(0f, p.SpineLength + p.NeckGap, 0f));
-        AddHead(head, p.HeadRadius);
-        var shoulderY = p.SpineLength - p.ShoulderDrop;
-        AddLimb(StickFigure.UpperArmL, StickFigure.LowerArmL, spine, new Vector3(-p.ShoulderHalfWidth, shoulderY, 0f), p.UpperArmLength, p.LowerArmLength);
-        AddLimb(StickFigure.UpperArmR, StickFigure.LowerArmR, spine, new Vector3(p.ShoulderHalfWidth, shoulderY, 0f), p.UpperArmLength, p.LowerArmLength);
-        AddLimb(StickFigure.UpperLegL, StickFigure.LowerLegL, hips, new Vector3(-p.HipHalfWidth, 0f, 0f), p.UpperLegLength, p.LowerLegLength);
-        AddLimb(StickFigure.UpperLegR, StickFigure.LowerLegR, hips, new Vector3(p.HipHalfWidth, 0f, 0f), p.UpperLegLength, p.LowerLegLength);
-    }
-
-    protected internal override void Start() => animator = GetComponent<Animator>();
-
-    /// <summary>Runs after the animation of the frame, so the drawing shows this frame's pose.</summary>
-    protected internal override void LateUpdate()
-    {
-        if (animator?.Pose is not { } pose)
+        if (!ReferenceEquals(pose.Layout, StickFigure.Layout))
         {
-            return;
+            throw new ArgumentException("The rig is posed with the stick figure's layout.", nameof(pose));
         }
 
+        BuildJoints();
         for (var channel = 0; channel < joints.Length; channel++)
         {
             if (joints[channel] is { } joint)
@@ -80,6 +69,41 @@ public sealed class StickFigureRig : Component
         {
             hipsJoint.LocalPosition = hipsRest + pose[rootChannel];
         }
+    }
+
+    protected internal override void Awake() => BuildJoints();
+
+    protected internal override void Start() => animator = GetComponent<Animator>();
+
+    /// <summary>Runs after the animation of the frame, so the drawing shows this frame's pose.</summary>
+    protected internal override void LateUpdate()
+    {
+        if (animator?.Pose is { } pose)
+        {
+            ApplyPose(pose);
+        }
+    }
+
+    private void BuildJoints()
+    {
+        if (built)
+        {
+            return;
+        }
+
+        built = true;
+        var p = Proportions;
+        hipsRest = new Vector3(0f, p.PelvisHeight, 0f);
+        var hips = AddJoint(StickFigure.Hips, Transform, hipsRest);
+        var spine = AddJoint(StickFigure.Spine, hips, Vector3.Zero);
+        AddBone(spine, p.SpineLength, p.TorsoThickness, up: true);
+        var head = AddJoint(StickFigure.Head, spine, new Vector3(0f, p.SpineLength + p.NeckGap, 0f));
+        AddHead(head, p.HeadRadius);
+        var shoulderY = p.SpineLength - p.ShoulderDrop;
+        AddLimb(StickFigure.UpperArmL, StickFigure.LowerArmL, spine, new Vector3(-p.ShoulderHalfWidth, shoulderY, 0f), p.UpperArmLength, p.LowerArmLength);
+        AddLimb(StickFigure.UpperArmR, StickFigure.LowerArmR, spine, new Vector3(p.ShoulderHalfWidth, shoulderY, 0f), p.UpperArmLength, p.LowerArmLength);
+        AddLimb(StickFigure.UpperLegL, StickFigure.LowerLegL, hips, new Vector3(-p.HipHalfWidth, 0f, 0f), p.UpperLegLength, p.LowerLegLength);
+        AddLimb(StickFigure.UpperLegR, StickFigure.LowerLegR, hips, new Vector3(p.HipHalfWidth, 0f, 0f), p.UpperLegLength, p.LowerLegLength);
     }
 
     private Transform AddJoint(string channel, Transform parent, Vector3 localPosition)
