@@ -23,12 +23,12 @@ public static class Fireworks
     private const int ShellSparks = 70;
     private const float ShellSpeed = 7f;
     private const float ShellSparkLife = 1f;
-    private const float ShellSparkSize = 0.35f;
+    private const float ShellSparkSize = 0.5f;
     private const float ShellGravity = 0.35f;
 
     private const int BurstSparks = 60;
     private const float BurstSpeed = 6f;
-    private const float BurstSparkSize = 0.25f;
+    private const float BurstSparkSize = 0.35f;
     private const float BurstGravity = 0.6f;
 
     /// <summary>Where each shell bursts relative to the show's origin, and when within the show.</summary>
@@ -47,7 +47,7 @@ public static class Fireworks
     {
         var show = new SceneObject("Fireworks");
         show.AddComponent(new TimedDestroy { Seconds = ShowLifetime });
-        var material = new Material("FireworkSparks", Color.White, BlendMode.Additive, unlit: true);
+        var material = new Material("FireworkSparks", Color.White, BlendMode.Transparent, unlit: true);
         foreach (var (offset, time) in Shells)
         {
             var shell = new SceneObject("Shell");
@@ -63,7 +63,7 @@ public static class Fireworks
     {
         var burst = new SceneObject("GoalBurst");
         burst.AddComponent(new TimedDestroy { Seconds = BurstLifetime });
-        var material = new Material("GoalSparks", Color.White, BlendMode.Additive, unlit: true);
+        var material = new Material("GoalSparks", Color.White, BlendMode.Transparent, unlit: true);
         burst.AddComponent(Sparks(material, BurstSparks, 0f, BurstDuration, BurstSpeed, BurstDuration, BurstSparkSize, BurstGravity, GoldPalette()));
         return burst;
     }

@@ -37,6 +37,8 @@ public static class Stadium
         var random = new RandomSource(L.CrowdSeed);
         var left = BuildStand(scene, "LeftStand", -1f, stand, standWall, fans, random);
         var right = BuildStand(scene, "RightStand", 1f, stand, standWall, fans, random);
+        var boardsWidth = 2f * (L.StandInnerX + L.StandRows * L.RowDepth + L.WallThickness);
+        AddBox(scene, field.Transform, "EndBoards", new Vector3(0f, L.EndBoardsHeight / 2f, L.EndBoardsZ), new Vector3(boardsWidth, L.EndBoardsHeight, L.WallThickness), standWall);
         return new StadiumParts
         {
             Goal = goal,

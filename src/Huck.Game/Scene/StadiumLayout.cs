@@ -57,6 +57,10 @@ public static class StadiumLayout
     public const int SeatsPerRow = 56;
     public const float SeatJitter = 0.5f;
     public const float StandBackWallHeight = 3f;
+
+    /// <summary>Boards closing the far end behind the goal, so the field does not run off into the sky.</summary>
+    public const float EndBoardsZ = 138f;
+    public const float EndBoardsHeight = 2.5f;
     public const float WallThickness = 0.4f;
 
     /// <summary>The crowd draws from its own seed, so adding seats never changes the game's random draws.</summary>
