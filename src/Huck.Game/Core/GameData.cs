@@ -93,6 +93,9 @@ public sealed class GameData : Component
 
     // Manager references.
     public CheatManager? cheatManager;
+    public Progression.ChampionshipManager? championshipManager;
+    public Shop.ClothColorManager? clothColorManager;
+    public Shop.UnlockShopSectionsManager? unlockShopSectionsManager;
 
     // Record and services.
     public UserData userData = new();
