@@ -20,7 +20,7 @@ public static class Program
             return 0;
         }
 
-        using var session = GameSession.Start(options, Console.Out, Demo.DemoScene.Build);
+        using var session = GameSession.Start(options, Console.Out);
         if (options.Headless)
         {
             using var cancel = new CancellationTokenSource();
@@ -29,20 +29,33 @@ public static class Program
                 e.Cancel = true;
                 cancel.Cancel();
             };
-            var frames = HeadlessRunner.Run(session.Scene, options.Frames, cancel.Token);
+            var frames = HeadlessRunner.Run(session.Scene, options.Frames, cancel.Token, () => session.AutoplayDone);
             session.Log.Info($"Headless run ended after {frames} frames.");
-            return 0;
+            return AutoplayExitCode(session);
         }
 
         using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create());
         try
         {
-            return window.Run(options);
+            var code = window.Run(options, () => session.AutoplayDone);
+            return code != 0 ? code : AutoplayExitCode(session);
         }
         catch (WindowUnavailableException e)
         {
             session.Log.Error(e.Message);
             return 1;
         }
+    }
+
+    /// <summary>A bot that found a point that never ends fails the run, so soak runs notice.</summary>
+    private static int AutoplayExitCode(GameSession session)
+    {
+        if (session.AutoPlayer is not { } bot)
+        {
+            return 0;
+        }
+
+        session.Log.Info($"Autoplay: {bot.PointsPlayed} points played, {bot.PointsWon} won.");
+        return bot.Stuck ? 1 : 0;
     }
 }

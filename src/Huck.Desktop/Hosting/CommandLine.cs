@@ -15,6 +15,7 @@ public static class CommandLine
           --screenshot FILE   render, save a PNG of the last frame to FILE and exit
           --frames N          stop after N frames (with --screenshot: the frame to capture; default 30)
           --headless          run the game loop with no window, at fixed 1/60 s steps, as fast as possible
+          --autoplay N        let a simple bot play N points, then exit (with --headless: as fast as possible)
           --help              show this text
         """;
 
@@ -44,6 +45,7 @@ public static class CommandLine
                     "--cheats" => options with { CheatsFile = Value() },
                     "--seed" => options with { Seed = ParseInt(arg, Value(), allowNegative: true) },
                     "--frames" => options with { Frames = ParsePositive(arg, Value()) },
+                    "--autoplay" => options with { AutoplayPoints = ParsePositive(arg, Value()) },
                     "--screenshot" => options with { ScreenshotPath = Value() },
                     "--windowed" => WithWindowSize(options, Value()),
                     _ => throw new FormatException($"unknown option '{arg}'"),

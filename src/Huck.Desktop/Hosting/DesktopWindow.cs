@@ -35,6 +35,9 @@ public sealed class DesktopWindow : IDisposable
         this.drawers = drawers;
     }
 
+    /// <summary>The pace the game asked for, or 60 frames a second when it asked for none.</summary>
+    private int FrameRateCap => scene.Clock.TargetFrameRate > 0 ? scene.Clock.TargetFrameRate : 60;
+
     /// <summary>Frames presented so far.</summary>
     public int FramesPresented { get; private set; }
 
@@ -55,7 +58,7 @@ public sealed class DesktopWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(capFrameRate ? 60 : 0);
+        Raylib.SetTargetFPS(capFrameRate ? FrameRateCap : 0);
         isOpen = true;
         audio = new AudioOutput(log);
         audio.Open();
@@ -68,11 +71,11 @@ public sealed class DesktopWindow : IDisposable
     }
 
     /// <summary>Runs until the window closes, the frame count is reached or the player quits; returns the exit code.</summary>
-    public int Run(LaunchOptions options)
+    public int Run(LaunchOptions options, Func<bool>? stop = null)
     {
         Open(options.WindowWidth, options.WindowHeight);
         var exitCode = 0;
-        while (!ShouldClose)
+        while (!ShouldClose && !(stop?.Invoke() ?? false))
         {
             var lastFrame = options.Frames is { } limit && FramesPresented + 1 >= limit;
             var screenshot = lastFrame ? options.ScreenshotPath : null;

@@ -35,18 +35,28 @@ public sealed class GameSession : IDisposable
     public Scene Scene { get; }
 
     /// <summary>The game's records and services, loaded (or created on a first start) as the session opens.</summary>
-    public GameData? GameData { get; private set; }
+    public GameData GameData { get; private set; } = null!;
 
-    /// <summary>Opens the session, builds the scene's contents and starts the game's data beside them.</summary>
-    public static GameSession Start(LaunchOptions options, TextWriter console, Action<Scene> build)
+    /// <summary>The bot playing this run, when one was asked for.</summary>
+    public AutoPlayer? AutoPlayer { get; private set; }
+
+    /// <summary>Opens the session and builds the game's scene, which loads (or creates) the records.</summary>
+    public static GameSession Start(LaunchOptions options, TextWriter console)
     {
         var session = new GameSession(options, console);
-        build(session.Scene);
         var services = GameStart.CreateServices(session.DataFolder, session.Log, new VantorAppConfig(), new SystemUrlOpener());
         var cheats = GameStart.ReadCheats(session.DataFolder, options.CheatsFile, session.Log);
-        session.GameData = GameStart.AddTo(session.Scene, services, cheats);
+        session.GameData = GameScene.Build(session.Scene, services, cheats);
+        if (options.AutoplayPoints is { } points)
+        {
+            session.AutoPlayer = session.Scene.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { pointsToPlay = points });
+        }
+
         return session;
     }
+
+    /// <summary>The bot has played its points, or a point never ended.</summary>
+    public bool AutoplayDone => AutoPlayer is { } bot && (bot.Finished || bot.Stuck);
 
     public void Dispose()
     {

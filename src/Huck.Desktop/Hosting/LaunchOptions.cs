@@ -25,5 +25,8 @@ public sealed record LaunchOptions
 
     public bool Headless { get; init; }
 
+    /// <summary>Points the bot plays before the program exits; null lets the player play.</summary>
+    public int? AutoplayPoints { get; init; }
+
     public bool ShowHelp { get; init; }
 }

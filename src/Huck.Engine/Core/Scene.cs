@@ -221,6 +221,15 @@ public sealed class Scene : IDisposable
         return null;
     }
 
+    /// <summary>Every object with the tag, in hierarchy order; active objects only unless asked.</summary>
+    public void FindObjectsWithTag(string tag, List<SceneObject> results, bool includeInactive = false)
+    {
+        foreach (var root in roots)
+        {
+            CollectTagged(root, tag, includeInactive, results);
+        }
+    }
+
     /// <summary>The first active object of this name, searched through the whole hierarchy.</summary>
     public SceneObject? Find(string name)
     {
@@ -525,6 +534,24 @@ public sealed class Scene : IDisposable
         }
 
         return null;
+    }
+
+    private static void CollectTagged(SceneObject obj, string tag, bool includeInactive, List<SceneObject> results)
+    {
+        if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy))
+        {
+            return;
+        }
+
+        if (obj.Tag == tag)
+        {
+            results.Add(obj);
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            CollectTagged(child.SceneObject, tag, includeInactive, results);
+        }
     }
 
     private static SceneObject? FindNamed(SceneObject obj, string name)

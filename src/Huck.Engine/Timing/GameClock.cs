@@ -34,6 +34,9 @@ public sealed class GameClock
     /// <summary>How far the rendered frame lies between the last physics step and the next, in [0, 1).</summary>
     public float InterpolationAlpha => fixedDeltaTime > 0f ? Math.Clamp(accumulator / fixedDeltaTime, 0f, 1f) : 0f;
 
+    /// <summary>Frames a second the game asks of its host; 0 leaves the host's own pace.</summary>
+    public int TargetFrameRate { get; set; }
+
     /// <summary>Multiplies scaled time. Negative or NaN values are refused, keeping the last good value.</summary>
     public float TimeScale
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Game.Field;
+using Huck.Game.Throwing;
 
 namespace Huck.Game.Core;
 
@@ -22,6 +23,9 @@ public sealed class GameData : Component
 
     // Live state of the current point.
     public bool isPlaying;
+
+    /// <summary>The shot is in and the win is due: nothing may lose this point any more.</summary>
+    public bool isPointWonPending;
     public bool isAiming;
     public bool CanAim = true;
     public GameState GameState = GameState.PlayerScored;
@@ -39,6 +43,8 @@ public sealed class GameData : Component
     public List<SceneObject> CurrentPerfectWords = new();
     public FootballGoal? footballGoal;
     public Level? currentLevel;
+    public Frisbee? CurrentFrisbee;
+    public Stickman? currentStickman;
     public int Score;
 
     // Tuning.
@@ -88,6 +94,10 @@ public sealed class GameData : Component
     public Template? fireWorksTemplate;
     public Template? fireWorksBallTemplate;
     public Transform? particleParent;
+
+    // Managers of play.
+    public LineManager? lineManager;
+    public SlowMotionManager? slowMotionManager;
     public Template[] templates = Array.Empty<Template>();
     public List<SceneObject> activeTemplates = new();
 
@@ -126,6 +136,9 @@ public sealed class GameData : Component
 
     /// <summary>The scene's game data; other components look it up once on their creation and keep it.</summary>
     public static GameData? Instance(Huck.Engine.Core.Scene scene) => scene.FindObjectOfType<GameData>();
+
+    /// <summary>The game's links (store, social page, privacy policy).</summary>
+    public RoutingUtils Routing => services.Routing;
 
     public Vantor Vantor => vantor ?? throw new InvalidOperationException("GameData has not obtained its services yet.");
 
@@ -217,6 +230,11 @@ public sealed class GameData : Component
         }
     }
 
+    /// <summary>After a won match, while some outfit section is still to open, the reward screen may be offered once.</summary>
+    public bool CanGetReward =>
+        canGetReward && (unlockShopSectionsManager?.CanUnlockSections ?? false)
+        && GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin;
+
     public int FeverThrowQuality => Math.Clamp(FeverQualityResultIndex + CurrentZoneIndex, 0, finalIndex) - CurrentZoneIndex;
 
     public float FeverHeightYOffset
@@ -260,6 +278,43 @@ public sealed class GameData : Component
             return target < currentLevel.Zones.Count && currentLevel.Zones[target] == currentLevel.FinishZone;
         }
     }
+
+    /// <summary>The holder of the disc: the current zone's team-mate.</summary>
+    public Stickman? CurrentStickman
+    {
+        get
+        {
+            currentStickman = ZoneStickman(CurrentZoneIndex);
+            return currentStickman;
+        }
+    }
+
+    /// <summary>The receiver of an ordinary throw; none at the finish zone.</summary>
+    public Stickman? NextStickman => isFinish() ? null : ZoneStickman(CurrentZoneIndex + 1);
+
+    public Stickman? FeverThrowNextStickman => ZoneStickman(CurrentZoneIndex + FeverThrowQuality);
+
+    public float DistanceFromFrisbeeToFinish =>
+        CurrentFrisbee is { IsDestroyed: false } disc && FootballGoal?.KickPoint is { } kick
+            ? Vector3.Distance(disc.Transform.Position, kick.Position)
+            : 0f;
+
+    /// <summary>How far the disc has come towards the goal since the point started; 0 before any start.</summary>
+    public float LevelProgress
+    {
+        get
+        {
+            levelProgress = DistanceFromStartToFinish > 0f ? 1f - DistanceFromFrisbeeToFinish / DistanceFromStartToFinish : 0f;
+            return levelProgress;
+        }
+    }
+
+    public float DistanceFromCurrentStickmanToFeverNextStickman => DistanceToFeverTarget(CurrentStickman?.Transform);
+
+    public float DistanceFromFrisbeeToFeverNextStickman => DistanceToFeverTarget(CurrentFrisbee?.Transform);
+
+    public float GoalKeeperSideStepSpeed =>
+        CurrentFrisbee is { IsDestroyed: false, isThrowed: true } ? goalKeeperSideStepSpeedAfterKick : goalKeeperSideStepSpeed;
 
     public FootballGoal? FootballGoal => footballGoal is { IsDestroyed: false } ? footballGoal : footballGoal = Scene.FindObjectOfType<FootballGoal>();
 
@@ -365,6 +420,18 @@ public sealed class GameData : Component
     }
 
     protected override void Awake() => Init();
+
+    private Stickman? ZoneStickman(int index)
+    {
+        var zones = currentLevel is { IsDestroyed: false } level ? level.Zones : null;
+        return zones is not null && index >= 0 && index < zones.Count ? zones[index].Stickman : null;
+    }
+
+    private float DistanceToFeverTarget(Transform? from)
+    {
+        var target = isFinish() ? FootballGoal?.KickPoint : FeverThrowNextStickman?.Transform;
+        return from is not null && target is not null ? Vector3.Distance(from.Position, target.Position) : 0f;
+    }
 
     internal static int Modulo(int value, int length) => ((value % length) + length) % length;
 

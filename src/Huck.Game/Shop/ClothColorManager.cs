@@ -1,4 +1,5 @@
 using Huck.Engine.Core;
+using Huck.Engine.Rendering;
 using Huck.Game.Core;
 
 namespace Huck.Game.Shop;
@@ -14,20 +15,34 @@ public sealed class ClothColorManager : Component
 
     public List<ColorContainer> colorContainers = new();
     public GameData? gameData;
+    public Material? playerMaterial;
+    public Material? opponentMaterial;
 
     public IReadOnlyList<ColorContainer> ColorContainers => colorContainers;
 
     /// <summary>
-    /// Repaints both teams from their outfit records. The characters carry no team materials yet, so there
-    /// is nothing to paint; the match flow already calls it at the moments a repaint is due.
+    /// Repaints both teams in their body colours. The materials are shared by every athlete of a team, so
+    /// one write repaints the whole team; garments arrive with the outfits.
     /// </summary>
     public void UpdateColors()
     {
+        UpdateColorsPlayer();
+        Paint(opponentMaterial, Data.OpponentClothingState);
     }
 
-    /// <summary>Repaints the player's team; like <see cref="UpdateColors"/>, nothing to paint yet.</summary>
-    public void UpdateColorsPlayer()
+    public void UpdateColorsPlayer() => Paint(playerMaterial, Data.UserClothingState);
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("ClothColorManager has no GameData.");
+
+    private void Paint(Material? material, ClothingState? team)
     {
+        if (material is null || team is null || colorContainers.Count == 0)
+        {
+            return;
+        }
+
+        var index = team.Body.ItemIndex;
+        material.Color = colorContainers[((index % colorContainers.Count) + colorContainers.Count) % colorContainers.Count].bodyColor;
     }
 
     protected override void Awake() => gameData ??= GameData.Instance(Scene);

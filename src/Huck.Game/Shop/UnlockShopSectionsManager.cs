@@ -25,6 +25,9 @@ public sealed class UnlockShopSectionsManager : Component
     /// <summary>The opponent team's sections in opening order, read like <see cref="clothingSections"/>.</summary>
     public List<ClothingItem> OpponentClothing => Fill(opponentSections, Data.OpponentClothingState, "opponent");
 
+    /// <summary>Some outfit section is still to open, so the reward screen has something to offer.</summary>
+    public bool CanUnlockSections => NextUnlockingSection() < clothingSections.Count;
+
     private GameData Data => gameData ?? throw new InvalidOperationException("UnlockShopSectionsManager has no GameData.");
 
     /// <summary>

@@ -1,0 +1,264 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Game.Field;
+using Huck.Game.Throwing;
+using Huck.Game.Ui;
+
+namespace Huck.Game.Core;
+
+/// <summary>
+/// A simple player for demonstrations, soak runs and benchmarks. It plays through the real input: when the
+/// holder has the disc it presses, tries the aims the line can take and drags towards the one that keeps
+/// the path clearest of defenders, poles and the keeper, releases, and waits for the catch. It presses play
+/// on a start screen, counts the points that end, and gives up loudly when a point never ends.
+/// </summary>
+public sealed class AutoPlayer : Component
+{
+    private const float DiscRadius = 0.3f;
+    private const float StuckAfterSeconds = 120f;
+    private const int CandidateAims = 41;
+    private const float AimSpan = 40f;
+
+    public int pointsToPlay = 1;
+    public int thinkFrames = 20;
+    public int dragFrames = 12;
+    public int playDelayFrames = 30;
+
+    private readonly List<Stickman> characters = new();
+    private readonly List<SceneObject> poles = new();
+    private GameData? gameData;
+    private GameUI? gameUI;
+    private Phase phase;
+    private int frames;
+    private float dragPixels;
+    private Vector2 pressPoint;
+    private bool wasPlaying;
+    private float secondsSincePointEnded;
+
+    private enum Phase
+    {
+        Waiting,
+        Pressed,
+        Dragging,
+    }
+
+    public int PointsPlayed { get; private set; }
+
+    public int PointsWon { get; private set; }
+
+    public bool Finished => PointsPlayed >= pointsToPlay;
+
+    /// <summary>Set when a point ran far longer than any point can; the run should stop and say so.</summary>
+    public bool Stuck { get; private set; }
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("The player needs the scene's GameData.");
+
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        gameUI = GameUI.Instance(Scene);
+    }
+
+    protected override void Update()
+    {
+        var data = Data;
+        CountPoints(data);
+        if (Finished || Stuck)
+        {
+            return;
+        }
+
+        if (!data.isPlaying)
+        {
+            phase = Phase.Waiting;
+            PressPlayWhenAsked();
+            return;
+        }
+
+        var input = Scene.Input;
+        frames++;
+        switch (phase)
+        {
+            case Phase.Waiting when data.CanAim && !data.isAiming && data.CurrentStickman is { hasFrisbeeAttached: true }:
+                if (frames >= thinkFrames)
+                {
+                    pressPoint = input.ScreenSize / 2f;
+                    input.SetPointer(pressPoint, wentDown: true, held: true, wentUp: false);
+                    phase = Phase.Pressed;
+                    frames = 0;
+                }
+
+                break;
+            case Phase.Waiting:
+                frames = Math.Min(frames, 0);
+                break;
+            case Phase.Pressed:
+                dragPixels = DragFor(BestAim(data)) * input.ScreenSize.Y / GameInput.ReferenceScreenHeight;
+                phase = Phase.Dragging;
+                frames = 0;
+                Hold(input, 0f);
+                break;
+            case Phase.Dragging when frames < dragFrames:
+                Hold(input, (float)frames / dragFrames);
+                break;
+            case Phase.Dragging:
+                input.SetPointer(pressPoint - new Vector2(dragPixels, 0f), wentDown: false, held: false, wentUp: true);
+                phase = Phase.Waiting;
+                frames = 0;
+                break;
+        }
+    }
+
+    private void Hold(Engine.Input.InputState input, float share) =>
+        input.SetPointer(pressPoint - new Vector2(dragPixels * share, 0f), wentDown: false, held: true, wentUp: false);
+
+    private void CountPoints(GameData data)
+    {
+        if (wasPlaying && !data.isPlaying)
+        {
+            PointsPlayed++;
+            if (data.isPointWonPending || data.GameState is GameState.PlayerScored or GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
+            {
+                PointsWon++;
+            }
+        }
+
+        wasPlaying = data.isPlaying;
+        secondsSincePointEnded = data.isPlaying ? secondsSincePointEnded + Scene.Clock.UnscaledDeltaTime : 0f;
+        if (secondsSincePointEnded > StuckAfterSeconds && !Stuck)
+        {
+            Stuck = true;
+            Scene.Log.Error($"Autoplay: the point at level {data.Level} has not ended after {StuckAfterSeconds} s.");
+        }
+    }
+
+    private void PressPlayWhenAsked()
+    {
+        if (gameUI?.startScreen is not { ActiveSelf: true })
+        {
+            frames = 0;
+            return;
+        }
+
+        if (++frames >= playDelayFrames)
+        {
+            frames = 0;
+            Scene.FindObjectOfType<GameInput>()?.PlayButtonPressed();
+        }
+    }
+
+    /// <summary>Tries evenly spread aims through the aim line itself and keeps the clearest, the straighter on a tie.</summary>
+    private float BestAim(GameData data)
+    {
+        var line = data.lineManager;
+        if (line is null)
+        {
+            return 0f;
+        }
+
+        GatherObstacles();
+        var best = 0f;
+        var bestClearance = float.NegativeInfinity;
+        for (var i = 0; i < CandidateAims; i++)
+        {
+            var aim = -AimSpan + 2f * AimSpan * i / (CandidateAims - 1);
+            var clearance = ClearanceWith(data, line, aim);
+            if (clearance > bestClearance + 0.05f || (MathF.Abs(clearance - bestClearance) <= 0.05f && MathF.Abs(aim) < MathF.Abs(best)))
+            {
+                best = aim;
+                bestClearance = MathF.Max(clearance, bestClearance);
+            }
+        }
+
+        data.lineXModifier = 0f;
+        data.FootballGoal?.UpdateKickPointPosition();
+        line.UpdateLine();
+        return best;
+    }
+
+    private float ClearanceWith(GameData data, LineManager line, float aim)
+    {
+        data.lineXModifier = aim;
+        if (data.isFinish())
+        {
+            data.FootballGoal?.UpdateKickPointPosition();
+        }
+
+        line.UpdateLine();
+        var clearance = float.PositiveInfinity;
+        foreach (var point in line.pointList)
+        {
+            foreach (var character in characters)
+            {
+                if (character.isOpponent && !character.IsDestroyed && character.SceneObject.ActiveInHierarchy)
+                {
+                    var radius = character.isGoalKeeper ? 0.6f : 0.5f;
+                    var height = character.isGoalKeeper ? 3.6f : 3.0f;
+                    clearance = MathF.Min(clearance, ClearanceTo(point, character.Transform.Position, radius, height));
+                }
+            }
+
+            foreach (var pole in poles)
+            {
+                if (!pole.IsDestroyed && pole.ActiveInHierarchy)
+                {
+                    clearance = MathF.Min(clearance, ClearanceTo(point, pole.Transform.Position, 0.57f, 5f));
+                }
+            }
+        }
+
+        return clearance;
+    }
+
+    private static float ClearanceTo(Vector3 point, Vector3 foot, float radius, float height)
+    {
+        if (point.Y > height + DiscRadius)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var flat = Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(foot.X, foot.Z));
+        return flat - radius - DiscRadius;
+    }
+
+    private void GatherObstacles()
+    {
+        characters.Clear();
+        Scene.FindObjectsOfType(characters);
+        poles.Clear();
+        Scene.FindObjectsWithTag(GameData.ObstackleTag, poles);
+    }
+
+    /// <summary>The sideways finger travel, in the aim's reference pixels, that gives the wanted aim.</summary>
+    private float DragFor(float aim)
+    {
+        var input = Scene.FindObjectOfType<GameInput>();
+        if (input is null || aim == 0f)
+        {
+            return 0f;
+        }
+
+        var sensitivity = input.LerpedInputModifier();
+        var wanted = MathF.Abs(aim) / sensitivity;
+        if (wanted >= input.limit * 0.999f)
+        {
+            wanted = input.limit * 0.999f;
+        }
+
+        float low = 0f, high = 20000f;
+        for (var i = 0; i < 40; i++)
+        {
+            var mid = (low + high) / 2f;
+            if (GameInput.AimValue(mid, input.limit, input.modifier) < wanted)
+            {
+                low = mid;
+            }
+            else
+            {
+                high = mid;
+            }
+        }
+
+        return MathF.Sign(aim) * high;
+    }
+}

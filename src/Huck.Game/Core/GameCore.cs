@@ -1,0 +1,776 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Timing;
+using Huck.Game.Field;
+using Huck.Game.Progression;
+using Huck.Game.Throwing;
+using Huck.Game.Ui;
+
+namespace Huck.Game.Core;
+
+/// <summary>
+/// Drives the game from one point to the next: builds the level, starts play, passes the disc from zone to
+/// zone, closes the point won or lost, keeps the match score and its outcome, pays a won match's coins and
+/// goes on to the next point.
+/// </summary>
+public sealed class GameCore : Component
+{
+    private const float LevelPassedDelay = 0.4f;
+    private const int ColourChangeLevel = 5;
+
+    public GameData? gameData;
+    public GameUI? gameUI;
+    public GameCamera? gameCamera;
+    public GameInput? gameInput;
+
+    private ChampionshipProgress? championships;
+    private Sequence? startGameSequence;
+
+    public static GameCore? Instance(Huck.Engine.Core.Scene scene) => scene.FindObjectOfType<GameCore>();
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("GameCore needs the scene's GameData.");
+
+    private ChampionshipProgress Championships => championships ??= new ChampionshipProgress(Data);
+
+    /// <summary>Who gets the disc at the end of this flight: the fever throw's far team-mate, or the next one.</summary>
+    private Stickman? Receiver
+    {
+        get
+        {
+            var data = Data;
+            return data.IsFeverThrowReady && data.IsLastThrowWasFeverThrow ? data.FeverThrowNextStickman : data.NextStickman;
+        }
+    }
+
+    private Level? CurrentLevel => Data.currentLevel is { IsDestroyed: false } level ? level : null;
+
+    // Starting a point.
+    public void PlayButtonPressed() => StartGame();
+
+    public void StartGameCheck()
+    {
+        var data = Data;
+        if (data.Level < data.startScoringFromLevel)
+        {
+            StartGame();
+        }
+        else
+        {
+            gameUI?.AcivateStartScreenUI();
+        }
+    }
+
+    public void StartGame()
+    {
+        var data = Data;
+        if (data.isPlaying)
+        {
+            return;
+        }
+
+        data.FootballGoal?.ResetKickPosititon();
+        data.isPlaying = true;
+        data.isPointWonPending = false;
+        data.CanAim = true;
+        data.Attempt += 1;
+        data.Vantor.FireRoundStartEvent(data.Level, data.Attempt);
+        data.Vantor.StartRoundTimeStamp();
+        gameUI?.AcivateInGameUI();
+        gameInput?.ActivateController();
+        SpawnFrisbee();
+        gameCamera?.FollowCurrentPlayer();
+        CurrentLevel?.ActivateCurrentOpponents();
+        data.DistanceFromStartToFinish = data.DistanceFromFrisbeeToFinish;
+        var firstPointOfMatch = data.Level >= data.startScoringFromLevel && data.PlayerScore == 0 && data.OpponentScore == 0;
+        if (firstPointOfMatch)
+        {
+            data.Vantor.FireSingleEvent("game_start", data.GameNumber);
+            if (data.CurrentLeaguePos == 0)
+            {
+                data.Vantor.FireSingleEvent("tournament_start", data.TournamentNumber);
+            }
+        }
+    }
+
+    public void StartGameDelayed()
+    {
+        StopSequence(startGameSequence);
+        startGameSequence = StartSequence(StartAfterTwoFrameEnds());
+    }
+
+    // Ending a point.
+
+    /// <summary>The point is won; runs a moment after the shot went in, unless the point was settled since.</summary>
+    public void LevelPassed()
+    {
+        var data = Data;
+        if (!data.isPointWonPending)
+        {
+            return;
+        }
+
+        data.isPointWonPending = false;
+        if (data.Level == ColourChangeLevel)
+        {
+            data.ColorIndex += 1;
+        }
+
+        if (data.startScoringFromLevel == data.Level + 1)
+        {
+            gameUI?.ShowTournamentCongratsDelayed();
+        }
+
+        IncreasePlayerScore();
+        UpdateGameState();
+        AddMoneyIfShould();
+        data.FeverProgression = 0;
+        CurrentLevel?.DeactivateCurrentOpponents();
+        data.Vantor.FireRoundEndEvent(data.Level, data.Attempt, data.Vantor.GetRoundSeconds());
+        gameCamera?.LevelPassedCam();
+        data.isPlaying = false;
+        data.slowMotionManager?.SlowMotionOnThrow();
+        gameUI?.ActivateLevelPassedUI();
+        CurrentLevel?.SetOpponentsSad();
+        CurrentLevel?.SpawnFireworks();
+        gameCamera?.LevelPassedCam();
+        data.slowMotionManager?.NormalTime();
+        data.CurrentFrisbee?.UpdateFever(false);
+        data.CurrentStickman?.DelayedBackflip();
+        data.FootballGoal?.SetGoalkeeperSad();
+    }
+
+    /// <summary>The point is lost. Only the first ending of a point counts.</summary>
+    public void GameOver()
+    {
+        var data = Data;
+        if (!data.isPlaying || data.isPointWonPending)
+        {
+            return;
+        }
+
+        data.FeverProgression = 0;
+        IncreaseOpponentScore();
+        UpdateGameState();
+        data.isPlaying = false;
+        data.CanAim = false;
+        gameInput?.DeactivateController();
+        data.Vantor.FireRoundFailEvent(data.Level, data.Attempt, data.Vantor.GetRoundSeconds());
+        if (data.FootballGoal?.GoalKeeper?.Stickman is { } keeper)
+        {
+            keeper.isCelebrating = true;
+        }
+
+        gameUI?.ActivateGameOverUI();
+        CurrentLevel?.DeactivateCurrentOpponents();
+        CurrentLevel?.VictoryForOpponents();
+        data.CurrentStickman?.Loose();
+        if (!data.isFinish())
+        {
+            data.NextStickman?.Loose();
+        }
+
+        data.lineManager?.StopAiming();
+        gameCamera?.StopMovingSequences();
+        data.CurrentFrisbee?.UpdateFever(false);
+    }
+
+    public void IncreasePlayerScore()
+    {
+        var data = Data;
+        if (data.IsLevelWithScore)
+        {
+            data.PlayerScore += 1;
+            data.GameState = GameState.PlayerScored;
+            gameUI?.UpdateScore(true);
+        }
+    }
+
+    public void IncreaseOpponentScore()
+    {
+        var data = Data;
+        if (data.IsLevelWithScore)
+        {
+            data.OpponentScore += 1;
+            data.GameState = GameState.OpponentScored;
+            gameUI?.UpdateScore(false);
+        }
+    }
+
+    /// <summary>Turns a score that reached the match's target into the match's outcome.</summary>
+    public void UpdateGameState()
+    {
+        var data = Data;
+        var p = data.PlayerScore;
+        var o = data.OpponentScore;
+        var max = data.CurrentMaxScore;
+        var finalPos = data.championshipManager?.CurrentLeague.FinalLeaguePos ?? data.DotsStack.Length - 1;
+        if (data.CurrentLeaguePos < finalPos || data.GameState != GameState.PlayerScored)
+        {
+            if (p >= max)
+            {
+                data.Vantor.FireSingleEvent("game_end", data.GameNumber);
+                data.GameState = GameState.GameWin;
+            }
+            else if (o >= max)
+            {
+                data.Vantor.FireSingleEvent("game_fail", data.GameNumber);
+                data.Vantor.FireSingleEvent("tournament_fail", data.TournamentNumber);
+                data.GameState = GameState.GameLoose;
+            }
+
+            return;
+        }
+
+        if (p < max)
+        {
+            return;
+        }
+
+        data.Vantor.FireSingleEvent("game_end", data.GameNumber);
+        data.Vantor.FireSingleEvent("tournament_end", data.TournamentNumber);
+        data.GameState = GameState.LeagueWin;
+        var finalLeague = data.championshipManager?.CurrentChampionship.FinalLeague ?? 0;
+        if (data.CurrentLeagueIndex >= finalLeague)
+        {
+            data.GameState = GameState.ChampionshipWin;
+        }
+    }
+
+    /// <summary>Closes a finished match before the next level is built.</summary>
+    public void CheckScore()
+    {
+        var data = Data;
+        if (data.PlayerScore >= data.CurrentMaxScore)
+        {
+            ResetScore();
+            ProcessUserChampionshipProgress();
+            UpdateOpponentTeamName();
+            UpdateOpponentsOutfit();
+        }
+        else if (data.OpponentScore >= data.CurrentMaxScore)
+        {
+            UpdateOpponentTeamName();
+            UpdateOpponentsOutfit();
+            ResetScore();
+            data.CurrentLeaguePos = 0;
+        }
+    }
+
+    public void ResetScore()
+    {
+        Data.PlayerScore = 0;
+        Data.OpponentScore = 0;
+    }
+
+    public void ClearVariables()
+    {
+        var data = Data;
+        data.IsLastThrowWasFeverThrow = false;
+        data.Score = 0;
+        data.CurrentZoneIndex = 0;
+        data.isAiming = false;
+        data.canGetReward = true;
+        data.FeverProgression = 0;
+        data.isPointWonPending = false;
+        if (data.Level <= data.startScoringFromLevel)
+        {
+            data.PlayerScore = 0;
+            data.OpponentScore = 0;
+        }
+    }
+
+    // Money.
+    public void AddMoneyIfShould()
+    {
+        var data = Data;
+        if (data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
+        {
+            data.Money += MoneyForThisMatch;
+        }
+    }
+
+    public void AddMoneyOnRewarded()
+    {
+        var data = Data;
+        data.Money += MoneyForThisMatch * (data.moneyMult - 1);
+    }
+
+    private int MoneyForThisMatch
+    {
+        get
+        {
+            var data = Data;
+            var amounts = data.championshipManager?.CurrentLeague.MoneyForAGame;
+            return amounts is { Count: > 0 } ? amounts[Math.Clamp(data.CurrentLeaguePos, 0, amounts.Count - 1)] : 0;
+        }
+    }
+
+    // Building and clearing levels.
+    public void InitLevel()
+    {
+        var data = Data;
+        data.KeysCount = Math.Clamp(data.CurrentLeaguePos, 0, 3);
+        data.CurrentZoneIndex = data.StartZoneIndexCalculated;
+        InitLevelGeneral();
+    }
+
+    /// <summary>Builds the level at the current zone; a revive uses it to resume where the disc was lost.</summary>
+    public void InitLevelGeneral()
+    {
+        var data = Data;
+        data.cheatManager?.ProcessCheats();
+        CheckShouldUpdateOpponentColor();
+        CheckShouldUpdateOpponentOutfitColor();
+        data.clothColorManager?.UpdateColors();
+        var template = data.CurrentLevelTemplate;
+        if (template is null)
+        {
+            Scene.Log.Error("There is no level template for level " + data.Level + "; nothing to play.");
+            return;
+        }
+
+        var level = Scene.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        data.currentLevel = level.GetComponent<Level>();
+        if (data.CurrentStickman is { } holder)
+        {
+            gameCamera?.ResetCameraToStartPosition(holder.Transform);
+            gameCamera?.FollowCurrentPlayer();
+        }
+
+        data.FootballGoal?.ResetGoalKeeper();
+        UpdateOpponentTeamNameOnce();
+    }
+
+    public void ClearLevel()
+    {
+        ClearLevelRevive();
+        ClearVariables();
+    }
+
+    /// <summary>Removes the disc and the level but keeps the point's variables, so a revive resumes at the same zone.</summary>
+    public void ClearLevelRevive()
+    {
+        var data = Data;
+        CancelInvoke(nameof(LevelPassed));
+        data.isPointWonPending = false;
+        if (data.CurrentFrisbee is { IsDestroyed: false } disc)
+        {
+            disc.SceneObject.Destroy();
+        }
+
+        data.CurrentFrisbee = null;
+        if (data.currentLevel is { IsDestroyed: false } level)
+        {
+            level.SceneObject.Destroy();
+        }
+
+        data.currentLevel = null;
+        ClearParticles();
+    }
+
+    public void ClearParticles()
+    {
+        var parent = Data.particleParent;
+        if (parent is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            parent.GetChild(i).SceneObject.Destroy();
+        }
+    }
+
+    public void ResetLevel()
+    {
+        ClearLevel();
+        CheckScore();
+        InitLevel();
+    }
+
+    public void Restart() => ResetLevel();
+
+    public void Reload()
+    {
+        ResetLevel();
+        StartGame();
+    }
+
+    public void NextLevel()
+    {
+        Data.Level += 1;
+        Data.slowMotionManager?.NormalTime();
+        ResetLevel();
+    }
+
+    public void GoToStartScreen()
+    {
+        gameUI?.HideTournamentCongrats();
+        Data.slowMotionManager?.NormalTime();
+        ResetLevel();
+    }
+
+    public void GoToStartScreenRestart() => GoToStartScreen();
+
+    public void GoToStartScreenNextLevel()
+    {
+        Data.Level += 1;
+        GoToStartScreen();
+    }
+
+    /// <summary>
+    /// The revive video paid: the lost point is taken back and play resumes at the zone where the disc was
+    /// lost, as an ordinary throw whatever the lost one was.
+    /// </summary>
+    public void Revive()
+    {
+        var data = Data;
+        if (data.OpponentScore > 0)
+        {
+            data.OpponentScore -= 1;
+        }
+
+        ClearLevelRevive();
+        data.IsLastThrowWasFeverThrow = false;
+        InitLevelGeneral();
+        StartGame();
+        if (data.isFinish())
+        {
+            data.CurrentStickman?.StartRunning();
+            data.FootballGoal?.GoalKeeper?.Activate();
+        }
+    }
+
+    public void RemovePerfectWords()
+    {
+        var words = Data.CurrentPerfectWords;
+        foreach (var word in words)
+        {
+            if (!word.IsDestroyed)
+            {
+                word.Destroy();
+            }
+        }
+
+        words.Clear();
+    }
+
+    public void ChangePlayerName(string newName) => Data.PlayerTeamName = newName;
+
+    // Championship bookkeeping.
+    public void ProcessUserChampionshipProgress() => Championships.ProcessUserChampionshipProgress();
+
+    public void UpdateOpponentTeamName() => Championships.UpdateOpponentTeamName();
+
+    public void UpdateOpponentTeamNameOnce() => Championships.UpdateOpponentTeamNameOnce();
+
+    public void UpdateOpponentsOutfit() => Championships.UpdateOpponentsOutfit();
+
+    public void UpdateOpponents() => Championships.UpdateOpponents();
+
+    public void CheckShouldUpdateOpponentColor() => Championships.CheckShouldUpdateOpponentColor();
+
+    public void CheckShouldUpdateOpponentOutfitColor() => Championships.CheckShouldUpdateOpponentOutfitColor();
+
+    /// <summary>The player may have changed outfit in the shop: repaint the team and keep the opponents distinct.</summary>
+    public void UpdateColorsOutOfShop()
+    {
+        var data = Data;
+        data.clothColorManager?.UpdateColorsPlayer();
+        if (CurrentLevel is { } level)
+        {
+            foreach (var zone in level.Zones)
+            {
+                zone.Stickman?.UpdateOutfit();
+            }
+        }
+
+        CheckShouldUpdateOpponentColor();
+        CheckShouldUpdateOpponentOutfitColor();
+        data.clothColorManager?.UpdateColors();
+    }
+
+    // Passing the disc.
+    public void SpawnFrisbee()
+    {
+        var data = Data;
+        if (data.FrisbeeTemplate is null || data.CurrentStickman is not { } holder)
+        {
+            return;
+        }
+
+        var disc = Scene.Instantiate(data.FrisbeeTemplate, holder.Transform.Position, Quaternion.Identity);
+        data.CurrentFrisbee = disc.GetComponent<Frisbee>();
+        data.CurrentFrisbee?.AttachToStickman(holder);
+    }
+
+    public void StartAiming()
+    {
+        var data = Data;
+        data.isAiming = true;
+        if (data.CurrentFrisbee is not { IsDestroyed: false })
+        {
+            SpawnFrisbee();
+        }
+
+        if (data.isFinish())
+        {
+            data.FootballGoal?.GoalKeeper?.GoalKeeperStartFollowKickPoint();
+        }
+
+        data.lineManager?.StartAiming();
+        gameCamera?.AimPosition();
+        data.slowMotionManager?.SlowMotionAiming();
+    }
+
+    public void StartFrisbeeThrow()
+    {
+        var data = Data;
+        data.slowMotionManager?.NormalTime();
+        data.isAiming = false;
+        var line = data.lineManager;
+        var copy = line is null ? new List<Vector3>() : new List<Vector3>(line.pointList);
+        var count = line?.vertexCount ?? 0;
+        data.lineXModifier = 0;
+        line?.StopAiming();
+        data.CanAim = false;
+        var thrower = data.CurrentStickman;
+        if (data.IsLastThrowWasFeverThrow)
+        {
+            data.slowMotionManager?.SlowMotionOnFever();
+            thrower?.StartThrowFrisbeeSlow(count, copy);
+            gameCamera?.PreThrowFov();
+            data.Vantor.FireSingleEvent("hammer", data.Level);
+        }
+        else if (data.IsFinishThrow)
+        {
+            data.slowMotionManager?.SlowMotionOnThrow();
+            thrower?.StartThrowFrisbeeSlow(count, copy);
+            gameCamera?.PreThrowFov();
+        }
+        else
+        {
+            if (gameCamera is not null)
+            {
+                gameCamera.CamProfile = gameCamera.OrdinarCamProfile;
+                gameCamera.GeneralFollowFrisbee();
+                gameCamera.DelayedLookAt();
+            }
+
+            thrower?.StartThrowFrisbee(count, copy);
+        }
+    }
+
+    /// <summary>The thrower's release with a full meter: this throw becomes the fever throw.</summary>
+    public void ScissorsKickPrepare()
+    {
+        var data = Data;
+        if (!data.IsFeverThrowReady)
+        {
+            return;
+        }
+
+        data.IsLastThrowWasFeverThrow = true;
+        data.lineXModifier = 0;
+        data.lineManager?.StopAiming();
+        data.CanAim = false;
+        gameCamera?.PreThrowFov();
+    }
+
+    public void FrisbeeThrowed()
+    {
+        var data = Data;
+        if (data.IsLastThrowWasFeverThrow || data.IsFinishThrow)
+        {
+            gameCamera?.FollowFrisbeeFinishThrow();
+        }
+    }
+
+    public void RiskyMoment() => Data.FeverProgression += Data.FeverIncrementPerRisk;
+
+    /// <summary>The disc reached the end of its path: a catch, or the shot going into the goal.</summary>
+    public void FrisbeeArrived()
+    {
+        var data = Data;
+        var disc = data.CurrentFrisbee;
+        if (data.isFinish())
+        {
+            disc?.EnablePhysics();
+            if (data.fireWorksBallTemplate is { } burst && disc is not null)
+            {
+                Scene.Instantiate(burst, disc.Transform.Position, Quaternion.Identity, data.particleParent);
+            }
+
+            DelayedLevelPassed();
+            return;
+        }
+
+        CatchAnim();
+        if (Receiver is { } receiver)
+        {
+            disc?.AttachToStickman(receiver);
+        }
+
+        NextZone();
+        if (data.IsLastThrowWasFeverThrow)
+        {
+            data.FeverProgression = 0;
+        }
+
+        disc?.UpdateFeverProgressive();
+        data.FeverProgression += data.FeverIncrementPerThrow;
+        data.IsLastThrowWasFeverThrow = false;
+        CheckFeverThrow();
+    }
+
+    /// <summary>The one who plays the catch is the one who gets the disc.</summary>
+    public void CatchAnim() => Receiver?.CatchAnim();
+
+    /// <summary>A catch that filled the meter sends the disc straight on as a fever throw.</summary>
+    public void CheckFeverThrow()
+    {
+        var data = Data;
+        if (data.IsFeverThrowReady && !data.isFinish())
+        {
+            data.CanAim = false;
+            StartFrisbeeThrow();
+        }
+    }
+
+    public void NextZone()
+    {
+        var data = Data;
+        CurrentLevel?.DeactivateCurrentOpponents();
+        CurrentLevel?.SetOpponentsSad();
+        data.CanAim = true;
+        CalculateZone();
+        gameCamera?.FollowCurrentPlayer();
+        data.CurrentStickman?.SmoothRotateForward();
+        if (data.isFinish())
+        {
+            data.FootballGoal?.GoalKeeper?.Activate();
+        }
+        else
+        {
+            CurrentLevel?.ActivateCurrentOpponents();
+        }
+    }
+
+    public void CalculateZone()
+    {
+        var data = Data;
+        data.CurrentZoneIndex += data.IsLastThrowWasFeverThrow ? data.FeverThrowQuality : 1;
+    }
+
+    /// <summary>A full meter reached in mid-flight: the receiver kicks the disc on instead of catching it.</summary>
+    public void ScissorsKickStart()
+    {
+        var data = Data;
+        if (!data.isPlaying)
+        {
+            return;
+        }
+
+        NextZone();
+        if (data.isFinish())
+        {
+            data.FootballGoal?.SwitchKickPosititon();
+        }
+
+        data.CanAim = false;
+        if (data.CurrentFrisbee is { } disc)
+        {
+            disc.isThrowed = false;
+            disc.MoveToScissorsKickPosition();
+        }
+
+        data.CurrentStickman?.ScissorsKickAnim();
+        data.slowMotionManager?.SlowMotionOnFever();
+        gameCamera?.PreThrowFov();
+    }
+
+    public void DelayedScissorsKick() => Invoke(nameof(ScissorsKickStart), Data.scissorsKickTimer);
+
+    /// <summary>The shot is in: nothing may lose the point now, and it is won a moment later.</summary>
+    public void DelayedLevelPassed()
+    {
+        var data = Data;
+        data.isPointWonPending = true;
+        data.slowMotionManager?.SlowMotionFinal();
+        Invoke(nameof(LevelPassed), LevelPassedDelay);
+    }
+
+    public void CheckStickmanRunToNextStickman()
+    {
+        var data = Data;
+        if (data.isFinish() || data.CurrentStickman is not { } holder || data.NextStickman is not { } receiver)
+        {
+            return;
+        }
+
+        if (holder.Transform.Position.Z >= receiver.Transform.Position.Z)
+        {
+            CurrentLevel?.JumpToNextStickman();
+            NextZone();
+            if (data.isAiming)
+            {
+                StartAiming();
+            }
+        }
+    }
+
+    public void PositiveAction(int price)
+    {
+    }
+
+    public void CheckLevelPassed()
+    {
+    }
+
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        gameUI = GameUI.Instance(Scene);
+        gameCamera = Scene.FindObjectOfType<GameCamera>();
+        gameInput = Scene.FindObjectOfType<GameInput>();
+    }
+
+    protected override void Start()
+    {
+        Data.cheatManager?.ProcessCheats();
+        ClearVariables();
+        CheckScore();
+        UpdateGameState();
+        InitLevel();
+        StartGameCheck();
+    }
+
+    protected override void Update()
+    {
+        var data = Data;
+        if (data.CanAim && data.isPlaying)
+        {
+            if (data.FeverProgression > 0 && data.FeverProgression < 1)
+            {
+                data.FeverProgression -= data.FeverDecrement;
+            }
+            else
+            {
+                data.FeverProgression = Math.Clamp(data.FeverProgression, 0f, 1f);
+            }
+        }
+
+        CheckStickmanRunToNextStickman();
+    }
+
+    private IEnumerator<Wait> StartAfterTwoFrameEnds()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
+        StartGame();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Physics;
+using Huck.Game.Core;
+using Huck.Game.Throwing;
+
+namespace Huck.Game.Scene;
+
+/// <summary>
+/// The playing disc: a light body with gravity off (the flight moves it), a small solid sphere that meets
+/// defenders, poles, the ground and the goal, the model in the player's current skin, and its trails.
+/// </summary>
+public static class DiscTemplate
+{
+    public const float ColliderRadius = 0.3f;
+
+    public static Template Create(Huck.Engine.Core.Scene scene) => new("Frisbee", () => Build(scene));
+
+    private static SceneObject Build(Huck.Engine.Core.Scene scene)
+    {
+        var root = new SceneObject("Frisbee", GameData.FrisbeeTag) { Layer = Layers.Disc };
+        var skins = DiscSkins.All;
+        var skinIndex = GameData.Instance(scene)?.CurrentDiskSkin ?? 0;
+        var body = DiscModel.BuildBody(scene, root.Transform, skins[Math.Clamp(skinIndex, 0, skins.Count - 1)]);
+        var colliderObject = new SceneObject("Collider") { Layer = Layers.Disc };
+        colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);
+        colliderObject.AddComponent(new SphereCollider { Radius = ColliderRadius });
+        var trails = DiscModel.BuildTrails(scene, root.Transform);
+        var feverTrail = new SceneObject("FeverTrail");
+        feverTrail.Transform.SetParent(root.Transform, keepWorldPose: false);
+        var feverGainTrail = new SceneObject("FeverGainTrail");
+        feverGainTrail.Transform.SetParent(root.Transform, keepWorldPose: false);
+
+        root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 0.05f, UseGravity = false });
+        root.AddComponent(new Frisbee
+        {
+            body = body,
+            colliderObject = colliderObject,
+            trails = trails,
+            feverTrail = feverTrail,
+            feverGainTrail = feverGainTrail,
+            rotateVector = new Vector3(0, 36, 0),
+        });
+        return root;
+    }
+}

@@ -1,0 +1,399 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Physics;
+using Huck.Engine.Rendering;
+using Huck.Engine.Timing;
+using Huck.Game.Core;
+using Huck.Game.Field;
+
+namespace Huck.Game.Throwing;
+
+/// <summary>
+/// The thrown disc. It is held in a hand, flies step by step along the aimed path, waits at a kicker's
+/// foot for a scissors kick, or tumbles loose; and it decides what its contacts mean for the point.
+/// </summary>
+public sealed class Frisbee : Component
+{
+    private const float SettleSeconds = 0.05f;
+    private const float InfelicityAtStandstill = 10f;
+    private const float ScissorsPull = 0.2f;
+    private const float TiltEasePerFrame = 0.01f;
+    private const float GoalPush = 10f;
+    private const float DefenderPush = 5f;
+
+    public SceneObject? body;
+    public SceneObject? colliderObject;
+    public SceneObject? trails;
+    public SceneObject? feverTrail;
+    public SceneObject? feverGainTrail;
+    public Vector3 movementVector;
+    public float pushOnCollisionPower = 1;
+    public bool isThrowed;
+    public Vector3 rotateVector;
+    public float rotationSpeed = 20;
+    public float victoryThrowPowerMin = 4;
+    public float victoryThrowPowerMax = 10;
+    public Vector3 upwardsVector = new(0, 7, 0);
+    public Sequence? moveFrisbeeSequence;
+    public Sequence? rotationSequence;
+    public bool isDemonstrationBall;
+
+    private readonly List<TrailRenderer> trailRenderers = new();
+    private Rigidbody? physicsBody;
+    private Collider? discCollider;
+    private GameData? gameData;
+    private GameCore? gameCore;
+    private GameCamera? gameCamera;
+
+    public float VictoryThrowPowerRandom => Scene.Random.Range(victoryThrowPowerMin, victoryThrowPowerMax);
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("The disc needs the scene's GameData.");
+
+    private Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The disc needs a rigidbody.");
+
+    public void AttachToStickman(Stickman stickman)
+    {
+        UpdateFeverProgressive();
+        StopRotation();
+        isThrowed = false;
+        ClearTrails();
+        trails?.SetActive(false);
+        Body.IsKinematic = true;
+        Body.Velocity = Vector3.Zero;
+        StopMoving();
+        Transform.SetParent(stickman.AttachPosition, keepWorldPose: false);
+        stickman.hasFrisbeeAttached = true;
+        Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+        discCollider?.SetEnabled(false);
+    }
+
+    /// <summary>Launches the flight; the path belongs to the flight from now on.</summary>
+    public void MoveFrisbee(int vertexCount, List<Vector3> pointList)
+    {
+        UpdateFeverProgressive();
+        if (isThrowed)
+        {
+            return;
+        }
+
+        // An empty path (an automatic fever throw copies the aim line after it was cleared) has nowhere to
+        // go; the release rebuilds such a path, so this only guards against a stray call.
+        if (pointList.Count == 0)
+        {
+            Scene.Log.Warning("The disc was thrown along an empty path; it stays where it is.");
+            return;
+        }
+
+        isThrowed = true;
+        ClearTrails();
+        trails?.SetActive(true);
+        Body.IsKinematic = false;
+        Body.Velocity = Vector3.Zero;
+        Transform.SetParent(null, keepWorldPose: true);
+        if (!Data.IsLastThrowWasFeverThrow)
+        {
+            Transform.LocalRotation = Quaternion.Identity;
+        }
+
+        StopMoving();
+        discCollider?.SetEnabled(true);
+        Body.Interpolate = true;
+        moveFrisbeeSequence = StartSequence(Flight(pointList));
+        StartRotation();
+        if (Data.FeverProgression >= 1)
+        {
+            trails?.SetActive(false);
+        }
+    }
+
+    public void MoveFrisbee()
+    {
+        if (Data.lineManager is { } line)
+        {
+            MoveFrisbee(line.VertexCount, line.PointList);
+        }
+    }
+
+    public void MoveToScissorsKickPosition()
+    {
+        StopMoving();
+        moveFrisbeeSequence = StartSequence(ScissorsPullSequence());
+    }
+
+    /// <summary>A defender got the disc: the point is lost, and the keeper holds it while others knock it away.</summary>
+    public void AttachToOpponent(Stickman opponentStickman)
+    {
+        SayGameOver();
+        if (opponentStickman.isGoalKeeper)
+        {
+            AttachToStickman(opponentStickman);
+        }
+        else
+        {
+            PushFromStickman(opponentStickman);
+        }
+    }
+
+    public void EnablePhysics()
+    {
+        discCollider?.SetEnabled(true);
+        Body.UseGravity = true;
+    }
+
+    public void ThrowVictory()
+    {
+        Body.IsKinematic = false;
+        Body.UseGravity = true;
+        Transform.SetParent(null, keepWorldPose: true);
+        Body.Velocity = Vectors.NormalizedOrZero(upwardsVector + Data.RandomVector) * VictoryThrowPowerRandom;
+        discCollider?.SetEnabled(true);
+    }
+
+    public void StopMoving()
+    {
+        StopSequence(moveFrisbeeSequence);
+        moveFrisbeeSequence = null;
+        if (physicsBody is not null)
+        {
+            physicsBody.Interpolate = false;
+        }
+    }
+
+    public void StopRotation()
+    {
+        StopSequence(rotationSequence);
+        rotationSequence = null;
+    }
+
+    public void StartRotation()
+    {
+        StopRotation();
+        rotationSequence = StartSequence(RotateOnFly());
+    }
+
+    public void ClearTrails()
+    {
+        foreach (var trail in trailRenderers)
+        {
+            trail.Clear();
+        }
+    }
+
+    /// <summary>The disc keeps the model its template was built with, in the skin chosen at the time.</summary>
+    public void UpdateBallVisual()
+    {
+    }
+
+    // The fever look arrives with the fever meter's visuals; until then the disc keeps its ordinary trails.
+    public void InitFever()
+    {
+    }
+
+    public void InitFeverGain()
+    {
+    }
+
+    public void UpdateFever(bool enabled)
+    {
+    }
+
+    public void UpdateGainFever(float progress)
+    {
+    }
+
+    public void UpdateFeverProgressive()
+    {
+    }
+
+    protected override void Awake()
+    {
+        physicsBody = GetComponent<Rigidbody>();
+        discCollider = colliderObject?.GetComponent<Collider>();
+        gameData = GameData.Instance(Scene);
+        gameCore = GameCore.Instance(Scene);
+        gameCamera = Scene.FindObjectOfType<GameCamera>();
+        trails?.GetComponentsInChildren(trailRenderers, includeInactive: true);
+        UpdateBallVisual();
+        InitFever();
+        InitFeverGain();
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!ContactsCount)
+        {
+            return;
+        }
+
+        if (collision.Tag == GameData.OpponentTag)
+        {
+            if (collision.SceneObject.GetComponent<Stickman>() is { } opponent)
+            {
+                AttachToOpponent(opponent);
+            }
+        }
+        else if (collision.Tag == GameData.ObstackleTag)
+        {
+            SayGameOver();
+            PushOnCollision();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!ContactsCount || !other.SceneObject.CompareTag(GameData.PerfectTag))
+        {
+            return;
+        }
+
+        other.SceneObject.GetComponentInParent<Stickman>()?.DiveAnim();
+        UpdateGainFever(Interpolation.Lerp(0.2f, 1f, Data.FeverProgression));
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!ContactsCount || !other.SceneObject.CompareTag(GameData.PerfectTag))
+        {
+            return;
+        }
+
+        if (!Data.isFinish() && Data.perfectWordTemplate is { } word)
+        {
+            Scene.Instantiate(word, other.Transform.Position, Quaternion.Identity);
+        }
+
+        gameCore?.RiskyMoment();
+        UpdateFeverProgressive();
+    }
+
+    /// <summary>Contacts stop counting once the point has ended, or once the shot is in and the win is due.</summary>
+    private bool ContactsCount => Data.isPlaying && !Data.isPointWonPending;
+
+    private void SayGameOver()
+    {
+        gameCore?.GameOver();
+        StopMoving();
+        Body.IsKinematic = false;
+        Body.UseGravity = true;
+
+        // A disc knocked out of a hand must not stay glued to it.
+        Transform.SetParent(null, keepWorldPose: true);
+    }
+
+    private void PushFromStickman(Stickman opponent)
+    {
+        discCollider?.SetEnabled(true);
+        StopRotation();
+        Body.Velocity += Vectors.NormalizedOrZero(Body.Position - opponent.Transform.Position) * DefenderPush;
+    }
+
+    private void PushOnCollision()
+    {
+        Body.Velocity += movementVector * pushOnCollisionPower;
+        StopRotation();
+    }
+
+    private void PushInWinZone()
+    {
+        StopRotation();
+        Transform.SetParent(null, keepWorldPose: true);
+        Body.UseGravity = true;
+        Body.IsKinematic = false;
+        Body.Velocity += Vector3.UnitZ * GoalPush;
+    }
+
+    private IEnumerator<Wait> Flight(List<Vector3> points)
+    {
+        var data = Data;
+        var oldPos = Body.Position;
+        var coefficient = gameCamera?.SpeedModifierCoeff ?? 1f;
+        var infelicity = data.FrisbeeMovementInfelicity;
+        var localInfelicity = Interpolation.Lerp(infelicity * InfelicityAtStandstill, infelicity, coefficient);
+        var speedModifier = FlightSpeedModifier(coefficient);
+        var last = points[^1];
+
+        for (var i = 0; i < points.Count - 1; i++)
+        {
+            var nextPoint = points[i + 1];
+            do
+            {
+                data.isFeverThrow = data.FeverProgression >= 1;
+                var kick = data.FeverProgression >= 1 && !data.IsLastThrowWasFeverThrow && !data.isFinish()
+                    && Vector3.Distance(Body.Position, last) < data.scissorsKickDistance;
+                if (kick)
+                {
+                    StopMoving();
+                    gameCore?.ScissorsKickStart();
+                }
+
+                var position = Body.Position;
+                var step = Vectors.NormalizedOrZero(nextPoint - position) * data.frisbeeSpeed * speedModifier * Scene.Clock.FixedDeltaTime;
+                Body.MovePosition(position + step);
+                movementVector = Body.Position - oldPos;
+                if (kick)
+                {
+                    yield break;
+                }
+
+                yield return Wait.NextPhysicsStep;
+            }
+            while (Vector3.Distance(Body.Position, nextPoint) > localInfelicity);
+        }
+
+        var t = 0f;
+        do
+        {
+            t += Scene.Clock.FixedDeltaTime;
+            Body.Position = Interpolation.Lerp(Body.Position, last, t / SettleSeconds);
+            movementVector = Body.Position - oldPos;
+            yield return Wait.NextPhysicsStep;
+        }
+        while (t < SettleSeconds);
+
+        if (data.isFinish())
+        {
+            PushInWinZone();
+        }
+
+        gameCore?.FrisbeeArrived();
+    }
+
+    /// <summary>Short throws slow the disc down so a throw across a few units still reads as a throw.</summary>
+    public static float FlightSpeedModifier(float coefficient)
+    {
+        var modifier = coefficient < 0.5f ? Interpolation.Lerp(1f, coefficient, 0.6f) : 1f;
+        return coefficient < 0.3f ? Interpolation.Lerp(1f, coefficient, 1f) : modifier;
+    }
+
+    private IEnumerator<Wait> ScissorsPullSequence()
+    {
+        while (true)
+        {
+            if (Data.CurrentStickman is { } kicker)
+            {
+                Body.Position = Interpolation.Lerp(Body.Position, kicker.AttachPosition.Position, ScissorsPull);
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerator<Wait> RotateOnFly()
+    {
+        var startRotation = Transform.LocalEulerAngles;
+        var localRotVector = rotateVector * (Scene.Random.Value() > 0.5f ? 1f : -1f);
+
+        // The tilt eases along the shortest turn; easing raw 0..360 angles would flip a slightly tilted disc over.
+        startRotation = new Vector3(Signed(startRotation.X), Signed(startRotation.Y), Signed(startRotation.Z));
+        while (true)
+        {
+            body?.Transform.Rotate(localRotVector * rotationSpeed * Scene.Clock.DeltaTime);
+            startRotation = Interpolation.Lerp(startRotation, Vector3.Zero, TiltEasePerFrame);
+            Body.MoveRotation(Rotations.Euler(startRotation));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+}

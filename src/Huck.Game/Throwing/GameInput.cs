@@ -1,0 +1,264 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Timing;
+using Huck.Game.Ads;
+using Huck.Game.Core;
+using Huck.Game.Field;
+using Huck.Game.Ui;
+
+namespace Huck.Game.Throwing;
+
+/// <summary>
+/// The one input component: turns the finger's sideways travel into the aim of the current throw and its
+/// release into the throw, and is the target of every button of the screens.
+/// </summary>
+public sealed class GameInput : Component
+{
+    /// <summary>The aim was tuned in pixels of a phone 1920 pixels tall; any window is measured in those.</summary>
+    public const float ReferenceScreenHeight = 1920f;
+
+    public Vector3 fingerCurrentPosition;
+    public Vector3 fingerStartPosition;
+    public float inputMagnitudeModifier = 0.1f;
+    public float inputMagnitudeModifierMin = 0.055f;
+    public float inputMagnitudeModifierMax = 0.12f;
+    public float maxDistanceBetweenBoys = 30;
+    public float modifier = 5;
+    public float limit = 500;
+
+    private Sequence? touchSequence;
+    private GameData? gameData;
+    private GameCore? gameCore;
+    private GameUI? gameUI;
+    private AdsManager? adsManager;
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("Input needs the scene's GameData.");
+
+    /// <summary>Looked up on first use: the input is created before the match flow that it drives.</summary>
+    private GameCore Core => gameCore is { IsDestroyed: false } core ? core : gameCore = GameCore.Instance(Scene)
+        ?? throw new InvalidOperationException("Input needs the scene's GameCore.");
+
+    public void ActivateController()
+    {
+        DeactivateController();
+        touchSequence = StartSequence(Touches());
+    }
+
+    public void DeactivateController()
+    {
+        StopSequence(touchSequence);
+        touchSequence = null;
+    }
+
+    public void ProcessTouch()
+    {
+        var data = Data;
+        fingerCurrentPosition = GetMousePositionOnScreen();
+        var dx = fingerStartPosition.X - fingerCurrentPosition.X;
+        data.lineXModifier = AimValue(dx, limit, modifier) * LerpedInputModifier();
+        if (data.isFinish())
+        {
+            data.FootballGoal?.UpdateKickPointPosition();
+        }
+    }
+
+    /// <summary>
+    /// The aim from sideways finger travel in pixels (start minus now): 0 without travel, approaching the
+    /// limit as the travel grows, positive when the finger moved left.
+    /// </summary>
+    public static float AimValue(float dx, float limit, float gain)
+    {
+        var u = limit / (limit + MathF.Abs(dx) * gain);
+        var magnitude = Interpolation.SmoothStep(limit, 0f, u);
+        return dx >= 0f ? magnitude : -magnitude;
+    }
+
+    /// <summary>Short throws are more sensitive than long ones.</summary>
+    public float LerpedInputModifier()
+    {
+        var data = Data;
+        var holder = data.CurrentStickman?.Transform;
+        var target = data.isFinish() ? data.FootballGoal?.KickPoint : data.NextStickman?.Transform;
+        var distance = holder is not null && target is not null ? Vector3.Distance(holder.Position, target.Position) : 0f;
+        inputMagnitudeModifier = Interpolation.Lerp(inputMagnitudeModifierMax, inputMagnitudeModifierMin, distance / maxDistanceBetweenBoys);
+        return inputMagnitudeModifier;
+    }
+
+    public Vector3 GetMousePositionOnScreen()
+    {
+        var input = Scene.Input;
+        var height = input.ScreenSize.Y;
+        var scale = height > 0f ? ReferenceScreenHeight / height : 1f;
+        return new Vector3(input.PointerPosition.X * scale, input.PointerPosition.Y * scale, 0f);
+    }
+
+    // Buttons.
+    public void PlayButtonPressed() => Core.PlayButtonPressed();
+
+    public void TryTournament()
+    {
+        Core.UpdateOpponentsOutfit();
+        adsManager?.ShowInterstitial(InterstitialFor.NextLevel);
+    }
+
+    public void RestartButtonPressed()
+    {
+        var data = Data;
+        var lostMatch = data.Level >= data.startScoringFromLevel && data.GameState == GameState.GameLoose;
+        adsManager?.ShowInterstitial(lostMatch ? InterstitialFor.Restart : InterstitialFor.RestartInstantStart);
+    }
+
+    public void DefendButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("buttonDefend");
+        adsManager?.ShowRewardedFor(RewardFor.Revive);
+    }
+
+    public void DefendNoButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("buttonDefendNo");
+        RestartButtonPressed();
+    }
+
+    public void NextLevelButtonPressed()
+    {
+        var data = Data;
+        if (data.CanGetReward)
+        {
+            data.canGetReward = false;
+            gameUI?.ActivateRewardScreen();
+            return;
+        }
+
+        var bigWin = data.GameState is GameState.LeagueWin or GameState.ChampionshipWin;
+        var toStartScreen = data.Level >= data.startScoringFromLevel && bigWin;
+        adsManager?.ShowInterstitial(toStartScreen ? InterstitialFor.NextLevel : InterstitialFor.NextLevelInstantStart);
+    }
+
+    public void SoundButtonPressed() => Data.Sound = !Data.userData.sound;
+
+    public void VibrationButtonPressed() => Data.Vibration = !Data.userData.vibration;
+
+    public void ChangePlayerTeamName(string newName)
+    {
+        if (newName.Length == 0)
+        {
+            return;
+        }
+
+        Data.PlayerTeamName = newName;
+        Core.ChangePlayerName(newName);
+    }
+
+    public void ShopButtonPressed() => Data.Vantor.FireSingleEvent("buttonStore");
+
+    public void DiscShopButtonPressed() => Data.Vantor.FireSingleEvent("buttonStoreDisc");
+
+    public void CloseShopButtonPressed()
+    {
+        if (CloseShopCommon())
+        {
+            Core.UpdateColorsOutOfShop();
+        }
+    }
+
+    public void CloseDiscShopButtonPressed() => CloseShopCommon();
+
+    public void RewardShopOpen()
+    {
+        Data.ShopOpenedByReward = true;
+        gameUI?.ActivateShopScreenUIRewarded();
+    }
+
+    public void RewardSectionProgressButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("button10");
+        adsManager?.ShowRewardedFor(RewardFor.SectionProgress);
+    }
+
+    public void Reward10NoButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("button10No");
+        NextLevelButtonPressed();
+    }
+
+    public void GetMoneyMultButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("moneyMult");
+        adsManager?.ShowRewardedFor(RewardFor.MoneyMult);
+    }
+
+    public void GetMoneyMultNoButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("moneyMultNo");
+        NextLevelButtonPressed();
+    }
+
+    public void GetKeysButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("getKeys");
+        adsManager?.ShowRewardedFor(RewardFor.Keys);
+    }
+
+    public void GetKeysNoButtonPressed() => Data.Vantor.FireSingleEvent("getKeysNo");
+
+    public void PrivacyPolicyButtonPressed() => Data.Routing.RequestPrivacyPolicy();
+
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        gameUI = GameUI.Instance(Scene);
+        adsManager = Scene.FindObjectOfType<AdsManager>();
+    }
+
+    /// <summary>Closing a shop opened from the reward screen goes back to the start of the level.</summary>
+    private bool CloseShopCommon()
+    {
+        var data = Data;
+        if (data.LockShop)
+        {
+            return false;
+        }
+
+        if (data.ShopOpenedByReward)
+        {
+            data.ShopOpenedByReward = false;
+            gameUI?.AcivateStartScreenUI();
+            Core.ResetLevel();
+        }
+
+        return true;
+    }
+
+    private IEnumerator<Wait> Touches()
+    {
+        var input = Scene.Input;
+        while (true)
+        {
+            var data = Data;
+            if (input.PointerDown && data.isPlaying && data.CanAim)
+            {
+                if (data.isFinish())
+                {
+                    data.FootballGoal?.UpdateKickPointPosition();
+                }
+
+                Core.StartAiming();
+                fingerCurrentPosition = fingerStartPosition = GetMousePositionOnScreen();
+            }
+
+            if (input.PointerHeld && data.isPlaying && data.isAiming)
+            {
+                ProcessTouch();
+            }
+
+            if (input.PointerUp && data.isPlaying && data.isAiming)
+            {
+                Core.StartFrisbeeThrow();
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Huck.Engine.Core;
+using Huck.Engine.Ui;
+using Huck.Game.Core;
+using Huck.Game.Throwing;
+
+namespace Huck.Game.Ui;
+
+/// <summary>
+/// The screen hub. Until the real screens exist it keeps a small line of level, score and coins in view,
+/// a start panel with a play button before a match point, and after a point it goes on by itself through
+/// the same button handlers the end screens will call: the next level after a won point, the restart after
+/// a lost one.
+/// </summary>
+public sealed class GameUI : Component
+{
+    public Text? statusText;
+    public SceneObject? startScreen;
+    public Text? startScreenText;
+    public Button? playButton;
+    public float nextLevelDelay = 1.5f;
+    public float restartDelay = 2f;
+    public float rewardScreenDelay = 0.5f;
+
+    private GameData? gameData;
+    private GameInput? gameInput;
+    private int shownLevel = -1;
+    private int shownPlayerScore = -1;
+    private int shownOpponentScore = -1;
+    private int shownMoney = -1;
+
+    public static GameUI? Instance(Huck.Engine.Core.Scene scene) => scene.FindObjectOfType<GameUI>();
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("The UI needs the scene's GameData.");
+
+    public void AcivateStartScreenUI()
+    {
+        startScreen?.SetActive(true);
+        if (startScreenText is not null)
+        {
+            var data = Data;
+            startScreenText.Value = $"LEVEL {data.Level}\nvs {data.OpponentTeamName}\n\nTAP TO PLAY";
+        }
+    }
+
+    public void AcivateInGameUI() => startScreen?.SetActive(false);
+
+    public void ActivateGameOverUI() => Invoke(nameof(ContinueAfterLostPoint), restartDelay);
+
+    public void ActivateLevelPassedUI() => Invoke(nameof(ContinueAfterWonPoint), nextLevelDelay);
+
+    /// <summary>The reward screen's "next game" comes straight after it for now.</summary>
+    public void ActivateRewardScreen() => Invoke(nameof(ContinueAfterWonPoint), rewardScreenDelay);
+
+    public void ActivateShopScreenUIRewarded()
+    {
+    }
+
+    public void UpdateScore(bool isPlayerPoint) => RefreshStatus();
+
+    public void ShowTournamentCongratsDelayed()
+    {
+    }
+
+    public void HideTournamentCongrats()
+    {
+    }
+
+    public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
+
+    public void ContinueAfterLostPoint() => Input?.RestartButtonPressed();
+
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        if (playButton is not null)
+        {
+            playButton.Clicked += PlayPressed;
+        }
+    }
+
+    protected override void Update() => RefreshStatus();
+
+    private void PlayPressed() => Input?.PlayButtonPressed();
+
+    private GameInput? Input => gameInput ??= Scene.FindObjectOfType<GameInput>();
+
+    /// <summary>Builds the line only when a number changed, so a point in play allocates nothing.</summary>
+    private void RefreshStatus()
+    {
+        var data = Data;
+        if (statusText is null || (data.Level == shownLevel && data.PlayerScore == shownPlayerScore
+            && data.OpponentScore == shownOpponentScore && data.Money == shownMoney))
+        {
+            return;
+        }
+
+        shownLevel = data.Level;
+        shownPlayerScore = data.PlayerScore;
+        shownOpponentScore = data.OpponentScore;
+        shownMoney = data.Money;
+        statusText.Value = data.IsLevelWithScore
+            ? $"LEVEL {shownLevel}   {data.PlayerTeamName} {shownPlayerScore} : {shownOpponentScore} {data.OpponentTeamName}   ${shownMoney}"
+            : $"LEVEL {shownLevel}   ${shownMoney}";
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Huck.Engine.Hosting;
+using Huck.Game.Core;
+using Huck.Game.Field;
+using Huck.Game.Scene;
+using Huck.Game.Throwing;
+
+namespace Huck.Game.Tests.Play;
+
+/// <summary>The whole game scene on a headless host, with the moves a player makes.</summary>
+public sealed class PlayWorld : IDisposable
+{
+    public PlayWorld(Action<GameData>? beforeFirstFrame = null)
+    {
+        Data = GameScene.Build(World.Scene, World.Context, new CheatSettings());
+        beforeFirstFrame?.Invoke(Data);
+        Host = new HeadlessHost(World.Scene);
+        Host.Step();
+    }
+
+    public GameWorld World { get; } = new();
+
+    public GameData Data { get; }
+
+    public HeadlessHost Host { get; }
+
+    public GameCore Core => GameCore.Instance(World.Scene)!;
+
+    public Vector2 Centre => Host.ScreenSize / 2f;
+
+    public Stickman Holder => Data.CurrentStickman!;
+
+    /// <summary>Waits until the holder has the disc and may aim.</summary>
+    public void WaitUntilReady() =>
+        Assert.True(Host.RunUntil(() => Data.isPlaying && Data.CanAim && Data.CurrentStickman is { hasFrisbeeAttached: true }, 1200),
+            "The holder never got ready to throw.");
+
+    /// <summary>Presses, drags sideways by the given pixels of the 1920-tall reference screen (positive = left) and releases.</summary>
+    public void Throw(float dragLeft = 0f)
+    {
+        WaitUntilReady();
+        Host.PointerDown(Centre);
+        Host.Step();
+        for (var i = 1; i <= 6; i++)
+        {
+            Host.PointerMove(Centre - new Vector2(dragLeft * i / 6f, 0f));
+            Host.Step();
+        }
+
+        Host.PointerUp(Centre - new Vector2(dragLeft, 0f));
+        Host.Step();
+    }
+
+    /// <summary>Throws and waits until the disc has been caught or the point is over.</summary>
+    public void ThrowAndWait(float dragLeft = 0f)
+    {
+        var zone = Data.CurrentZoneIndex;
+        Throw(dragLeft);
+        Assert.True(Host.RunUntil(() => Data.CurrentZoneIndex != zone || !Data.isPlaying || Data.isPointWonPending, 1200),
+            "The throw never arrived.");
+    }
+
+    public void Dispose() => World.Dispose();
+}
