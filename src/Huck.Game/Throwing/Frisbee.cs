@@ -327,9 +327,11 @@ public sealed class Frisbee : Component
                     gameCore?.ScissorsKickStart();
                 }
 
+                // A step never carries the disc past the point it heads for: overshooting the closely spaced
+                // points of a throw sent it back and forth along its path.
                 var position = Body.Position;
-                var step = Vectors.NormalizedOrZero(nextPoint - position) * data.frisbeeSpeed * speedModifier * Scene.Clock.FixedDeltaTime;
-                Body.MovePosition(position + step);
+                var stepLength = data.frisbeeSpeed * speedModifier * Scene.Clock.FixedDeltaTime;
+                Body.MovePosition(Vectors.MoveTowards(position, nextPoint, stepLength));
                 movementVector = Body.Position - oldPos;
                 if (kick)
                 {

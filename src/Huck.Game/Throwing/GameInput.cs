@@ -33,6 +33,9 @@ public sealed class GameInput : Component
     private GameUI? gameUI;
     private AdsManager? adsManager;
 
+    /// <summary>The screens are built after the input, so they are looked up on first use.</summary>
+    private GameUI? UI => gameUI ??= GameUI.Instance(Scene);
+
     private GameData Data => gameData ?? throw new InvalidOperationException("Input needs the scene's GameData.");
 
     /// <summary>Looked up on first use: the input is created before the match flow that it drives.</summary>
@@ -127,7 +130,7 @@ public sealed class GameInput : Component
         if (data.CanGetReward)
         {
             data.canGetReward = false;
-            gameUI?.ActivateRewardScreen();
+            UI?.ActivateRewardScreen();
             return;
         }
 
@@ -168,7 +171,7 @@ public sealed class GameInput : Component
     public void RewardShopOpen()
     {
         Data.ShopOpenedByReward = true;
-        gameUI?.ActivateShopScreenUIRewarded();
+        UI?.ActivateShopScreenUIRewarded();
     }
 
     public void RewardSectionProgressButtonPressed()
@@ -208,7 +211,6 @@ public sealed class GameInput : Component
     protected override void Awake()
     {
         gameData = GameData.Instance(Scene);
-        gameUI = GameUI.Instance(Scene);
         adsManager = Scene.FindObjectOfType<AdsManager>();
     }
 
@@ -224,7 +226,7 @@ public sealed class GameInput : Component
         if (data.ShopOpenedByReward)
         {
             data.ShopOpenedByReward = false;
-            gameUI?.AcivateStartScreenUI();
+            UI?.AcivateStartScreenUI();
             Core.ResetLevel();
         }
 

@@ -30,15 +30,20 @@ public sealed class PlayWorld : IDisposable
 
     public Stickman Holder => Data.CurrentStickman!;
 
-    /// <summary>Waits until the holder has the disc and may aim.</summary>
-    public void WaitUntilReady() =>
-        Assert.True(Host.RunUntil(() => Data.isPlaying && Data.CanAim && Data.CurrentStickman is { hasFrisbeeAttached: true }, 1200),
+    /// <summary>Waits until the holder has the disc and may aim; false when the point was settled first.</summary>
+    public bool WaitUntilReady()
+    {
+        Assert.True(Host.RunUntil(() => IsReady || Data.isPointWonPending || !Data.isPlaying, 1200),
             "The holder never got ready to throw.");
+        return IsReady;
+    }
+
+    private bool IsReady => Data.isPlaying && !Data.isPointWonPending && Data.CanAim && Data.CurrentStickman is { hasFrisbeeAttached: true };
 
     /// <summary>Presses, drags sideways by the given pixels of the 1920-tall reference screen (positive = left) and releases.</summary>
     public void Throw(float dragLeft = 0f)
     {
-        WaitUntilReady();
+        Assert.True(WaitUntilReady(), "The point was over before the throw.");
         Host.PointerDown(Centre);
         Host.Step();
         for (var i = 1; i <= 6; i++)
@@ -54,11 +59,19 @@ public sealed class PlayWorld : IDisposable
     /// <summary>Throws and waits until the disc has been caught or the point is over.</summary>
     public void ThrowAndWait(float dragLeft = 0f)
     {
+        if (!WaitUntilReady())
+        {
+            return;
+        }
+
         var zone = Data.CurrentZoneIndex;
         Throw(dragLeft);
         Assert.True(Host.RunUntil(() => Data.CurrentZoneIndex != zone || !Data.isPlaying || Data.isPointWonPending, 1200),
             "The throw never arrived.");
     }
+
+    public AutoPlayer AddBot(int points) =>
+        World.Scene.CreateObject("Bot").AddComponent(new AutoPlayer { pointsToPlay = points });
 
     public void Dispose() => World.Dispose();
 }
