@@ -283,11 +283,30 @@ public sealed class Scene : IDisposable
         RefreshHierarchy(obj);
     }
 
-    /// <summary>Brings the object's and its descendants' active state and lifecycle up to date.</summary>
+    /// <summary>
+    /// Brings the object's and its descendants' active state and lifecycle up to date. The whole subtree's
+    /// active flags are settled first, so a component waking up already sees its children as active (a zone
+    /// finds its defenders on creation).
+    /// </summary>
     internal void RefreshHierarchy(SceneObject obj)
+    {
+        SettleActiveFlags(obj);
+        RefreshComponents(obj);
+    }
+
+    private static void SettleActiveFlags(SceneObject obj)
     {
         var parent = obj.Transform.Parent?.SceneObject;
         obj.ActiveInHierarchy = obj.ActiveSelf && !obj.IsDestroyed && (parent is null || parent.ActiveInHierarchy);
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            SettleActiveFlags(children[i].SceneObject);
+        }
+    }
+
+    private void RefreshComponents(SceneObject obj)
+    {
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -297,7 +316,7 @@ public sealed class Scene : IDisposable
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            RefreshHierarchy(children[i].SceneObject);
+            RefreshComponents(children[i].SceneObject);
         }
     }
 

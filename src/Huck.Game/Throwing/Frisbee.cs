@@ -308,8 +308,7 @@ public sealed class Frisbee : Component
         var data = Data;
         var oldPos = Body.Position;
         var coefficient = gameCamera?.SpeedModifierCoeff ?? 1f;
-        var infelicity = data.FrisbeeMovementInfelicity;
-        var localInfelicity = Interpolation.Lerp(infelicity * InfelicityAtStandstill, infelicity, coefficient);
+        var localInfelicity = PointTolerance(data.FrisbeeMovementInfelicity, coefficient);
         var speedModifier = FlightSpeedModifier(coefficient);
         var last = points[^1];
 
@@ -360,6 +359,10 @@ public sealed class Frisbee : Component
 
         gameCore?.FrisbeeArrived();
     }
+
+    /// <summary>How near the disc must come to a point of its path; short throws are looser.</summary>
+    public static float PointTolerance(float infelicity, float coefficient) =>
+        Interpolation.Lerp(infelicity * InfelicityAtStandstill, infelicity, coefficient);
 
     /// <summary>Short throws slow the disc down so a throw across a few units still reads as a throw.</summary>
     public static float FlightSpeedModifier(float coefficient)

@@ -23,6 +23,7 @@ public sealed class GameUI : Component
 
     private GameData? gameData;
     private GameInput? gameInput;
+    private bool tournamentCongratsShown;
     private int shownLevel = -1;
     private int shownPlayerScore = -1;
     private int shownOpponentScore = -1;
@@ -57,15 +58,23 @@ public sealed class GameUI : Component
 
     public void UpdateScore(bool isPlayerPoint) => RefreshStatus();
 
-    public void ShowTournamentCongratsDelayed()
-    {
-    }
+    /// <summary>The tutorial is over: the point goes on through the congratulation's "play tournament" instead.</summary>
+    public void ShowTournamentCongratsDelayed() => tournamentCongratsShown = true;
 
-    public void HideTournamentCongrats()
-    {
-    }
+    public void HideTournamentCongrats() => tournamentCongratsShown = false;
 
-    public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
+    public void ContinueAfterWonPoint()
+    {
+        if (tournamentCongratsShown)
+        {
+            tournamentCongratsShown = false;
+            Input?.TryTournament();
+        }
+        else
+        {
+            Input?.NextLevelButtonPressed();
+        }
+    }
 
     public void ContinueAfterLostPoint() => Input?.RestartButtonPressed();
 

@@ -50,6 +50,24 @@ public class LifecycleTests
         Assert.Equal(2, scene.Roots.Count);
     }
 
+    [Fact]
+    public void OnCreationAComponentAlreadySeesTheActiveChildrenOfItsTemplate()
+    {
+        var seen = -1;
+        var template = new Template("parent", () =>
+        {
+            var root = new SceneObject("root");
+            root.AddComponent(new ChildCounter(count => seen = count));
+            var child = new SceneObject("child");
+            child.AddComponent(new Recorder(journal, "child"));
+            child.Transform.SetParent(root.Transform);
+            return root;
+        });
+
+        scene.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(1, seen);
+    }
+
     private static Quaternion Rotations90() => Huck.Engine.Maths.Rotations.Euler(0f, 90f, 0f);
 
     [Fact]
@@ -191,5 +209,19 @@ public class LifecycleTests
     private sealed class Throwing : Component
     {
         protected override void Update() => throw new InvalidOperationException("boom");
+    }
+
+    private sealed class ChildCounter : Component
+    {
+        private readonly Action<int> report;
+
+        public ChildCounter(Action<int> report) => this.report = report;
+
+        protected override void Awake()
+        {
+            var found = new List<Recorder>();
+            SceneObject.GetComponentsInChildren(found);
+            report(found.Count);
+        }
     }
 }

@@ -46,4 +46,14 @@ public sealed class AimMathTests
     {
         Assert.Equal(expected, Frisbee.FlightSpeedModifier(coefficient), 4);
     }
+
+    [Theory]
+    [InlineData(0f, 3.5f)]
+    [InlineData(0.2f, 2.87f)]
+    [InlineData(1f, 0.35f)]
+    [InlineData(3f, 0.35f)]
+    public void Points_of_short_throws_count_as_reached_from_further_away(float coefficient, float expected)
+    {
+        Assert.Equal(expected, Frisbee.PointTolerance(0.35f, coefficient), 4);
+    }
 }

@@ -1,0 +1,102 @@
+using Huck.Game.Core;
+
+namespace Huck.Game.Tests.Play;
+
+/// <summary>The match flow around a point: how a point ends, once, and what comes after it.</summary>
+public sealed class FlowStoryTests
+{
+    [Fact]
+    public void Once_the_shot_is_in_nothing_loses_the_point_and_it_is_won_once()
+    {
+        using var play = new PlayWorld();
+        var data = play.Data;
+        ShootFromTheFinish(play);
+        Assert.True(data.isPointWonPending);
+
+        // The loose disc may still bounce into the keeper: that must not end the point a second time.
+        play.Core.GameOver();
+        Assert.True(data.isPlaying);
+        Assert.True(play.Host.RunUntil(() => !data.isPlaying, 120));
+        play.Host.Step(30);
+        Assert.Single(play.World.Recorder.AppEvents, e => e.Name == "round_end");
+        Assert.DoesNotContain(play.World.Recorder.AppEvents, e => e.Name == "round_fail");
+    }
+
+    [Fact]
+    public void Clearing_the_level_while_the_win_is_due_cancels_it()
+    {
+        using var play = new PlayWorld();
+        var data = play.Data;
+        ShootFromTheFinish(play);
+        play.Core.Restart();
+        play.Host.Step(120);
+        Assert.DoesNotContain(play.World.Recorder.AppEvents, e => e.Name == "round_end");
+        Assert.Equal(1, data.Level);
+    }
+
+    [Fact]
+    public void Passing_the_last_tutorial_level_opens_level_11_on_its_start_screen()
+    {
+        using var play = new PlayWorld(data => data.Level = 10);
+        var data = play.Data;
+        var bot = play.AddBot(points: 1);
+        Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
+        Assert.True(play.Host.RunUntil(() => data.Level == 11, 600));
+        play.Host.Step(60);
+        Assert.False(data.isPlaying);
+        Assert.True(play.World.Scene.Find("StartScreen")!.ActiveInHierarchy);
+        play.Host.Click("StartScreen");
+        Assert.True(data.isPlaying);
+    }
+
+    [Fact]
+    public void Passing_level_5_changes_the_stadium_colours_once()
+    {
+        using var play = new PlayWorld(data => data.Level = 5);
+        var data = play.Data;
+        var colour = data.ColorIndex;
+        var bot = play.AddBot(points: 1);
+        Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
+        Assert.Equal(colour + 1, data.ColorIndex);
+    }
+
+    [Fact]
+    public void A_held_disc_drains_the_meter_by_a_thousandth_a_frame_and_a_full_meter_stays_full()
+    {
+        using var play = new PlayWorld();
+        var data = play.Data;
+        play.WaitUntilReady();
+        data.FeverProgression = 0.5f;
+        play.Host.Step(10);
+        Assert.Equal(0.49f, data.FeverProgression, 4);
+
+        data.FeverProgression = 1.3f;
+        play.Host.Step();
+        Assert.Equal(1f, data.FeverProgression);
+        play.Host.Step(10);
+        Assert.Equal(1f, data.FeverProgression);
+    }
+
+    [Fact]
+    public void A_press_while_the_disc_flies_does_nothing()
+    {
+        using var play = new PlayWorld();
+        var data = play.Data;
+        play.Throw();
+        Assert.True(play.Host.RunUntil(() => data.CurrentFrisbee!.isThrowed, 120));
+        play.Host.PointerDown(play.Centre);
+        play.Host.Step();
+        Assert.False(data.isAiming);
+        Assert.Empty(data.lineManager!.pointList);
+    }
+
+    private static void ShootFromTheFinish(PlayWorld play)
+    {
+        // Hand the disc straight to the finish zone's team-mate.
+        var data = play.Data;
+        play.WaitUntilReady();
+        data.CurrentZoneIndex = data.finalIndex;
+        data.CurrentFrisbee!.AttachToStickman(data.CurrentStickman!);
+        play.ThrowAndWait(dragLeft: 40f);
+    }
+}
