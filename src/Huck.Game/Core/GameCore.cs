@@ -458,6 +458,57 @@ public sealed class GameCore : Component
 
     public void ChangePlayerName(string newName) => Data.PlayerTeamName = newName;
 
+    /// <summary>
+    /// After a won match: the first match won in the first league of the first championship, that league's
+    /// final, and the final of a third league when another championship follows.
+    /// </summary>
+    public void CheckRateUsReady()
+    {
+        var data = Data;
+        var p = data.CurrentLeaguePos;
+        var n = data.DotsStack.Length;
+        var l = data.CurrentLeagueIndex;
+        var c = data.CurrentChampionshipIndex;
+        if (p + 1 < n)
+        {
+            if (p != 0)
+            {
+                return;
+            }
+        }
+        else
+        {
+            var manager = data.championshipManager;
+            if (manager is not null && l + 1 > manager.CurrentChampionship.FinalLeague)
+            {
+                if (c + 1 < manager.FinalChampionship && l == 2)
+                {
+                    ShowRateUs();
+                }
+
+                return;
+            }
+
+            if (p != 3)
+            {
+                return;
+            }
+        }
+
+        if (l == 0 && c == 0)
+        {
+            ShowRateUs();
+        }
+    }
+
+    public void ShowRateUs()
+    {
+        if (Scene.FindObjectOfType<RateUsPrompt>() is { } prompt && prompt.TryShow())
+        {
+            Data.Vantor.FireSingleEvent("rate_us_shown");
+        }
+    }
+
     // Championship bookkeeping.
     public void ProcessUserChampionshipProgress() => Championships.ProcessUserChampionshipProgress();
 

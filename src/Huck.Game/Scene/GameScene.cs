@@ -133,6 +133,7 @@ public static class GameScene
         labelText.RaycastTarget = false;
         start.SetActive(false);
 
+        AddRatePrompt(scene, canvas.Transform);
         scene.CreateObject("GameUI").AddComponent(new GameUI
         {
             statusText = statusText,
@@ -140,6 +141,32 @@ public static class GameScene
             startScreenText = labelText,
             playButton = play,
         });
+    }
+
+    private static void AddRatePrompt(Huck.Engine.Core.Scene scene, Transform canvas)
+    {
+        var holder = scene.CreateObject("RatePrompt", canvas);
+        holder.AddComponent<RectTransform>().SetStretch();
+        var panel = Rect(scene, holder.Transform, "RatePanel", new Vector2(0.5f, 0.5f), new Vector2(900f, 620f), Vector2.Zero);
+        panel.AddComponent(new Image { Sprite = Sprite.RoundedRect(48f), Color = GameTuning.PanelColour });
+        var title = Rect(scene, panel.Transform, "RateTitle", new Vector2(0.5f, 1f), new Vector2(820f, 160f), new Vector2(0f, -120f));
+        title.AddComponent(new Text { Value = "Enjoying Huck?", FontSize = 84f, Color = Color.White, Bold = true }).RaycastTarget = false;
+        var line = Rect(scene, panel.Transform, "RateLine", new Vector2(0.5f, 0.5f), new Vector2(820f, 120f), new Vector2(0f, 30f));
+        line.AddComponent(new Text { Value = "Tell us with a rating!", FontSize = 52f, Color = Color.White }).RaycastTarget = false;
+        var rate = PanelButton(scene, panel.Transform, "RateButton", "RATE", new Vector2(-200f, 110f), GameTuning.AcceptColour);
+        var close = PanelButton(scene, panel.Transform, "RateCloseButton", "NOT NOW", new Vector2(200f, 110f), GameTuning.DeclineColour);
+        panel.SetActive(false);
+        holder.AddComponent(new RateUsPrompt { panel = panel, rateButton = rate, closeButton = close });
+    }
+
+    private static Button PanelButton(Huck.Engine.Core.Scene scene, Transform parent, string name, string label, Vector2 position, Color colour)
+    {
+        var obj = Rect(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(340f, 130f), position);
+        obj.AddComponent(new Image { Sprite = Sprite.RoundedRect(36f), Color = colour });
+        var button = obj.AddComponent<Button>();
+        var text = Rect(scene, obj.Transform, name + "Label", new Vector2(0.5f, 0.5f), new Vector2(320f, 110f), Vector2.Zero);
+        text.AddComponent(new Text { Value = label, FontSize = 56f, Color = Color.White, Bold = true }).RaycastTarget = false;
+        return button;
     }
 
     private static SceneObject Rect(Huck.Engine.Core.Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)

@@ -16,4 +16,10 @@ public static class GameTuning
     public const float AimLineScrollPerFrame = 0.05f;
 
     public static readonly Color AimLineColour = new(1f, 1f, 1f, 0.85f);
+
+    public static readonly Color PanelColour = new(0.12f, 0.16f, 0.28f, 0.95f);
+
+    public static readonly Color AcceptColour = Color.FromRgb(0xFF8C1A);
+
+    public static readonly Color DeclineColour = Color.FromRgb(0x5A6478);
 }

@@ -47,7 +47,16 @@ public sealed class GameUI : Component
 
     public void ActivateGameOverUI() => Invoke(nameof(ContinueAfterLostPoint), restartDelay);
 
-    public void ActivateLevelPassedUI() => Invoke(nameof(ContinueAfterWonPoint), nextLevelDelay);
+    /// <summary>After a won match the rate prompt may ask for a rating, as the end screen will.</summary>
+    public void ActivateLevelPassedUI()
+    {
+        if (Data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
+        {
+            GameCore.Instance(Scene)?.CheckRateUsReady();
+        }
+
+        Invoke(nameof(ContinueAfterWonPoint), nextLevelDelay);
+    }
 
     /// <summary>The reward screen's "next game" comes straight after it for now.</summary>
     public void ActivateRewardScreen() => Invoke(nameof(ContinueAfterWonPoint), rewardScreenDelay);

@@ -1,0 +1,42 @@
+using Huck.Game.Ui;
+
+namespace Huck.Game.Tests.Play;
+
+public sealed class RateUsPromptTests
+{
+    [Fact]
+    public void The_prompt_shows_at_most_once_in_three_days_and_never_again_once_rated()
+    {
+        using var play = new PlayWorld();
+        var prompt = play.World.Scene.FindObjectOfType<RateUsPrompt>()!;
+        var start = play.World.Now;
+        Assert.True(prompt.TryShow());
+        Assert.True(play.World.Scene.Find("RatePanel")!.ActiveInHierarchy);
+        play.Host.Click("RateCloseButton");
+        Assert.Null(play.World.Scene.Find("RatePanel"));
+
+        play.World.Now = start.AddDays(2.9);
+        Assert.False(prompt.TryShow());
+        play.World.Now = start.AddDays(3);
+        Assert.True(prompt.TryShow());
+
+        Assert.True(play.Host.Click("RateButton"));
+        Assert.Single(play.World.Opened, url => url.Contains("store", StringComparison.Ordinal));
+        play.World.Now = start.AddDays(30);
+        Assert.False(prompt.TryShow());
+    }
+
+    [Fact]
+    public void The_first_match_won_asks_for_a_rating_once()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.PlayerScore = 2;
+        });
+        var bot = play.AddBot(points: 1);
+        Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
+        Assert.Single(play.World.Recorder.AppEvents, e => e.Name == "rate_us_shown");
+        Assert.True(play.World.Scene.Find("RatePanel")!.ActiveInHierarchy);
+    }
+}
