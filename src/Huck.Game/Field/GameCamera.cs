@@ -26,6 +26,8 @@ public sealed class GameCamera : Component
     public CameraProfile OrdinarCamProfile = new();
     public CameraProfile CamProfile = new();
 
+    private static readonly Vector3 AimLookHeight = new(0f, 1f, 0f);
+
     private GameData? gameData;
     private Mode mode = Mode.Hold;
     private Transform? anchor;
@@ -115,8 +117,12 @@ public sealed class GameCamera : Component
                 rotation = Rotations.Euler(cameraFollowRot);
                 return true;
             case Mode.Aim when data.CurrentStickman is { } thrower:
+                // Low behind the thrower, turned towards the middle of the throw so the whole arch shows.
                 position = thrower.Transform.Position + cameraAimPos;
-                rotation = Rotations.Euler(cameraAimRot);
+                var target = data.isFinish() ? data.FootballGoal?.KickPoint : data.NextStickman?.Transform;
+                rotation = target is null
+                    ? Rotations.Euler(cameraAimRot)
+                    : Rotations.LookRotation((thrower.Transform.Position + target.Position) / 2f + AimLookHeight - position);
                 return true;
             case Mode.Disc when data.CurrentFrisbee is { IsDestroyed: false } disc:
                 var discPosition = disc.Transform.Position;
