@@ -1,5 +1,4 @@
 using System.Numerics;
-using Huck.Desktop.Demo;
 using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
@@ -11,30 +10,39 @@ using Mesh = Huck.Engine.Rendering.Mesh;
 
 namespace Huck.Desktop.Tests.Window;
 
-/// <summary>Real frames of the demo scene in a real window, checked pixel by pixel.</summary>
+/// <summary>Real frames of the game's scene in a real window, checked pixel by pixel.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class DemoWindowTests
+public sealed class GameWindowTests : IDisposable
 {
     private const int Width = 540;
     private const int Height = 960;
     private static readonly EngineColor Marker = new(1f, 0f, 1f);
 
+    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "huck-window-tests", Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dataFolder))
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+    }
+
     [SkippableFact]
-    public void TheDemoFrameShowsSkyFieldAnObjectAtPlusXOnTheRightAndUiText()
+    public void TheFirstLevelShowsTheFieldBothTeamsAnObjectAtPlusXOnTheRightAndTheStatusLine()
     {
         Skip.IfNot(Display.Available, Display.Missing);
-        using var scene = new Scene(seed: 3);
-        DemoScene.Build(scene);
+        using var session = Start();
+        var scene = session.Scene;
         var marker = scene.CreateObject("PlusXMarker");
-        marker.Transform.Position = new Vector3(5f, 1.5f, 8f);
+        // The first holder stands at (-4, 0, 36): the marker is ahead of it and to its right.
+        marker.Transform.Position = new Vector3(-1f, 1.5f, 48f);
         marker.Transform.LocalScale = new Vector3(1.5f);
         marker.AddComponent(new MeshRenderer(Mesh.Box, new Material("Marker", Marker, unlit: true)));
 
         var pixels = Render(scene, frames: 5);
 
         Assert.True(pixels.DistinctColours() > 50, "the frame is nearly blank");
-        var sky = pixels.At(Width / 2, 140);
-        Assert.True(sky.B > sky.R + 40 && sky.B > 120, $"expected sky at the top, got {sky}");
         var grass = pixels.At(Width / 2, Height - 60);
         Assert.True(grass.G > grass.R + 30 && grass.G > grass.B + 30, $"expected grass at the bottom, got {grass}");
 
@@ -42,16 +50,22 @@ public sealed class DemoWindowTests
         Assert.True(count > 100, $"the marker is not visible ({count} pixels)");
         Assert.True(meanX > Width / 2f, $"the object at +x is drawn at x = {meanX}, left of centre");
 
-        var (white, _) = pixels.Where(c => c.R > 235 && c.G > 235 && c.B > 235, yFrom: 0, yTo: Height / 6);
-        Assert.True(white > 300, $"the title text is missing ({white} white pixels at the top)");
+        // The holder in the player's blue, and the defenders in the opponents' red.
+        var (blue, _) = pixels.Where(c => c.B > 150 && c.B > c.R + 80 && c.B > c.G + 40, yFrom: Height / 2, yTo: Height);
+        Assert.True(blue > 100, $"the holder is not drawn in the team colour ({blue} pixels)");
+        var (red, _) = pixels.Where(c => c.R > 150 && c.R > c.G + 80 && c.R > c.B + 80);
+        Assert.True(red > 100, $"no defender is drawn in the opponents' colour ({red} pixels)");
+
+        var (white, _) = pixels.Where(c => c.R > 235 && c.G > 235 && c.B > 235, yFrom: 0, yTo: Height / 12);
+        Assert.True(white > 150, $"the status line is missing ({white} white pixels at the top)");
     }
 
     [SkippableFact]
     public void ATinyWindowDrawsNothingAndHoldsTheGame()
     {
         Skip.IfNot(Display.Available, Display.Missing);
-        using var scene = new Scene(seed: 3);
-        DemoScene.Build(scene);
+        using var session = Start();
+        var scene = session.Scene;
         using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
         window.Open(Width, Height);
         window.Tick();
@@ -76,6 +90,8 @@ public sealed class DemoWindowTests
         Assert.False(scene.ApplicationPaused);
         Assert.True(scene.Clock.FrameCount > frames);
     }
+
+    private GameSession Start() => GameSession.Start(new LaunchOptions { DataDirectory = dataFolder, Seed = 3 }, TextWriter.Null);
 
     private static ScreenPixels Render(Scene scene, int frames)
     {
