@@ -277,7 +277,19 @@ public sealed class Stickman : Component
     }
 
     // Rotation.
-    public void RotateTowards(Vector3 position) => SetRotation(Rotations.LookRotation(position - BodyPosition));
+    /// <summary>
+    /// Turns at once to face a point, staying upright: the thrower faces the aim marker high up on the arch,
+    /// and leaning back to look at it would tip the figure over.
+    /// </summary>
+    public void RotateTowards(Vector3 position)
+    {
+        var direction = position - BodyPosition;
+        direction.Y = 0f;
+        if (direction.LengthSquared() > 1e-10f)
+        {
+            SetRotation(Rotations.LookRotation(direction));
+        }
+    }
 
     public void SmoothRotateForward() => runSequence = StartSequence(SmoothRotationTowards(Vector3.UnitZ));
 
