@@ -39,6 +39,9 @@ public sealed class GameInput : Component
     private GameCore Core => gameCore is { IsDestroyed: false } core ? core : gameCore = GameCore.Instance(Scene)
         ?? throw new InvalidOperationException("Input needs the scene's GameCore.");
 
+    /// <summary>Looked up on first use too: the screens are created after the input.</summary>
+    private GameUI? UI => gameUI ??= GameUI.Instance(Scene);
+
     public void ActivateController()
     {
         DeactivateController();
@@ -127,7 +130,7 @@ public sealed class GameInput : Component
         if (data.CanGetReward)
         {
             data.canGetReward = false;
-            gameUI?.ActivateRewardScreen();
+            UI?.ActivateRewardScreen();
             return;
         }
 
@@ -168,7 +171,7 @@ public sealed class GameInput : Component
     public void RewardShopOpen()
     {
         Data.ShopOpenedByReward = true;
-        gameUI?.ActivateShopScreenUIRewarded();
+        UI?.ActivateShopScreenUIRewarded();
     }
 
     public void RewardSectionProgressButtonPressed()
@@ -208,7 +211,6 @@ public sealed class GameInput : Component
     protected override void Awake()
     {
         gameData = GameData.Instance(Scene);
-        gameUI = GameUI.Instance(Scene);
         adsManager = Scene.FindObjectOfType<AdsManager>();
     }
 
@@ -224,7 +226,7 @@ public sealed class GameInput : Component
         if (data.ShopOpenedByReward)
         {
             data.ShopOpenedByReward = false;
-            gameUI?.AcivateStartScreenUI();
+            UI?.AcivateStartScreenUI();
             Core.ResetLevel();
         }
 
