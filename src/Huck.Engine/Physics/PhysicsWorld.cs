@@ -122,6 +122,7 @@ public sealed class PhysicsWorld : IDisposable
         }
 
         int n = subSteps.Plan(bodies, dt, world.DynamicTree);
+        bool solve = subSteps.NeedsSolver(bodies, dt, world.DynamicTree);
         float h = dt / n;
         for (int i = 0; i < n; i++)
         {
@@ -130,7 +131,19 @@ public sealed class PhysicsWorld : IDisposable
                 body.ApplyForces(h, Gravity);
             }
 
-            world.Step(h, false);
+            // A Jitter step costs about 25 us even in an empty world; most steps of a match touch nothing.
+            if (solve)
+            {
+                world.Step(h, false);
+            }
+            else
+            {
+                foreach (var body in bodies)
+                {
+                    body.Drift(h);
+                }
+            }
+
             triggers.Sample(world.DynamicTree);
         }
 

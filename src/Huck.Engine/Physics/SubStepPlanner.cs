@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 namespace Huck.Engine.Physics;
 
 /// <summary>
-/// Decides how many Jitter steps a physics step takes. Sub-steps exist so that a fast body cannot pass through
+/// Decides how many Jitter steps a physics step takes, and whether it needs Jitter at all. Sub-steps exist so that a fast body cannot pass through
 /// something it should hit or a trigger it should enter; every Jitter step has a fixed cost of its own, so a
 /// step whose fast bodies have nothing within reach takes one Jitter step instead. "Within reach" is measured
 /// generously: the space a fast body can sweep this step whatever it turns, grown by the distance any slow
@@ -44,7 +44,36 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
             }
         }
 
-        return fast is not null && AnythingWithinReach(fast, dt, tree) ? n : 1;
+        return fast is not null && AnythingWithinReach(fast, dt, tree, solidsOnly: false) ? n : 1;
+    }
+
+    /// <summary>
+    /// Whether the step needs Jitter's solver: some body that moves by physics (dynamic), or any fast body, has a
+    /// solid it collides with within reach, or a contact Jitter has yet to end. Without that, every body just
+    /// drifts along its velocities, and the step can skip the solver's fixed cost.
+    /// </summary>
+    public bool NeedsSolver(List<PhysicsBody> bodies, float dt, DynamicTree tree)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsStatic)
+            {
+                continue;
+            }
+
+            var dynamic = !body.IsKinematic;
+            if (dynamic && (body.Freeze != PhysicsFreeze.None || body.HasContacts))
+            {
+                return true;
+            }
+
+            if ((dynamic || IsFast(body, dt)) && AnythingWithinReach(body, dt, tree, solidsOnly: true))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static int Count(float travel)
@@ -55,7 +84,7 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
 
     private static bool IsFast(PhysicsBody body, float dt) => Count(MathF.Sqrt(body.SpeedSquared()) * dt) > 1;
 
-    private bool AnythingWithinReach(PhysicsBody body, float dt, DynamicTree tree)
+    private bool AnythingWithinReach(PhysicsBody body, float dt, DynamicTree tree, bool solidsOnly)
     {
         var native = body.Native;
         Vector3 start = native.Position;
@@ -76,7 +105,7 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
             tree.Query(candidates, box);
             foreach (var proxy in candidates)
             {
-                if (proxy is NativeShape other && other.Facade.Body != body && other.Facade.Enabled && MayMeet(shape, other.Facade))
+                if (proxy is NativeShape other && other.Facade.Body != body && other.Facade.Enabled && MayMeet(shape, other.Facade, solidsOnly))
                 {
                     return true;
                 }
@@ -86,8 +115,8 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
         return false;
     }
 
-    private bool MayMeet(PhysicsShape shape, PhysicsShape other) =>
-        shape.IsTrigger || other.IsTrigger || layers.Collide(shape.Layer, other.Layer);
+    private bool MayMeet(PhysicsShape shape, PhysicsShape other, bool solidsOnly) =>
+        shape.IsTrigger || other.IsTrigger ? !solidsOnly : layers.Collide(shape.Layer, other.Layer);
 
     /// <summary>The radius of a ball around the body's origin that holds the shape at any orientation.</summary>
     private static float Reach(PhysicsShape shape, Vector3 bodyPosition)

@@ -76,4 +76,52 @@ public class SubStepPlannerTests
 
         Assert.Equal(3, scene.World.LastSubStepCount);
     }
+
+    [Theory]
+    [InlineData(PhysicsBodyType.Kinematic)]
+    [InlineData(PhysicsBodyType.Dynamic)]
+    public void ABodyWithNothingNearMovesExactlyAsJittersSolverWouldMoveIt(PhysicsBodyType type)
+    {
+        // The second world keeps the solver busy far away (a ball resting on a slab), so its mover is integrated
+        // by Jitter; the first world's mover has nothing near and drifts on its own.
+        using var alone = new PhysicsTestScene();
+        using var busy = new PhysicsTestScene();
+        busy.Body(PhysicsBodyType.Static, new Vector3(100f, -0.5f, 0f), ShapeDesc.Box(new Vector3(4f, 1f, 4f)));
+        busy.Body(PhysicsBodyType.Dynamic, new Vector3(100f, 0.2f, 0f), ShapeDesc.Sphere(0.25f));
+        var movers = new[] { Mover(alone, type), Mover(busy, type) };
+
+        for (var i = 0; i < 50; i++)
+        {
+            foreach (var mover in movers)
+            {
+                if (type == PhysicsBodyType.Kinematic)
+                {
+                    mover.MovePosition(mover.Position + new Vector3(0.05f, 0f, 0.1f));
+                }
+
+                // A change of spin axis makes the order of turns matter.
+                if (i == 25)
+                {
+                    mover.AngularVelocity = new Vector3(-2f, 0.5f, 1f);
+                }
+            }
+
+            alone.Step(Dt);
+            busy.Step(Dt);
+        }
+
+        Assert.Equal(movers[1].Position, movers[0].Position);
+        Assert.Equal(movers[1].Rotation, movers[0].Rotation);
+        Assert.NotEqual(Vector3.Zero, movers[0].Position);
+    }
+
+    private static PhysicsBody Mover(PhysicsTestScene scene, PhysicsBodyType type)
+    {
+        var mover = scene.Body(type, Vector3.Zero, ShapeDesc.Capsule(0.3f, 1.2f));
+        mover.UseGravity = type == PhysicsBodyType.Dynamic;
+        mover.LinearDamping = 0.5f;
+        mover.Velocity = new Vector3(1f, 2f, 3f);
+        mover.AngularVelocity = new Vector3(0.5f, 2f, -1f);
+        return mover;
+    }
 }
