@@ -3,12 +3,32 @@ using System.Text;
 
 namespace Huck.Bench;
 
-/// <summary>Runs every benchmark, prints the table and writes it to bench/RESULTS.md.</summary>
+/// <summary>
+/// Runs every benchmark, prints the table and writes it to bench/RESULTS.md (or to the path given).
+/// <c>--match</c> runs only the autoplayed match rows and prints them; <c>--soak N</c> sets the soak's points.
+/// </summary>
 public static class Program
 {
+    private const int DefaultSoakPoints = 1000;
+
     public static int Main(string[] args)
     {
+        var matchOnly = args.Contains("--match");
+        var soakAt = Array.IndexOf(args, "--soak");
+        var soakPoints = soakAt >= 0 && soakAt + 1 < args.Length ? int.Parse(args[soakAt + 1], CultureInfo.InvariantCulture) : DefaultSoakPoints;
+        var paths = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && i != soakAt + 1).ToArray();
         var results = new List<BenchResult>();
+        if (matchOnly)
+        {
+            results.AddRange(MatchBenchmark.Run(soakPoints));
+            Console.WriteLine(Format(results));
+            if (paths.Length > 0)
+            {
+                File.WriteAllText(paths[0], Format(results));
+            }
+
+            return 0;
+        }
 
         // Windows first: opening the display while the runtime is busy tiering up and collecting after a
         // long headless run was seen to fail now and then (the connection attempt gets interrupted).
@@ -24,10 +44,11 @@ public static class Program
 
         results.AddRange(RecordLoadBenchmark.Run());
         results.AddRange(HeadlessBenchmark.Run());
+        results.AddRange(MatchBenchmark.Run(soakPoints));
 
         var table = Format(results);
         Console.WriteLine(table);
-        var path = args.Length > 0 ? args[0] : FindResultsFile();
+        var path = paths.Length > 0 ? paths[0] : FindResultsFile();
         File.WriteAllText(path, table);
         Console.WriteLine($"Written to {path}");
         return 0;

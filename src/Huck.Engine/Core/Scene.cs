@@ -445,8 +445,10 @@ public sealed class Scene : IDisposable
     private void MarkDestroyed(SceneObject obj)
     {
         obj.IsDestroyed = true;
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             MarkDestroyed(child.SceneObject);
         }
     }
@@ -477,8 +479,10 @@ public sealed class Scene : IDisposable
     private void TearDown(SceneObject obj)
     {
         obj.ActiveInHierarchy = false;
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.State == ComponentState.Destroyed)
             {
                 continue;
@@ -500,8 +504,10 @@ public sealed class Scene : IDisposable
             component.State = ComponentState.Destroyed;
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             TearDown(child.SceneObject);
         }
     }
@@ -509,24 +515,30 @@ public sealed class Scene : IDisposable
     private static void SetScene(SceneObject obj, Scene? scene)
     {
         obj.Scene = scene;
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             SetScene(child.SceneObject, scene);
         }
     }
 
     private void NotifyPause(SceneObject obj, bool paused)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.State is ComponentState.Awake or ComponentState.Started)
             {
                 Guard(component, c => c.OnApplicationPause(paused));
             }
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             NotifyPause(child.SceneObject, paused);
         }
     }
@@ -543,8 +555,10 @@ public sealed class Scene : IDisposable
             return obj;
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             var match = FindTagged(child.SceneObject, tag, includeInactive);
             if (match is not null)
             {
@@ -567,8 +581,10 @@ public sealed class Scene : IDisposable
             results.Add(obj);
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             CollectTagged(child.SceneObject, tag, includeInactive, results);
         }
     }
@@ -585,8 +601,10 @@ public sealed class Scene : IDisposable
             return obj;
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             var match = FindNamed(child.SceneObject, name);
             if (match is not null)
             {

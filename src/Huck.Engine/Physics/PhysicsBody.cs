@@ -315,6 +315,33 @@ public sealed class PhysicsBody
         currentPose = new PhysicsPose(rb.Position, rb.Orientation);
     }
 
+    /// <summary>
+    /// Carries the body along its velocities for <paramref name="h"/> seconds the way a Jitter step integrates a
+    /// body that touches nothing; used for steps in which nothing can touch.
+    /// </summary>
+    internal void Drift(float h)
+    {
+        if (IsStatic)
+        {
+            return;
+        }
+
+        JVector v = rb.Velocity;
+        JVector w = rb.AngularVelocity;
+        if (!v.Equals(JVector.Zero))
+        {
+            rb.Position = rb.Position + v * h;
+        }
+
+        if (!w.Equals(JVector.Zero))
+        {
+            rb.Orientation = JQuaternion.Normalize(MathHelper.RotationQuaternion(w, h) * rb.Orientation);
+        }
+    }
+
+    /// <summary>Whether Jitter still holds a contact of this body, which only its own step can end.</summary>
+    internal bool HasContacts => rb.Contacts.Count > 0;
+
     internal float SpeedSquared() => IsStatic ? 0f : ((Vector3)rb.Velocity).LengthSquared();
 
     // The game's drag was tuned as v *= 1 - drag * dt at a 0.02 s step; raising that factor to the power

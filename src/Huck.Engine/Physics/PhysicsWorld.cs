@@ -32,6 +32,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly LayerMatrix layers = new();
     private readonly TriggerTracker triggers = new();
     private readonly ContactTracker contacts;
+    private readonly SubStepPlanner subSteps;
     private readonly Action<Arbiter> onBeginCollide;
     private int nextBodyId;
     private int nextShapeId;
@@ -47,6 +48,7 @@ public sealed class PhysicsWorld : IDisposable
             AllowDeactivation = false,
         };
         contacts = new ContactTracker(events);
+        subSteps = new SubStepPlanner(layers);
         onBeginCollide = contacts.OnBeginCollide;
     }
 
@@ -102,9 +104,9 @@ public sealed class PhysicsWorld : IDisposable
     public void SetLayersCollide(int a, int b, bool collide) => layers.Set(a, b, collide);
 
     /// <summary>
-    /// Advances the simulation by <paramref name="dt"/> seconds. The step is split into equal sub-steps so the
-    /// fastest body moves at most <see cref="MaxTravelPerSubStep"/> per sub-step. A step of zero or less does
-    /// nothing and leaves no events.
+    /// Advances the simulation by <paramref name="dt"/> seconds. When a fast body has something within reach, the
+    /// step is split into equal sub-steps so the fastest body moves at most <see cref="MaxTravelPerSubStep"/> per
+    /// sub-step. A step of zero or less does nothing and leaves no events.
     /// </summary>
     public void Step(float dt)
     {
@@ -114,14 +116,13 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
 
-        float maxSpeedSquared = 0f;
         foreach (var body in bodies)
         {
             body.BeginStep(dt);
-            maxSpeedSquared = MathF.Max(maxSpeedSquared, body.SpeedSquared());
         }
 
-        int n = SubStepCount(MathF.Sqrt(maxSpeedSquared) * dt);
+        int n = subSteps.Plan(bodies, dt, world.DynamicTree);
+        bool solve = subSteps.NeedsSolver(bodies, dt, world.DynamicTree);
         float h = dt / n;
         for (int i = 0; i < n; i++)
         {
@@ -130,7 +131,19 @@ public sealed class PhysicsWorld : IDisposable
                 body.ApplyForces(h, Gravity);
             }
 
-            world.Step(h, false);
+            // A Jitter step costs about 25 us even in an empty world; most steps of a match touch nothing.
+            if (solve)
+            {
+                world.Step(h, false);
+            }
+            else
+            {
+                foreach (var body in bodies)
+                {
+                    body.Drift(h);
+                }
+            }
+
             triggers.Sample(world.DynamicTree);
         }
 
@@ -165,11 +178,5 @@ public sealed class PhysicsWorld : IDisposable
         {
             triggers.RemoveTrigger(shape);
         }
-    }
-
-    private static int SubStepCount(float travel)
-    {
-        float n = MathF.Ceiling(travel / MaxTravelPerSubStep);
-        return n >= MaxSubSteps ? MaxSubSteps : Math.Max(1, (int)n);
     }
 }

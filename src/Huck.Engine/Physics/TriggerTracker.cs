@@ -29,11 +29,14 @@ internal sealed class TriggerTracker
                 continue;
             }
 
+            var box = trigger.Native.WorldBoundingBox;
             candidates.Clear();
-            tree.Query(candidates, trigger.Native.WorldBoundingBox);
+            tree.Query(candidates, box);
             foreach (var proxy in candidates)
             {
-                if (proxy is NativeShape native && Counts(trigger, native.Facade) && Overlap(trigger, native.Facade))
+                // The tree holds enlarged boxes; the shapes' own boxes rule most candidates out before the exact test.
+                if (proxy is NativeShape native && !JBoundingBox.Disjoint(box, native.WorldBoundingBox)
+                    && Counts(trigger, native.Facade) && ShapeOverlap.Test(trigger, native.Facade))
                 {
                     current.TryAdd(Key(trigger, native.Facade), new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, native.Facade));
                 }
@@ -97,15 +100,6 @@ internal sealed class TriggerTracker
         && other.Enabled
         && !other.IsTrigger
         && !(trigger.Body.IsStatic && other.Body.IsStatic);
-
-    private static bool Overlap(PhysicsShape a, PhysicsShape b)
-    {
-        var ra = a.Body.Native;
-        var rb = b.Body.Native;
-        JQuaternion oa = ra.Orientation, ob = rb.Orientation;
-        JVector pa = ra.Position, pb = rb.Position;
-        return NarrowPhase.Overlap(a.Native, b.Native, oa, ob, pa, pb);
-    }
 
     private static ulong Key(PhysicsShape trigger, PhysicsShape other) => ((ulong)(uint)trigger.Id << 32) | (uint)other.Id;
 }

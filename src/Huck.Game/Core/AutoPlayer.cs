@@ -26,6 +26,7 @@ public sealed class AutoPlayer : Component
 
     private readonly List<Stickman> characters = new();
     private readonly List<SceneObject> poles = new();
+    private readonly List<(Vector3 Foot, float Radius, float Height)> obstacles = new();
     private GameData? gameData;
     private GameUI? gameUI;
     private Phase phase;
@@ -188,22 +189,9 @@ public sealed class AutoPlayer : Component
         var clearance = float.PositiveInfinity;
         foreach (var point in line.pointList)
         {
-            foreach (var character in characters)
+            foreach (var (foot, radius, height) in obstacles)
             {
-                if (character.isOpponent && !character.IsDestroyed && character.SceneObject.ActiveInHierarchy)
-                {
-                    var radius = character.isGoalKeeper ? 0.6f : 0.5f;
-                    var height = character.isGoalKeeper ? 3.6f : 3.0f;
-                    clearance = MathF.Min(clearance, ClearanceTo(point, character.Transform.Position, radius, height));
-                }
-            }
-
-            foreach (var pole in poles)
-            {
-                if (!pole.IsDestroyed && pole.ActiveInHierarchy)
-                {
-                    clearance = MathF.Min(clearance, ClearanceTo(point, pole.Transform.Position, 0.57f, 5f));
-                }
+                clearance = MathF.Min(clearance, ClearanceTo(point, foot, radius, height));
             }
         }
 
@@ -221,12 +209,29 @@ public sealed class AutoPlayer : Component
         return flat - radius - DiscRadius;
     }
 
+    /// <summary>The defenders, the keeper and the poles where they stand now; the aims tried next all test against them.</summary>
     private void GatherObstacles()
     {
         characters.Clear();
         Scene.FindObjectsOfType(characters);
         poles.Clear();
         Scene.FindObjectsWithTag(GameData.ObstackleTag, poles);
+        obstacles.Clear();
+        foreach (var character in characters)
+        {
+            if (character.isOpponent && !character.IsDestroyed && character.SceneObject.ActiveInHierarchy)
+            {
+                obstacles.Add(character.isGoalKeeper ? (character.Transform.Position, 0.6f, 3.6f) : (character.Transform.Position, 0.5f, 3.0f));
+            }
+        }
+
+        foreach (var pole in poles)
+        {
+            if (!pole.IsDestroyed && pole.ActiveInHierarchy)
+            {
+                obstacles.Add((pole.Transform.Position, 0.57f, 5f));
+            }
+        }
     }
 
     /// <summary>The sideways finger travel, in the aim's reference pixels, that gives the wanted aim.</summary>

@@ -1,0 +1,104 @@
+using Huck.Desktop.Hosting;
+using Huck.Engine.Core;
+using Huck.Engine.Diagnostics;
+using Huck.Engine.Hosting;
+using Huck.Game.Core;
+
+namespace Huck.Bench;
+
+/// <summary>
+/// The game's scene played by its bot with no window, in a fresh data folder of its own, with the errors its
+/// log receives counted. Steps whole frames and tells what each frame was: part of a point, or not.
+/// </summary>
+public sealed class AutoplayedMatch : IDisposable
+{
+    private readonly DirectoryInfo folder;
+    private readonly GameSession session;
+    private readonly HeadlessHost host;
+    private readonly ErrorCounter errors = new();
+
+    public AutoplayedMatch(int points, int seed = 1)
+    {
+        folder = Directory.CreateTempSubdirectory("huck-match-");
+        session = GameSession.Start(new LaunchOptions { DataDirectory = folder.FullName, Seed = seed, AutoplayPoints = points, Headless = true }, TextWriter.Null);
+        session.Log.AddSink(errors);
+        host = new HeadlessHost(session.Scene);
+    }
+
+    public AutoPlayer Bot => session.AutoPlayer ?? throw new InvalidOperationException("The match was started without its bot.");
+
+    public GameData Data => session.GameData;
+
+    public Scene Scene => session.Scene;
+
+    public long Frames { get; private set; }
+
+    /// <summary>Errors written to the game's log so far, faults caught in components included.</summary>
+    public int Errors => errors.Count;
+
+    public bool Done => session.AutoplayDone;
+
+    /// <summary>Runs one frame; true when a point was being played all through it (no level built or cleared).</summary>
+    public bool Step()
+    {
+        var wasPlaying = Data.isPlaying;
+        var level = Data.Level;
+        var points = Bot.PointsPlayed;
+        host.Step();
+        Frames++;
+        return wasPlaying && Data.isPlaying && level == Data.Level && points == Bot.PointsPlayed;
+    }
+
+    /// <summary>Runs frames until the bot has played this many points (or gave up); false if it gave up.</summary>
+    public bool PlayUntil(int pointsPlayed)
+    {
+        while (Bot.PointsPlayed < pointsPlayed && !Done)
+        {
+            Step();
+        }
+
+        return Bot.PointsPlayed >= pointsPlayed;
+    }
+
+    /// <summary>Every object in the scene, active or not.</summary>
+    public static int CountObjects(Scene scene)
+    {
+        var count = 0;
+        foreach (var root in scene.Roots)
+        {
+            count += CountBelow(root.Transform);
+        }
+
+        return count;
+    }
+
+    public static int CountBelow(Transform transform)
+    {
+        var count = 1;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            count += CountBelow(transform.GetChild(i));
+        }
+
+        return count;
+    }
+
+    public void Dispose()
+    {
+        session.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private sealed class ErrorCounter : ILogSink
+    {
+        public int Count { get; private set; }
+
+        public void Write(DateTime utcTime, LogLevel level, string message)
+        {
+            if (level >= LogLevel.Error)
+            {
+                Count++;
+            }
+        }
+    }
+}
