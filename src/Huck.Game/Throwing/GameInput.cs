@@ -42,9 +42,6 @@ public sealed class GameInput : Component
     private GameCore Core => gameCore is { IsDestroyed: false } core ? core : gameCore = GameCore.Instance(Scene)
         ?? throw new InvalidOperationException("Input needs the scene's GameCore.");
 
-    /// <summary>Looked up on first use too: the screens are created after the input.</summary>
-    private GameUI? UI => gameUI ??= GameUI.Instance(Scene);
-
     public void ActivateController()
     {
         DeactivateController();
