@@ -23,6 +23,11 @@ public sealed class GameCore : Component
     public GameCamera? gameCamera;
     public GameInput? gameInput;
 
+    /// <summary>
+    /// The path of the throw being made, refilled at every throw. The flight flying the previous one is
+    /// over by then: a new throw only starts once the disc has been caught or the point restarted.
+    /// </summary>
+    private readonly List<Vector3> throwPath = new();
     private ChampionshipProgress? championships;
     private Sequence? startGameSequence;
 
@@ -581,7 +586,7 @@ public sealed class GameCore : Component
         data.slowMotionManager?.NormalTime();
         data.isAiming = false;
         var line = data.lineManager;
-        var copy = line is null ? new List<Vector3>() : new List<Vector3>(line.pointList);
+        var copy = CopyOfAimPath(line);
         var count = line?.vertexCount ?? 0;
         data.lineXModifier = 0;
         line?.StopAiming();
@@ -611,6 +616,17 @@ public sealed class GameCore : Component
 
             thrower?.StartThrowFrisbee(count, copy);
         }
+    }
+
+    private List<Vector3> CopyOfAimPath(LineManager? line)
+    {
+        throwPath.Clear();
+        if (line is not null)
+        {
+            throwPath.AddRange(line.pointList);
+        }
+
+        return throwPath;
     }
 
     /// <summary>The thrower's release with a full meter: this throw becomes the fever throw.</summary>

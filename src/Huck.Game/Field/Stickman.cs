@@ -53,6 +53,8 @@ public sealed class Stickman : Component
     public int vertexCount;
     public List<Vector3> movePoints = new();
 
+    /// <summary>The fever path this character last sent the disc along, refilled at each of its fever throws.</summary>
+    private readonly List<Vector3> feverPath = new();
     private Animator? stickmanAnimator;
     private Rigidbody? body3d;
     private Collider? contactCollider;
@@ -180,9 +182,10 @@ public sealed class Stickman : Component
         if (data.IsFeverThrowReady && lineManager is not null)
         {
             lineManager.UpdateLineHammer();
-            var copy = new List<Vector3>(lineManager.pointList);
+            feverPath.Clear();
+            feverPath.AddRange(lineManager.pointList);
             gameCore?.ScissorsKickPrepare();
-            frisbee?.MoveFrisbee(lineManager.vertexCount, copy);
+            frisbee?.MoveFrisbee(lineManager.vertexCount, feverPath);
         }
         else
         {
