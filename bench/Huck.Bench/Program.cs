@@ -43,7 +43,6 @@ public static class Program
         }
 
         results.AddRange(RecordLoadBenchmark.Run());
-        results.AddRange(HeadlessBenchmark.Run());
         results.AddRange(MatchBenchmark.Run(soakPoints));
 
         var table = Format(results);

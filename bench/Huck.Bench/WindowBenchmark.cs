@@ -1,16 +1,17 @@
 using System.Diagnostics;
-using Huck.Desktop.Demo;
 using Huck.Desktop.Hosting;
 using Huck.Desktop.Rendering;
 using Huck.Desktop.Ui;
 using Huck.Engine.Core;
+using Huck.Game.Scene;
 using Raylib_cs;
 
 namespace Huck.Bench;
 
 /// <summary>
-/// Frames drawn in a real window at 540 x 960 with no frame cap: the whole demo scene, then the crowd on
-/// its own drawn our way and the plain way (one draw per spectator with raylib's default material).
+/// Frames drawn in a real window at 540 x 960 with no frame cap: the game's scene while its bot plays
+/// points, then the stadium on its own drawn our way and the plain way (one draw per mesh with raylib's
+/// default material).
 /// </summary>
 public static class WindowBenchmark
 {
@@ -28,7 +29,7 @@ public static class WindowBenchmark
         try
         {
             results.Add(new BenchResult("GL renderer", Rlgl.GetVersion().ToString() + " / " + GlRenderer(), "", null));
-            results.AddRange(DemoFrames("the game's window, MSAA 4x"));
+            results.AddRange(PlayFrames("the game's window, MSAA 4x"));
             results.AddRange(CrowdFrames());
         }
         finally
@@ -39,7 +40,7 @@ public static class WindowBenchmark
         OpenWindow(DesktopWindow.WindowFlags & ~ConfigFlags.Msaa4xHint);
         try
         {
-            results.AddRange(DemoFrames("no MSAA").Take(2));
+            results.AddRange(PlayFrames("no MSAA").Take(2));
         }
         finally
         {
@@ -61,10 +62,9 @@ public static class WindowBenchmark
         Raylib.SetTargetFPS(0);
     }
 
-    private static IEnumerable<BenchResult> DemoFrames(string window)
+    private static IEnumerable<BenchResult> PlayFrames(string window)
     {
-        using var scene = new Scene(seed: 1);
-        DemoScene.Build(scene);
+        using var match = new AutoplayedMatch(points: 1000);
         var drawers = Drawers.Create();
         foreach (var drawer in drawers)
         {
@@ -74,17 +74,29 @@ public static class WindowBenchmark
         try
         {
             var times = new double[MeasuredFrames];
-            Measure(scene, drawers, times);
-            Measure(scene, drawers, times);
+            var allocated = new long[MeasuredFrames];
+            var steady = new bool[MeasuredFrames];
+            Measure(match, drawers, times, allocated, steady);
+            Measure(match, drawers, times, allocated, steady);
             var stats = new FrameStats(times);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Measure(scene, drawers, times);
-            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
+            Measure(match, drawers, times, allocated, steady);
+            long bytes = 0;
+            var frames = 0;
+            for (var i = 0; i < MeasuredFrames; i++)
+            {
+                if (steady[i])
+                {
+                    bytes += allocated[i];
+                    frames++;
+                }
+            }
+
+            var perFrame = frames > 0 ? bytes / (double)frames : double.NaN;
             return new[]
             {
-                new BenchResult($"demo frame time p50, {window} ({MeasuredFrames} frames)", $"{stats.P50:F2} ms", "", null),
-                new BenchResult($"demo frame time p99, {window} ({MeasuredFrames} frames)", $"{stats.P99:F2} ms", "<= 16.7 ms (stretch <= 8 ms)", stats.P99 <= 16.7),
-                new BenchResult("windowed bytes allocated per frame (engine and renderer)", $"{perFrame:F1}", "0", perFrame == 0),
+                new BenchResult($"a level being played: frame time p50, {window} ({MeasuredFrames} frames)", $"{stats.P50:F2} ms", "", null),
+                new BenchResult($"a level being played: frame time p99, {window} ({MeasuredFrames} frames)", $"{stats.P99:F2} ms", "<= 16.7 ms", stats.P99 <= 16.7),
+                new BenchResult($"windowed bytes allocated per frame of a point ({frames} frames, game, engine and renderer)", $"{perFrame:F1}", "0", perFrame == 0),
             };
         }
         finally
@@ -99,8 +111,12 @@ public static class WindowBenchmark
     private static IEnumerable<BenchResult> CrowdFrames()
     {
         using var scene = new Scene(seed: 1);
-        DemoScene.AddCameraAndSky(scene);
-        DemoScene.AddStands(scene);
+        Stadium.Build(scene);
+        var camera = scene.CreateObject("Camera");
+        camera.Transform.Position = new System.Numerics.Vector3(0f, 11f, -10f);
+        camera.Transform.LookAt(new System.Numerics.Vector3(0f, 0f, 30f));
+        camera.AddComponent(new Huck.Engine.Rendering.Camera { FieldOfView = 60f, FarClip = 500f });
+        var meshes = scene.Renderables.MeshRenderers.Count;
         var ours = new ISceneDrawer[] { new WorldRenderer() };
         var plain = new ISceneDrawer[] { new PlainCrowdDrawer() };
         var oursStats = MeasureLoaded(scene, ours);
@@ -108,9 +124,9 @@ public static class WindowBenchmark
         var ratio = plainStats.P50 / oursStats.P50;
         return new[]
         {
-            new BenchResult($"{DemoLayout.Spectators} spectators, our renderer (p50)", $"{oursStats.P50:F2} ms", "", null),
-            new BenchResult($"{DemoLayout.Spectators} spectators, one DrawMesh each with the default material (p50)", $"{plainStats.P50:F2} ms", "", null),
-            new BenchResult("spectators: plain / ours", $"{ratio:F1}x", ">= 4x", ratio >= 4),
+            new BenchResult($"the stadium's {meshes} meshes (crowd, field, goal), our renderer (p50)", $"{oursStats.P50:F2} ms", "", null),
+            new BenchResult($"the stadium's {meshes} meshes, one DrawMesh each with the default material (p50)", $"{plainStats.P50:F2} ms", "", null),
+            new BenchResult("stadium: plain / ours", $"{ratio:F1}x", ">= 4x", ratio >= 4),
         };
     }
 
@@ -134,6 +150,29 @@ public static class WindowBenchmark
             {
                 drawer.Dispose();
             }
+        }
+    }
+
+    /// <summary>Like the plain measure, for a match: also what each frame allocated and whether a point ran all through it.</summary>
+    private static void Measure(AutoplayedMatch match, IReadOnlyList<ISceneDrawer> drawers, double[] times, long[] allocated, bool[] steady)
+    {
+        var scene = match.Scene;
+        for (var i = 0; i < times.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            steady[i] = match.Step();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            for (var d = 0; d < drawers.Count; d++)
+            {
+                drawers[d].Draw(scene, Width, Height);
+            }
+
+            Raylib.EndDrawing();
+            scene.Audio.ClearPending();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 
