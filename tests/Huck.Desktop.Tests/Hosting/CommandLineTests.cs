@@ -10,7 +10,7 @@ public class CommandLineTests
         var result = CommandLine.Parse(new[]
         {
             "--data-dir", "saves", "--seed", "-42", "--windowed", "600x800", "--screenshot", "shot.png", "--frames", "5",
-            "--cheats", "cheats.json",
+            "--cheats", "cheats.json", "--autoplay", "3",
         });
         Assert.Null(result.Error);
         Assert.Equal(
@@ -23,6 +23,7 @@ public class CommandLineTests
                 ScreenshotPath = "shot.png",
                 Frames = 5,
                 CheatsFile = "cheats.json",
+                AutoplayPoints = 3,
             },
             result.Options);
     }
@@ -36,6 +37,7 @@ public class CommandLineTests
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("--seed x", "--seed takes a whole number, not 'x'")]
     [InlineData("--frames 0", "--frames takes a number above 0, not '0'")]
+    [InlineData("--autoplay none", "--autoplay takes a whole number, not 'none'")]
     [InlineData("--frames -3", "--frames takes a whole number, not '-3'")]
     [InlineData("--windowed 600", "--windowed takes WIDTHxHEIGHT, not '600'")]
     [InlineData("--windowed 0x800", "--windowed takes a number above 0, not '0'")]
