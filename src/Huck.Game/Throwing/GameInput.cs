@@ -206,6 +206,20 @@ public sealed class GameInput : Component
 
     public void GetKeysNoButtonPressed() => Data.Vantor.FireSingleEvent("getKeysNo");
 
+    // The settings panel and the chest room are screens of their own; these buttons open and close them
+    // once those screens are built, and until then there is nothing to open.
+    public void SettinsButtonPressed()
+    {
+    }
+
+    public void CloseChestRoomButtonPressed()
+    {
+    }
+
+    public void OpenChestRoomButtonPressed()
+    {
+    }
+
     public void PrivacyPolicyButtonPressed() => Data.Routing.RequestPrivacyPolicy();
 
     protected override void Awake()
