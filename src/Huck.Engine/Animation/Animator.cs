@@ -10,7 +10,8 @@ namespace Huck.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly List<AnimationEvent> fired = new();
+    // Room for a frame's events from the start, so the first step a new figure takes does not grow the list mid-point.
+    private readonly List<AnimationEvent> fired = new(4);
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     private AnimatorController? controller;
     private AnimatorRuntime? runtime;

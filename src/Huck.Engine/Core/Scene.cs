@@ -166,6 +166,10 @@ public sealed class Scene : IDisposable
         Enter(FramePhase.Destroy);
         RemoveDestroyed();
         registry.CloseHoles();
+
+        // Colliders enabled during the frame join the world now rather than at the next step, so building
+        // the shapes of new objects is part of the frame that made them.
+        Physics.AttachQueued();
         Enter(FramePhase.Update);
     }
 

@@ -45,6 +45,9 @@ public abstract class Collider : Component
 
     internal override void OnEngineDisable() => Scene.Physics.Detach(this);
 
+    // A collider destroyed while disabled still holds its switched-off shape.
+    internal override void OnEngineDestroy() => Scene.Physics.Detach(this);
+
     protected void MarkChanged()
     {
         if (IsActiveAndEnabled)

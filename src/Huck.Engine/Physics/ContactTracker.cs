@@ -10,6 +10,7 @@ namespace Huck.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker(List<PhysicsEvent> events)
 {
+    private readonly List<ulong> forgotten = new();
     private HashSet<ulong> touching = new();
     private HashSet<ulong> touchedThisStep = new();
 
@@ -60,7 +61,19 @@ internal sealed class ContactTracker(List<PhysicsEvent> events)
     public void Forget(PhysicsBody body)
     {
         int id = body.Id;
-        touching.RemoveWhere(key => (int)(key >> 32) == id || (int)(uint)key == id);
+        forgotten.Clear();
+        foreach (ulong key in touching)
+        {
+            if ((int)(key >> 32) == id || (int)(uint)key == id)
+            {
+                forgotten.Add(key);
+            }
+        }
+
+        foreach (ulong key in forgotten)
+        {
+            touching.Remove(key);
+        }
     }
 
     private static PhysicsShape? FindShape(PhysicsBody a, PhysicsBody b, ulong nativeShapeId) =>

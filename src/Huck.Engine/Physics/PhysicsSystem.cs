@@ -11,6 +11,8 @@ namespace Huck.Engine.Physics;
 /// </summary>
 public sealed class PhysicsSystem : IDisposable
 {
+    private const float PlacementTolerance = 1e-5f;
+
     private readonly List<Rigidbody> rigidbodies = new();
     private readonly List<Collider> colliders = new();
     private readonly List<Collider> toAttach = new();
@@ -65,10 +67,22 @@ public sealed class PhysicsSystem : IDisposable
         Queue(collider);
     }
 
+    /// <summary>
+    /// Takes a disabled or destroyed collider out of the world. A disabled collider on a rigidbody keeps its
+    /// shape, switched off, so the disc caught and thrown again on every pass re-enters the world without a
+    /// new native shape.
+    /// </summary>
     internal void Detach(Collider collider)
     {
         colliders.Remove(collider);
         toAttach.Remove(collider);
+        if (collider.Shape is { IsAttached: true } shape && collider.AttachedRigidbody is not null && !collider.IsDestroyed)
+        {
+            shape.SetEnabled(false);
+            collider.AttachedRigidbody = null;
+            return;
+        }
+
         DropShape(collider);
     }
 
@@ -138,8 +152,14 @@ public sealed class PhysicsSystem : IDisposable
         }
     }
 
-    private void AttachQueued()
+    /// <summary>Builds or switches on the shapes of the colliders queued since the last call.</summary>
+    internal void AttachQueued()
     {
+        if (toAttach.Count == 0 || world is null)
+        {
+            return;
+        }
+
         foreach (var collider in toAttach)
         {
             if (!collider.IsActiveAndEnabled || collider.IsDestroyed)
@@ -147,8 +167,13 @@ public sealed class PhysicsSystem : IDisposable
                 continue;
             }
 
-            DropShape(collider);
             var rigidbody = FindRigidbody(collider);
+            if (rigidbody is not null && TryKeepShape(collider, rigidbody))
+            {
+                continue;
+            }
+
+            DropShape(collider);
             PhysicsBody body;
             Matrix4x4 bodyPose;
             if (rigidbody is not null)
@@ -172,6 +197,27 @@ public sealed class PhysicsSystem : IDisposable
 
         toAttach.Clear();
     }
+
+    /// <summary>Switches the collider's kept shape back on when it still sits on that body as the collider now describes it.</summary>
+    private static bool TryKeepShape(Collider collider, Rigidbody rigidbody)
+    {
+        if (collider.Shape is not { IsAttached: true } shape || shape.Body != rigidbody.Body
+            || !SamePlacement(shape.Desc, DescribeOnBody(collider, rigidbody.Transform.WorldMatrix)))
+        {
+            return false;
+        }
+
+        shape.SetEnabled(true);
+        collider.AttachedRigidbody = rigidbody;
+        return true;
+    }
+
+    // The local pose is worked out from world poses, so an unchanged collider comes out a rounding error
+    // away from its last description wherever its body now stands.
+    private static bool SamePlacement(in ShapeDesc kept, in ShapeDesc wanted) =>
+        kept == (wanted with { LocalPosition = kept.LocalPosition, LocalRotation = kept.LocalRotation })
+        && Vector3.DistanceSquared(kept.LocalPosition, wanted.LocalPosition) < PlacementTolerance * PlacementTolerance
+        && MathF.Abs(Quaternion.Dot(kept.LocalRotation, wanted.LocalRotation)) > 1f - PlacementTolerance;
 
     private static Rigidbody? FindRigidbody(Collider collider)
     {

@@ -80,10 +80,11 @@ public sealed class PhysicsWorld : IDisposable
             throw new ArgumentException("The body is not in this world.", nameof(body));
         }
 
-        foreach (var shape in body.Shapes)
+        var shapes = body.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
         {
-            UnregisterShape(shape);
-            shape.IsAttached = false;
+            UnregisterShape(shapes[i]);
+            shapes[i].IsAttached = false;
         }
 
         contacts.Forget(body);

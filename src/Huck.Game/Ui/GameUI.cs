@@ -96,7 +96,8 @@ public sealed class GameUI : Component
         }
     }
 
-    protected override void Update() => RefreshStatus();
+    // After the updates, so a level or score changed this frame shows in this frame and not the next.
+    protected override void LateUpdate() => RefreshStatus();
 
     private void PlayPressed() => Input?.PlayButtonPressed();
 

@@ -35,6 +35,59 @@ public class SteadyFrameAllocationTests
         Assert.True(scene.FindObjectOfType<Footsteps>()!.Steps > 20);
     }
 
+    [Fact]
+    public void CatchingAndThrowingADiscAgainAndAgainAllocatesNothing()
+    {
+        using var scene = new Scene(seed: 5);
+        var host = new HeadlessHost(scene);
+        var hand = scene.CreateObject("Hand");
+        hand.Transform.Position = new Vector3(0f, 1f, 0f);
+        hand.AddComponent(new Rigidbody { IsKinematic = true });
+        hand.AddComponent(new CapsuleCollider());
+        var disc = scene.CreateObject("Disc");
+        var body = disc.AddComponent(new Rigidbody { UseGravity = false });
+        var collider = scene.CreateObject("Collider", disc.Transform).AddComponent(new SphereCollider { Radius = 0.3f });
+        var juggler = disc.AddComponent(new Juggler(body, collider, hand.Transform));
+
+        host.Step(600);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(juggler.Throws > 20);
+    }
+
+    /// <summary>Holds the disc in a hand with its collider off, then throws it with the collider on.</summary>
+    private sealed class Juggler(Rigidbody body, Collider collider, Transform hand) : Component
+    {
+        private int frames;
+
+        public int Throws { get; private set; }
+
+        protected override void Update()
+        {
+            if (++frames % 20 != 0)
+            {
+                return;
+            }
+
+            if (Transform.Parent is null)
+            {
+                body.IsKinematic = true;
+                body.Velocity = Vector3.Zero;
+                Transform.SetParent(hand, keepWorldPose: false);
+                collider.SetEnabled(false);
+            }
+            else
+            {
+                Transform.SetParent(null, keepWorldPose: true);
+                body.IsKinematic = false;
+                collider.SetEnabled(true);
+                body.Velocity = new Vector3(0f, 0f, 3f);
+                Throws++;
+            }
+        }
+    }
+
     private sealed class Footsteps : Component
     {
         public int Steps { get; private set; }

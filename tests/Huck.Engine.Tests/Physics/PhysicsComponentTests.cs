@@ -74,6 +74,46 @@ public class PhysicsComponentTests
         Assert.Equal(new[] { "enter Perfect" }, disc.GetComponent<ContactLog>()!.Entries);
     }
 
+    [Theory]
+    [InlineData(0f, 0.25f, false)]
+    [InlineData(2f, 0.25f, true)]
+    [InlineData(0f, 2f, true)]
+    public void AColliderSwitchedBackOnIsWhereItsSettingsNowPutIt(float centreX, float radius, bool reachesZone)
+    {
+        var disc = Disc(new Vector3(0f, 1f, 0f), Vector3.Zero);
+        var zone = scene.CreateObject("zone");
+        zone.Tag = "Perfect";
+        zone.Transform.Position = new Vector3(2f, 1f, 0f);
+        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(1f, 1f, 1f) });
+        var collider = disc.GetComponent<SphereCollider>()!;
+        host.RunFor(0.2f);
+        collider.SetEnabled(false);
+        host.RunFor(0.2f);
+
+        collider.Center = new Vector3(centreX, 0f, 0f);
+        collider.Radius = radius;
+        collider.SetEnabled(true);
+        host.RunFor(0.2f);
+        Assert.Equal(reachesZone ? new[] { "enter Perfect" } : Array.Empty<string>(), disc.GetComponent<ContactLog>()!.Entries);
+    }
+
+    [Fact]
+    public void AColliderDestroyedWhileOffLeavesNoShapeOnItsBody()
+    {
+        var holder = scene.CreateObject("holder");
+        var rigidbody = holder.AddComponent(new Rigidbody { IsKinematic = true });
+        var child = scene.CreateObject("collider", holder.Transform);
+        child.AddComponent(new SphereCollider()).SetEnabled(false);
+        host.Step();
+        child.GetComponent<SphereCollider>()!.SetEnabled(true);
+        host.Step();
+        child.GetComponent<SphereCollider>()!.SetEnabled(false);
+        host.Step();
+        scene.Destroy(child);
+        host.Step();
+        Assert.Empty(scene.Physics.World.Bodies.Single(b => b.Owner == rigidbody).Shapes);
+    }
+
     [Fact]
     public void PerFrameMovesKeepTheirFullSpeed()
     {
