@@ -25,6 +25,10 @@ public static class WindowBenchmark
     {
         var results = new List<BenchResult>();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Held across both windows, so the display never sees its last client leave in between.
+        using var display = DisplayProbe.HoldDisplay(TimeSpan.FromSeconds(20))
+            ?? throw new InvalidOperationException("The display does not answer; no window can be opened.");
         OpenWindow(DesktopWindow.WindowFlags);
         try
         {
@@ -52,11 +56,6 @@ public static class WindowBenchmark
 
     private static void OpenWindow(ConfigFlags flags)
     {
-        if (!DisplayProbe.WaitForDisplay(TimeSpan.FromSeconds(20)))
-        {
-            throw new InvalidOperationException("The display does not answer; no window can be opened.");
-        }
-
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Width, Height, "Huck benchmark");
         Raylib.SetTargetFPS(0);

@@ -25,6 +25,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly IReadOnlyList<ISceneDrawer> drawers;
     private readonly QuitPrompt quitPrompt = new();
     private AudioOutput? audio;
+    private IDisposable? displayHold;
     private bool hasBeenFocused;
     private bool isOpen;
 
@@ -46,10 +47,8 @@ public sealed class DesktopWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(WindowFlags);
-        if (!DisplayProbe.WaitForDisplay(DisplayWait))
-        {
-            throw new WindowUnavailableException("There is no display to open a window on. Use --headless to run without one.");
-        }
+        displayHold = DisplayProbe.HoldDisplay(DisplayWait)
+            ?? throw new WindowUnavailableException("There is no display to open a window on. Use --headless to run without one.");
 
         Raylib.InitWindow(width, height, "Huck");
         if (!Raylib.IsWindowReady())
@@ -149,20 +148,21 @@ public sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
-        if (!isOpen)
+        if (isOpen)
         {
-            return;
+            foreach (var drawer in drawers)
+            {
+                drawer.Dispose();
+            }
+
+            quitPrompt.Dispose();
+            audio?.Dispose();
+            Raylib.CloseWindow();
+            isOpen = false;
         }
 
-        foreach (var drawer in drawers)
-        {
-            drawer.Dispose();
-        }
-
-        quitPrompt.Dispose();
-        audio?.Dispose();
-        Raylib.CloseWindow();
-        isOpen = false;
+        displayHold?.Dispose();
+        displayHold = null;
     }
 
     /// <summary>Reports pause changes to the game; false while there is nothing to draw into.</summary>
