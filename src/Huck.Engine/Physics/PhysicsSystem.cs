@@ -83,6 +83,16 @@ public sealed class PhysicsSystem : IDisposable
             return;
         }
 
+        // Switched off before it ever joined the world (a new disc goes straight into a hand): build its shape
+        // now, switched off, so that switching it on later in play costs nothing.
+        if (collider.Shape is null && !collider.IsDestroyed && world is not null && FindRigidbody(collider) is { } owner)
+        {
+            BuildShape(collider, owner);
+            collider.Shape!.SetEnabled(false);
+            collider.AttachedRigidbody = null;
+            return;
+        }
+
         DropShape(collider);
     }
 
@@ -173,29 +183,34 @@ public sealed class PhysicsSystem : IDisposable
                 continue;
             }
 
-            DropShape(collider);
-            PhysicsBody body;
-            Matrix4x4 bodyPose;
-            if (rigidbody is not null)
-            {
-                body = rigidbody.Body!;
-                bodyPose = rigidbody.Transform.WorldMatrix;
-            }
-            else
-            {
-                var t = collider.Transform;
-                body = World.CreateBody(PhysicsBodyType.Static, t.Position, t.Rotation);
-                body.Owner = collider;
-                fixedBodies[collider] = body;
-                bodyPose = t.WorldMatrix;
-            }
-
-            collider.AttachedRigidbody = rigidbody;
-            collider.Shape = body.AddShape(DescribeOnBody(collider, bodyPose));
-            collider.Shape.Owner = collider;
+            BuildShape(collider, rigidbody);
         }
 
         toAttach.Clear();
+    }
+
+    private void BuildShape(Collider collider, Rigidbody? rigidbody)
+    {
+        DropShape(collider);
+        PhysicsBody body;
+        Matrix4x4 bodyPose;
+        if (rigidbody is not null)
+        {
+            body = rigidbody.Body!;
+            bodyPose = rigidbody.Transform.WorldMatrix;
+        }
+        else
+        {
+            var t = collider.Transform;
+            body = World.CreateBody(PhysicsBodyType.Static, t.Position, t.Rotation);
+            body.Owner = collider;
+            fixedBodies[collider] = body;
+            bodyPose = t.WorldMatrix;
+        }
+
+        collider.AttachedRigidbody = rigidbody;
+        collider.Shape = body.AddShape(DescribeOnBody(collider, bodyPose));
+        collider.Shape.Owner = collider;
     }
 
     /// <summary>Switches the collider's kept shape back on when it still sits on that body as the collider now describes it.</summary>

@@ -40,6 +40,30 @@ public sealed class Frisbee : Component
     public bool isDemonstrationBall;
 
     private readonly List<TrailRenderer> trailRenderers = new();
+
+    // The disc's three routines run for its whole life and are told what to do, so a throw starts none.
+    private Sequence? flightLoop;
+    private Sequence? pullLoop;
+    private Sequence? spinLoop;
+
+    // The flight in progress: its path, where it is on it, and the values fixed at its launch.
+    private List<Vector3>? flightPath;
+    private FlightStage flightStage;
+    private bool flightResuming;
+    private int flightPoint;
+    private Vector3 flightTarget;
+    private Vector3 flightStart;
+    private float flightTolerance;
+    private float flightSpeedModifier;
+    private float settleTime;
+
+    private bool pulling;
+    private int pulledFrame = -1;
+    private bool spinning;
+    private bool spinStarting;
+    private int spunFrame = -1;
+    private Vector3 spinTilt;
+    private Vector3 spinRate;
     private Rigidbody? physicsBody;
     private Collider? discCollider;
     private GameData? gameData;
@@ -99,7 +123,7 @@ public sealed class Frisbee : Component
         StopMoving();
         discCollider?.SetEnabled(true);
         Body.Interpolate = true;
-        moveFrisbeeSequence = StartSequence(Flight(pointList));
+        LaunchFlight(pointList);
         StartRotation();
         if (Data.FeverProgression >= 1)
         {
@@ -118,7 +142,9 @@ public sealed class Frisbee : Component
     public void MoveToScissorsKickPosition()
     {
         StopMoving();
-        moveFrisbeeSequence = StartSequence(ScissorsPullSequence());
+        pulling = true;
+        moveFrisbeeSequence = pullLoop;
+        PullStep();
     }
 
     /// <summary>A defender got the disc: the point is lost, and the keeper holds it while others knock it away.</summary>
@@ -152,7 +178,9 @@ public sealed class Frisbee : Component
 
     public void StopMoving()
     {
-        StopSequence(moveFrisbeeSequence);
+        flightStage = FlightStage.Idle;
+        flightPath = null;
+        pulling = false;
         moveFrisbeeSequence = null;
         if (physicsBody is not null)
         {
@@ -162,14 +190,17 @@ public sealed class Frisbee : Component
 
     public void StopRotation()
     {
-        StopSequence(rotationSequence);
+        spinning = false;
         rotationSequence = null;
     }
 
     public void StartRotation()
     {
         StopRotation();
-        rotationSequence = StartSequence(RotateOnFly());
+        spinning = true;
+        spinStarting = true;
+        rotationSequence = spinLoop;
+        SpinStep();
     }
 
     public void ClearTrails()
@@ -217,6 +248,14 @@ public sealed class Frisbee : Component
         UpdateBallVisual();
         InitFever();
         InitFeverGain();
+    }
+
+    /// <summary>Sequences end with the object's activity, so the routines start (again) with it.</summary>
+    protected override void OnEnable()
+    {
+        flightLoop = StartSequence(FlightLoop());
+        pullLoop = StartSequence(PullLoop());
+        spinLoop = StartSequence(SpinLoop());
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -303,61 +342,109 @@ public sealed class Frisbee : Component
         Body.Velocity += Vector3.UnitZ * GoalPush;
     }
 
-    private IEnumerator<Wait> Flight(List<Vector3> points)
+    private void LaunchFlight(List<Vector3> points)
+    {
+        var coefficient = gameCamera?.SpeedModifierCoeff ?? 1f;
+        flightPath = points;
+        flightStart = Body.Position;
+        flightTolerance = PointTolerance(Data.FrisbeeMovementInfelicity, coefficient);
+        flightSpeedModifier = FlightSpeedModifier(coefficient);
+        flightPoint = 0;
+        flightResuming = false;
+        flightStage = FlightStage.Points;
+        moveFrisbeeSequence = flightLoop;
+
+        // The first step is taken at the launch itself, the others after each physics step.
+        AdvanceFlight();
+    }
+
+    private IEnumerator<Wait> FlightLoop()
+    {
+        while (true)
+        {
+            yield return Wait.NextPhysicsStep;
+            if (flightStage != FlightStage.Idle)
+            {
+                AdvanceFlight();
+            }
+        }
+    }
+
+    /// <summary>
+    /// One physics step of the flight: heads for each point of the path in turn, at least one step per
+    /// point and as many as it takes to come within the tolerance, then settles on the last point over
+    /// 0.05 s and reports the arrival.
+    /// </summary>
+    private void AdvanceFlight()
     {
         var data = Data;
-        var oldPos = Body.Position;
-        var coefficient = gameCamera?.SpeedModifierCoeff ?? 1f;
-        var localInfelicity = PointTolerance(data.FrisbeeMovementInfelicity, coefficient);
-        var speedModifier = FlightSpeedModifier(coefficient);
-        var last = points[^1];
-
-        for (var i = 0; i < points.Count - 1; i++)
+        var points = flightPath!;
+        if (flightStage == FlightStage.Points)
         {
-            var nextPoint = points[i + 1];
-            do
+            if (flightResuming)
             {
-                data.isFeverThrow = data.FeverProgression >= 1;
-                var kick = data.FeverProgression >= 1 && !data.IsLastThrowWasFeverThrow && !data.isFinish()
-                    && Vector3.Distance(Body.Position, last) < data.scissorsKickDistance;
-                if (kick)
+                if (Vector3.Distance(Body.Position, flightTarget) <= flightTolerance)
                 {
-                    StopMoving();
-                    gameCore?.ScissorsKickStart();
+                    flightPoint++;
+                    flightResuming = false;
                 }
-
-                // A step never carries the disc past the point it heads for: overshooting the closely spaced
-                // points of a throw sent it back and forth along its path.
-                var position = Body.Position;
-                var stepLength = data.frisbeeSpeed * speedModifier * Scene.Clock.FixedDeltaTime;
-                Body.MovePosition(Vectors.MoveTowards(position, nextPoint, stepLength));
-                movementVector = Body.Position - oldPos;
-                if (kick)
-                {
-                    yield break;
-                }
-
-                yield return Wait.NextPhysicsStep;
             }
-            while (Vector3.Distance(Body.Position, nextPoint) > localInfelicity);
+
+            if (flightResuming || flightPoint < points.Count - 1)
+            {
+                if (!flightResuming)
+                {
+                    flightTarget = points[flightPoint + 1];
+                }
+
+                StepTowardsTarget(data, points[^1]);
+                return;
+            }
+
+            flightStage = FlightStage.Settle;
+            settleTime = 0f;
+            flightResuming = false;
         }
 
-        var t = 0f;
-        do
+        if (flightResuming && settleTime >= SettleSeconds)
         {
-            t += Scene.Clock.FixedDeltaTime;
-            Body.Position = Interpolation.Lerp(Body.Position, last, t / SettleSeconds);
-            movementVector = Body.Position - oldPos;
-            yield return Wait.NextPhysicsStep;
-        }
-        while (t < SettleSeconds);
+            flightStage = FlightStage.Idle;
+            flightPath = null;
+            moveFrisbeeSequence = null;
+            if (data.isFinish())
+            {
+                PushInWinZone();
+            }
 
-        if (data.isFinish())
+            gameCore?.FrisbeeArrived();
+            return;
+        }
+
+        settleTime += Scene.Clock.FixedDeltaTime;
+        Body.Position = Interpolation.Lerp(Body.Position, points[^1], settleTime / SettleSeconds);
+        movementVector = Body.Position - flightStart;
+        flightResuming = true;
+    }
+
+    private void StepTowardsTarget(GameData data, Vector3 last)
+    {
+        data.isFeverThrow = data.FeverProgression >= 1;
+        var kick = data.FeverProgression >= 1 && !data.IsLastThrowWasFeverThrow && !data.isFinish()
+            && Vector3.Distance(Body.Position, last) < data.scissorsKickDistance;
+        var target = flightTarget;
+        if (kick)
         {
-            PushInWinZone();
+            StopMoving();
+            gameCore?.ScissorsKickStart();
         }
 
-        gameCore?.FrisbeeArrived();
+        // A step never carries the disc past the point it heads for: overshooting the closely spaced
+        // points of a throw sent it back and forth along its path.
+        var position = Body.Position;
+        var stepLength = data.frisbeeSpeed * flightSpeedModifier * Scene.Clock.FixedDeltaTime;
+        Body.MovePosition(Vectors.MoveTowards(position, target, stepLength));
+        movementVector = Body.Position - flightStart;
+        flightResuming = !kick;
     }
 
     /// <summary>How near the disc must come to a point of its path; short throws are looser.</summary>
@@ -371,33 +458,56 @@ public sealed class Frisbee : Component
         return coefficient < 0.3f ? Interpolation.Lerp(1f, coefficient, 1f) : modifier;
     }
 
-    private IEnumerator<Wait> ScissorsPullSequence()
+    private IEnumerator<Wait> PullLoop()
     {
         while (true)
         {
-            if (Data.CurrentStickman is { } kicker)
-            {
-                Body.Position = Interpolation.Lerp(Body.Position, kicker.AttachPosition.Position, ScissorsPull);
-            }
-
             yield return Wait.NextFrame;
+            if (pulling && pulledFrame != Scene.Clock.FrameCount)
+            {
+                PullStep();
+            }
         }
     }
 
-    private IEnumerator<Wait> RotateOnFly()
+    /// <summary>Draws the parked disc a fifth of the way to the kicker's hand, once a frame.</summary>
+    private void PullStep()
     {
-        var startRotation = Transform.LocalEulerAngles;
-        var localRotVector = rotateVector * (Scene.Random.Value() > 0.5f ? 1f : -1f);
+        pulledFrame = Scene.Clock.FrameCount;
+        if (Data.CurrentStickman is { } kicker)
+        {
+            Body.Position = Interpolation.Lerp(Body.Position, kicker.AttachPosition.Position, ScissorsPull);
+        }
+    }
 
-        // The tilt eases along the shortest turn; easing raw 0..360 angles would flip a slightly tilted disc over.
-        startRotation = new Vector3(Signed(startRotation.X), Signed(startRotation.Y), Signed(startRotation.Z));
+    private IEnumerator<Wait> SpinLoop()
+    {
         while (true)
         {
-            body?.Transform.Rotate(localRotVector * rotationSpeed * Scene.Clock.DeltaTime);
-            startRotation = Interpolation.Lerp(startRotation, Vector3.Zero, TiltEasePerFrame);
-            Body.MoveRotation(Rotations.Euler(startRotation));
             yield return Wait.NextFrame;
+            if (spinning && spunFrame != Scene.Clock.FrameCount)
+            {
+                SpinStep();
+            }
         }
+    }
+
+    /// <summary>Spins the model about its own axes and eases the disc's tilt back to level, once a frame.</summary>
+    private void SpinStep()
+    {
+        spunFrame = Scene.Clock.FrameCount;
+        if (spinStarting)
+        {
+            // The tilt eases along the shortest turn; easing raw 0..360 angles would flip a slightly tilted disc over.
+            var tilt = Transform.LocalEulerAngles;
+            spinTilt = new Vector3(Signed(tilt.X), Signed(tilt.Y), Signed(tilt.Z));
+            spinRate = rotateVector * (Scene.Random.Value() > 0.5f ? 1f : -1f);
+            spinStarting = false;
+        }
+
+        body?.Transform.Rotate(spinRate * rotationSpeed * Scene.Clock.DeltaTime);
+        spinTilt = Interpolation.Lerp(spinTilt, Vector3.Zero, TiltEasePerFrame);
+        Body.MoveRotation(Rotations.Euler(spinTilt));
     }
 
     private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;

@@ -45,7 +45,7 @@ public sealed class PointAllocationTests
                 steadyFrames++;
                 if (bytes != 0 && allocating.Count < 10)
                 {
-                    allocating.Add($"frame {frame}: {bytes} B");
+                    allocating.Add($"frame {frame}: {bytes} B zone {zone}->{data.CurrentZoneIndex} finish {data.isFinish()} aiming {data.isAiming} canAim {data.CanAim} thrown {data.CurrentFrisbee?.isThrowed} anim {data.CurrentStickman?.Animator?.CurrentStateName}");
                 }
             }
         }
