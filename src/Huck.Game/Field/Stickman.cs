@@ -55,6 +55,10 @@ public sealed class Stickman : Component
 
     /// <summary>The fever path this character last sent the disc along, refilled at each of its fever throws.</summary>
     private readonly List<Vector3> feverPath = new();
+    private Sequence? rotationLoop;
+    private bool rotating;
+    private int rotatedFrame = -1;
+    private Quaternion rotationTarget = Quaternion.Identity;
     private Animator? stickmanAnimator;
     private Rigidbody? body3d;
     private Collider? contactCollider;
@@ -89,7 +93,15 @@ public sealed class Stickman : Component
     /// <summary>Ends the movement but leaves the body as it is.</summary>
     public void StopMoving()
     {
-        StopSequence(runSequence);
+        if (runSequence is not null && runSequence == rotationLoop)
+        {
+            rotating = false;
+        }
+        else
+        {
+            StopSequence(runSequence);
+        }
+
         runSequence = null;
         isRunning = false;
         isReadyToRun = false;
@@ -294,7 +306,23 @@ public sealed class Stickman : Component
         }
     }
 
-    public void SmoothRotateForward() => runSequence = StartSequence(SmoothRotationTowards(Vector3.UnitZ));
+    /// <summary>
+    /// Starts easing the character round to face down the field. The turn is a routine of the character's
+    /// whole life that is told its target, so a catch starts no new sequence; it counts as the stored
+    /// movement until another replaces it, as a new sequence would.
+    /// </summary>
+    public void SmoothRotateForward()
+    {
+        rotationTarget = Rotations.LookRotation(Vector3.UnitZ);
+        rotating = true;
+        if (rotationLoop is not { IsRunning: true })
+        {
+            rotationLoop = StartSequence(SmoothRotation());
+        }
+
+        runSequence = rotationLoop;
+        RotationStep();
+    }
 
     public void SmoothRotateBackward() => SetRotation(Rotations.Euler(0f, 180f, 0f));
 
@@ -350,6 +378,9 @@ public sealed class Stickman : Component
         contactCollider = colliderObject?.GetComponent<Collider>();
         gameData = GameData.Instance(Scene);
         gameCore = GameCore.Instance(Scene);
+
+        // The hand will hold the disc: room for it now, so a catch in play allocates nothing.
+        attachPosition?.ReserveChildren(1);
         if (isOpponent)
         {
             perfect?.SetActive(true);
@@ -357,6 +388,9 @@ public sealed class Stickman : Component
     }
 
     protected override void Start() => UpdateOutfit();
+
+    /// <summary>The turn routine is ready before play, so the first catch starts no sequence.</summary>
+    protected override void OnEnable() => rotationLoop = StartSequence(SmoothRotation());
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -422,15 +456,23 @@ public sealed class Stickman : Component
         }
     }
 
-    /// <summary>Eases towards facing along the direction by a fixed share of the remaining turn each frame.</summary>
-    private IEnumerator<Wait> SmoothRotationTowards(Vector3 direction)
+    private IEnumerator<Wait> SmoothRotation()
     {
-        var facing = Rotations.LookRotation(Vectors.NormalizedOrZero(direction));
         while (true)
         {
-            SetRotation(Rotations.Lerp(Transform.Rotation, facing, RotationBlendPerFrame));
             yield return Wait.NextFrame;
+            if (rotating && rotatedFrame != Scene.Clock.FrameCount)
+            {
+                RotationStep();
+            }
         }
+    }
+
+    /// <summary>Eases towards the turn's facing by a fixed share of the remaining turn, once a frame.</summary>
+    private void RotationStep()
+    {
+        rotatedFrame = Scene.Clock.FrameCount;
+        SetRotation(Rotations.Lerp(Transform.Rotation, rotationTarget, RotationBlendPerFrame));
     }
 
     private void SetRotation(Quaternion rotation)

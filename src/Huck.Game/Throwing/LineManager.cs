@@ -34,7 +34,10 @@ public sealed class LineManager : Component
     public GameData? gameData;
     public GameCamera? gameCamera;
 
+    /// <summary>The aim's per-frame update runs for the line's whole life and is told when to draw.</summary>
     private Sequence? aimingSequence;
+    private bool aiming;
+    private int updatedFrame = -1;
 
     public int VertexCount => vertexCount;
 
@@ -55,13 +58,15 @@ public sealed class LineManager : Component
         MaterialReset();
         StopAiming();
         ResetToCurrentThrow(useHands: false);
-        aimingSequence = StartSequence(Aiming());
+
+        // The first path is there as soon as aiming starts; then one a frame.
+        aiming = true;
+        UpdateAimedLine();
     }
 
     public void StopAiming()
     {
-        StopSequence(aimingSequence);
-        aimingSequence = null;
+        aiming = false;
         ClearLineRenderer();
     }
 
@@ -177,13 +182,24 @@ public sealed class LineManager : Component
         gameCamera ??= Scene.FindObjectOfType<GameCamera>();
     }
 
+    protected override void OnEnable() => aimingSequence = StartSequence(Aiming());
+
     private IEnumerator<Wait> Aiming()
     {
         while (true)
         {
-            UpdateLine();
             yield return Wait.NextFrame;
+            if (aiming && updatedFrame != Scene.Clock.FrameCount)
+            {
+                UpdateAimedLine();
+            }
         }
+    }
+
+    private void UpdateAimedLine()
+    {
+        updatedFrame = Scene.Clock.FrameCount;
+        UpdateLine();
     }
 
     /// <summary>Puts the ends above the thrower and the target; false when either is missing.</summary>

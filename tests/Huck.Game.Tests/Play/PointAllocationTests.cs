@@ -10,7 +10,7 @@ public sealed class PointAllocationTests
     private const int MeasuredPoints = 3;
 
     [Fact]
-    public void Steady_frames_of_a_point_allocate_nothing_once_warm()
+    public void The_frames_of_a_point_allocate_nothing_once_warm()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -28,7 +28,6 @@ public sealed class PointAllocationTests
             var level = data.Level;
             var points = bot.PointsPlayed;
             var zone = data.CurrentZoneIndex;
-            var sequences = scene.Sequences.RunningCount;
             var before = GC.GetAllocatedBytesForCurrentThread();
             play.Host.Step();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -36,16 +35,17 @@ public sealed class PointAllocationTests
             objects = CountObjects(scene);
             throws += data.CurrentZoneIndex > zone ? 1 : 0;
 
-            // Frames that make or destroy objects or start or end a sequence are events of the point; so are the
-            // frames that start or end it. Every other frame of a point must allocate nothing until the shot is in:
-            // the new disc's first touch of the net after that costs the physics library a few hundred bytes.
+            // Every frame of a point, throws, flights and catches included, must allocate nothing until the shot is
+            // in. Frames that make or destroy objects (none do before the shot) and the frames that start or end
+            // the point are not part of it; after the shot the new disc's first touch of the net costs the physics
+            // library a few hundred bytes.
             var inPoint = wasPlaying && data.isPlaying && !data.isPointWonPending && level == data.Level && points == bot.PointsPlayed;
-            if (inPoint && objects == objectsBefore && scene.Sequences.RunningCount == sequences)
+            if (inPoint && objects == objectsBefore)
             {
                 steadyFrames++;
                 if (bytes != 0 && allocating.Count < 10)
                 {
-                    allocating.Add($"frame {frame}: {bytes} B zone {zone}->{data.CurrentZoneIndex} finish {data.isFinish()} aiming {data.isAiming} canAim {data.CanAim} thrown {data.CurrentFrisbee?.isThrowed} anim {data.CurrentStickman?.Animator?.CurrentStateName}");
+                    allocating.Add($"frame {frame}: {bytes} B at zone {data.CurrentZoneIndex}");
                 }
             }
         }
