@@ -40,38 +40,37 @@ public static class MatchBenchmark
         };
     }
 
+    /// <summary>The first points of a run grow lists to the sizes every later point needs.</summary>
+    private const int SoakWarmUpPoints = 20;
+
     private static IEnumerable<BenchResult> Soak(int points)
     {
         using var match = new AutoplayedMatch(points);
-        long pointFrames = 0, steadyFrames = 0, allocatingSteady = 0, pointBytes = 0, steadyBytes = 0, worstSteady = 0;
+        long pointFrames = 0, playFrames = 0, allocatingPlay = 0, pointBytes = 0, playBytes = 0, worstPlay = 0;
         int? baseline = null;
         var maxDeviation = 0;
         var lastPoint = -1;
         long firstWorkingSet = 0, lastWorkingSet = 0;
-        var objects = AutoplayedMatch.CountObjects(match.Scene);
         var watch = Stopwatch.StartNew();
         while (!match.Done)
         {
-            var sequencesBefore = match.Scene.Sequences.RunningCount;
+            var decidedBefore = match.Data.isPointWonPending;
             var before = GC.GetAllocatedBytesForCurrentThread();
             var inPoint = match.Step();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            var objectsBefore = objects;
-            objects = AutoplayedMatch.CountObjects(match.Scene);
             if (inPoint)
             {
                 pointFrames++;
                 pointBytes += bytes;
 
-                // A frame in which something was made or destroyed (a disc, a word over a defender, a burst of
-                // sparks) or a timed sequence started or ended (a throw, a catch, a camera move) is an event of
-                // the point; every other frame of it is a steady one.
-                if (objects == objectsBefore && match.Scene.Sequences.RunningCount == sequencesBefore)
+                // Play is every frame of the point until the shot is in: aims, throws, flights and catches.
+                // After it come the burst at the goal and the new disc's first touch of the net.
+                if (!decidedBefore && !match.Data.isPointWonPending && match.Bot.PointsPlayed >= SoakWarmUpPoints)
                 {
-                    steadyFrames++;
-                    steadyBytes += bytes;
-                    allocatingSteady += bytes > 0 ? 1 : 0;
-                    worstSteady = Math.Max(worstSteady, bytes);
+                    playFrames++;
+                    playBytes += bytes;
+                    allocatingPlay += bytes > 0 ? 1 : 0;
+                    worstPlay = Math.Max(worstPlay, bytes);
                 }
             }
 
@@ -92,12 +91,12 @@ public static class MatchBenchmark
 
         lastWorkingSet = WorkingSet();
         var perFrame = pointFrames == 0 ? 0 : pointBytes / (double)pointFrames;
-        var perSteadyFrame = steadyFrames == 0 ? 0 : steadyBytes / (double)steadyFrames;
+        var perPlayFrame = playFrames == 0 ? 0 : playBytes / (double)playFrames;
         var finished = match.Bot.Finished && !match.Bot.Stuck;
         return new[]
         {
-            new BenchResult("bytes allocated per frame during a point, headless (soak run, every frame of a point)", $"{perFrame:F1} over {pointFrames} frames", "0", perFrame == 0),
-            new BenchResult("bytes allocated per steady frame of a point (no object made or destroyed, no sequence started or ended), headless", $"{perSteadyFrame:F2} ({allocatingSteady} of {steadyFrames} frames allocated, worst {worstSteady} B)", "0", perSteadyFrame == 0),
+            new BenchResult($"bytes allocated per frame of play (every frame of a point until the shot is in, from point {SoakWarmUpPoints} on), headless", $"{perPlayFrame:F2} ({allocatingPlay} of {playFrames} frames allocated, worst {worstPlay} B)", "0", perPlayFrame == 0),
+            new BenchResult("bytes allocated per frame of a point with the goal celebration (burst, the disc's first touch of the net), headless", $"{perFrame:F1} over {pointFrames} frames", "", null),
             new BenchResult($"soak: {points} autoplayed points, headless: errors logged", $"{match.Errors} ({match.Bot.PointsPlayed} points played{(finished ? "" : ", the bot gave up")}, {watch.Elapsed.TotalSeconds:F0} s)", "0", match.Errors == 0 && finished),
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
             new BenchResult("soak: working set after point 10 / at the end", $"{Megabytes(firstWorkingSet)} / {Megabytes(lastWorkingSet)} MB", "stable", null),

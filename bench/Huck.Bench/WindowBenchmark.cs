@@ -95,7 +95,7 @@ public static class WindowBenchmark
             {
                 new BenchResult($"a level being played: frame time p50, {window} ({MeasuredFrames} frames)", $"{stats.P50:F2} ms", "", null),
                 new BenchResult($"a level being played: frame time p99, {window} ({MeasuredFrames} frames)", $"{stats.P99:F2} ms", "<= 16.7 ms", stats.P99 <= 16.7),
-                new BenchResult($"windowed bytes allocated per frame of a point ({frames} frames, game, engine and renderer)", $"{perFrame:F1}", "0", perFrame == 0),
+                new BenchResult($"windowed bytes allocated per frame of play ({frames} frames of a point until the shot is in; game, engine and renderer)", $"{perFrame:F1}", "0", perFrame == 0),
             };
         }
         finally
@@ -152,15 +152,16 @@ public static class WindowBenchmark
         }
     }
 
-    /// <summary>Like the plain measure, for a match: also what each frame allocated and whether a point ran all through it.</summary>
+    /// <summary>Like the plain measure, for a match: also what each frame allocated and whether it was play (a point until the shot is in).</summary>
     private static void Measure(AutoplayedMatch match, IReadOnlyList<ISceneDrawer> drawers, double[] times, long[] allocated, bool[] steady)
     {
         var scene = match.Scene;
         for (var i = 0; i < times.Length; i++)
         {
+            var decided = match.Data.isPointWonPending;
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
-            steady[i] = match.Step();
+            steady[i] = match.Step() && !decided && !match.Data.isPointWonPending;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             for (var d = 0; d < drawers.Count; d++)

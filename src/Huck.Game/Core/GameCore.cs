@@ -618,7 +618,11 @@ public sealed class GameCore : Component
         }
     }
 
-    private List<Vector3> CopyOfAimPath(LineManager? line)
+    /// <summary>
+    /// The aim line's points copied into the one buffer that throws fly along, for an ordinary throw and
+    /// for the fever path rebuilt at a release alike.
+    /// </summary>
+    public List<Vector3> CopyOfAimPath(LineManager? line)
     {
         throwPath.Clear();
         if (line is not null)

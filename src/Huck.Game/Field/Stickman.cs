@@ -53,8 +53,9 @@ public sealed class Stickman : Component
     public int vertexCount;
     public List<Vector3> movePoints = new();
 
-    /// <summary>The fever path this character last sent the disc along, refilled at each of its fever throws.</summary>
-    private readonly List<Vector3> feverPath = new();
+    private Sequence? runLoop;
+    private bool runningActive;
+    private int ranFrame = -1;
     private Sequence? rotationLoop;
     private bool rotating;
     private int rotatedFrame = -1;
@@ -81,7 +82,14 @@ public sealed class Stickman : Component
         isRunning = true;
         SetKinematic(false);
         Trigger(runKey);
-        runSequence = StartSequence(RunSequence());
+        runningActive = true;
+        if (runLoop is not { IsRunning: true })
+        {
+            runLoop = StartSequence(RunLoop());
+        }
+
+        runSequence = runLoop;
+        RunStep();
     }
 
     public void StopRunning()
@@ -93,9 +101,14 @@ public sealed class Stickman : Component
     /// <summary>Ends the movement but leaves the body as it is.</summary>
     public void StopMoving()
     {
+        // The run and the turn are routines of the character's whole life: the stored one is told to stop.
         if (runSequence is not null && runSequence == rotationLoop)
         {
             rotating = false;
+        }
+        else if (runSequence is not null && runSequence == runLoop)
+        {
+            runningActive = false;
         }
         else
         {
@@ -194,8 +207,7 @@ public sealed class Stickman : Component
         if (data.IsFeverThrowReady && lineManager is not null)
         {
             lineManager.UpdateLineHammer();
-            feverPath.Clear();
-            feverPath.AddRange(lineManager.pointList);
+            var feverPath = gameCore?.CopyOfAimPath(lineManager) ?? new List<Vector3>(lineManager.pointList);
             gameCore?.ScissorsKickPrepare();
             frisbee?.MoveFrisbee(lineManager.vertexCount, feverPath);
         }
@@ -389,8 +401,12 @@ public sealed class Stickman : Component
 
     protected override void Start() => UpdateOutfit();
 
-    /// <summary>The turn routine is ready before play, so the first catch starts no sequence.</summary>
-    protected override void OnEnable() => rotationLoop = StartSequence(SmoothRotation());
+    /// <summary>The run and turn routines are ready before play, so a catch starts no sequence.</summary>
+    protected override void OnEnable()
+    {
+        runLoop = StartSequence(RunLoop());
+        rotationLoop = StartSequence(SmoothRotation());
+    }
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -422,28 +438,41 @@ public sealed class Stickman : Component
         Trigger(Data.IsFeverThrowReady ? hammerThrowKey : ordinaryKey);
     }
 
-    private IEnumerator<Wait> RunSequence()
+    private IEnumerator<Wait> RunLoop()
     {
         while (true)
         {
-            var position = BodyPosition;
-            var target = runToTarget;
-            var direction = target is not null && !target.SceneObject.IsDestroyed ? target.Position - position : Vector3.UnitZ;
-            MoveStickman(direction, RunSpeed, position);
-            if (target is not null)
+            yield return Wait.NextFrame;
+            if (runningActive && ranFrame != Scene.Clock.FrameCount)
             {
-                Transform.LookAt(target.Position);
+                RunStep();
             }
+        }
+    }
 
-            if (isOpponent && Data.CurrentStickman is { } holder
-                && Vector3.Distance(BodyPosition, holder.Transform.Position) <= deffenceRadius)
+    /// <summary>One frame of a run: towards the target (or down the field), and a defender close enough dives.</summary>
+    private void RunStep()
+    {
+        ranFrame = Scene.Clock.FrameCount;
+        var position = BodyPosition;
+        var target = runToTarget;
+        var direction = target is not null && !target.SceneObject.IsDestroyed ? target.Position - position : Vector3.UnitZ;
+        MoveStickman(direction, RunSpeed, position);
+        if (target is not null)
+        {
+            Transform.LookAt(target.Position);
+        }
+
+        if (isOpponent && Data.CurrentStickman is { } holder
+            && Vector3.Distance(BodyPosition, holder.Transform.Position) <= deffenceRadius)
+        {
+            runningActive = false;
+            if (runSequence == runLoop)
             {
                 runSequence = null;
-                DiveAnim();
-                yield break;
             }
 
-            yield return Wait.NextFrame;
+            DiveAnim();
         }
     }
 
