@@ -401,11 +401,17 @@ public sealed class Stickman : Component
 
     protected override void Start() => UpdateOutfit();
 
-    /// <summary>The run and turn routines are ready before play, so a catch starts no sequence.</summary>
+    /// <summary>
+    /// A team-mate's run and turn routines are ready before play, so a catch starts no sequence. Defenders
+    /// and the keeper, who neither catch nor turn forward, start theirs when they first need them.
+    /// </summary>
     protected override void OnEnable()
     {
-        runLoop = StartSequence(RunLoop());
-        rotationLoop = StartSequence(SmoothRotation());
+        if (!isOpponent)
+        {
+            runLoop = StartSequence(RunLoop());
+            rotationLoop = StartSequence(SmoothRotation());
+        }
     }
 
     protected override void OnCollisionEnter(Collision collision)
