@@ -8,8 +8,11 @@ namespace Huck.Game.Scene;
 /// <summary>Turns level layouts into level templates: zones with their team-mate and defenders, poles, fireworks points.</summary>
 public sealed class LevelTemplates
 {
-    /// <summary>Beside the last zones; the level moves them 20 units on, next to the goal posts.</summary>
-    private static readonly Vector3[] FireworksPoints = { new(-14, 0, 100), new(14, 0, 100), new(-14, 0, 108), new(14, 0, 108) };
+    /// <summary>
+    /// Beside the last zones; the level moves them 20 units on, into the goal mouth's sides, where the view of
+    /// the scorer after a goal takes them in.
+    /// </summary>
+    private static readonly Vector3[] FireworksPoints = { new(-8, 0, 100), new(8, 0, 100), new(-8, 0, 108), new(8, 0, 108) };
 
     private readonly CharacterTemplates characters;
     private readonly Template pillar;
