@@ -295,6 +295,13 @@ public sealed class GameData : Component
     /// <summary>The receiver of an ordinary throw; none at the finish zone.</summary>
     public Stickman? NextStickman => isFinish() ? null : ZoneStickman(CurrentZoneIndex + 1);
 
+    /// <summary>Where an ordinary throw of the holder goes: the goal's kick point at the finish, else the next team-mate.</summary>
+    public Transform? ThrowTarget => isFinish() ? FootballGoal?.KickPoint : NextStickman?.Transform;
+
+    /// <summary>From the holder to <see cref="ThrowTarget"/>; 0 while either is missing.</summary>
+    public float DistanceToThrowTarget =>
+        CurrentStickman?.Transform is { } holder && ThrowTarget is { } target ? Vector3.Distance(holder.Position, target.Position) : 0f;
+
     public Stickman? FeverThrowNextStickman => ZoneStickman(CurrentZoneIndex + FeverThrowQuality);
 
     public float DistanceFromFrisbeeToFinish =>

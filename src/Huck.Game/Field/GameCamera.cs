@@ -49,13 +49,7 @@ public sealed class GameCamera : Component
     private GameData Data => gameData ?? throw new InvalidOperationException("The camera needs the scene's GameData.");
 
     /// <summary>From the holder to where the throw goes: the goal's kick point at the finish zone, else the receiver.</summary>
-    public float DistanceBetweenStickmans()
-    {
-        var data = Data;
-        var holder = data.CurrentStickman?.Transform;
-        var target = data.isFinish() ? data.FootballGoal?.KickPoint : data.NextStickman?.Transform;
-        return holder is not null && target is not null ? Vector3.Distance(holder.Position, target.Position) : 0f;
-    }
+    public float DistanceBetweenStickmans() => Data.DistanceToThrowTarget;
 
     public void ResetCameraToStartPosition(Transform target)
     {
@@ -119,7 +113,7 @@ public sealed class GameCamera : Component
             case Mode.Aim when data.CurrentStickman is { } thrower:
                 // Low behind the thrower, turned towards the middle of the throw so the whole arch shows.
                 position = thrower.Transform.Position + cameraAimPos;
-                var target = data.isFinish() ? data.FootballGoal?.KickPoint : data.NextStickman?.Transform;
+                var target = data.ThrowTarget;
                 rotation = target is null
                     ? Rotations.Euler(cameraAimRot)
                     : Rotations.LookRotation((thrower.Transform.Position + target.Position) / 2f + AimLookHeight - position);

@@ -53,12 +53,8 @@ public sealed class Stickman : Component
     public int vertexCount;
     public List<Vector3> movePoints = new();
 
-    private Sequence? runLoop;
-    private bool runningActive;
-    private int ranFrame = -1;
-    private Sequence? rotationLoop;
-    private bool rotating;
-    private int rotatedFrame = -1;
+    private RepeatingStep? run;
+    private RepeatingStep? rotation;
     private Quaternion rotationTarget = Quaternion.Identity;
     private Animator? stickmanAnimator;
     private Rigidbody? body3d;
@@ -72,6 +68,10 @@ public sealed class Stickman : Component
 
     public Animator? Animator => stickmanAnimator;
 
+    private RepeatingStep Run => run ??= new RepeatingStep(this, RunStep);
+
+    private RepeatingStep Rotation => rotation ??= new RepeatingStep(this, RotationStep);
+
     private GameData Data => gameData ?? throw new InvalidOperationException("A character needs the scene's GameData.");
 
     private Vector3 BodyPosition => body3d?.Position ?? Transform.Position;
@@ -82,14 +82,8 @@ public sealed class Stickman : Component
         isRunning = true;
         SetKinematic(false);
         Trigger(runKey);
-        runningActive = true;
-        if (runLoop is not { IsRunning: true })
-        {
-            runLoop = StartSequence(RunLoop());
-        }
-
-        runSequence = runLoop;
-        RunStep();
+        Run.TurnOn(stepNow: true);
+        runSequence = Run.Sequence;
     }
 
     public void StopRunning()
@@ -102,13 +96,13 @@ public sealed class Stickman : Component
     public void StopMoving()
     {
         // The run and the turn are routines of the character's whole life: the stored one is told to stop.
-        if (runSequence is not null && runSequence == rotationLoop)
+        if (runSequence is not null && runSequence == rotation?.Sequence)
         {
-            rotating = false;
+            rotation.TurnOff();
         }
-        else if (runSequence is not null && runSequence == runLoop)
+        else if (runSequence is not null && runSequence == run?.Sequence)
         {
-            runningActive = false;
+            run.TurnOff();
         }
         else
         {
@@ -326,14 +320,8 @@ public sealed class Stickman : Component
     public void SmoothRotateForward()
     {
         rotationTarget = Rotations.LookRotation(Vector3.UnitZ);
-        rotating = true;
-        if (rotationLoop is not { IsRunning: true })
-        {
-            rotationLoop = StartSequence(SmoothRotation());
-        }
-
-        runSequence = rotationLoop;
-        RotationStep();
+        Rotation.TurnOn(stepNow: true);
+        runSequence = Rotation.Sequence;
     }
 
     public void SmoothRotateBackward() => SetRotation(Rotations.Euler(0f, 180f, 0f));
@@ -409,8 +397,8 @@ public sealed class Stickman : Component
     {
         if (!isOpponent)
         {
-            runLoop = StartSequence(RunLoop());
-            rotationLoop = StartSequence(SmoothRotation());
+            Run.Begin();
+            Rotation.Begin();
         }
     }
 
@@ -444,22 +432,9 @@ public sealed class Stickman : Component
         Trigger(Data.IsFeverThrowReady ? hammerThrowKey : ordinaryKey);
     }
 
-    private IEnumerator<Wait> RunLoop()
-    {
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            if (runningActive && ranFrame != Scene.Clock.FrameCount)
-            {
-                RunStep();
-            }
-        }
-    }
-
     /// <summary>One frame of a run: towards the target (or down the field), and a defender close enough dives.</summary>
     private void RunStep()
     {
-        ranFrame = Scene.Clock.FrameCount;
         var position = BodyPosition;
         var target = runToTarget;
         var direction = target is not null && !target.SceneObject.IsDestroyed ? target.Position - position : Vector3.UnitZ;
@@ -472,8 +447,8 @@ public sealed class Stickman : Component
         if (isOpponent && Data.CurrentStickman is { } holder
             && Vector3.Distance(BodyPosition, holder.Transform.Position) <= deffenceRadius)
         {
-            runningActive = false;
-            if (runSequence == runLoop)
+            Run.TurnOff();
+            if (runSequence == Run.Sequence)
             {
                 runSequence = null;
             }
@@ -491,22 +466,9 @@ public sealed class Stickman : Component
         }
     }
 
-    private IEnumerator<Wait> SmoothRotation()
-    {
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            if (rotating && rotatedFrame != Scene.Clock.FrameCount)
-            {
-                RotationStep();
-            }
-        }
-    }
-
     /// <summary>Eases towards the turn's facing by a fixed share of the remaining turn, once a frame.</summary>
     private void RotationStep()
     {
-        rotatedFrame = Scene.Clock.FrameCount;
         SetRotation(Rotations.Lerp(Transform.Rotation, rotationTarget, RotationBlendPerFrame));
     }
 

@@ -1,9 +1,8 @@
 namespace Huck.Game.Throwing;
 
-/// <summary>Where a disc's flight is: not flying, heading for the points of its path, or settling on the last.</summary>
+/// <summary>Where a disc's flight is: heading for the points of its path, or settling on the last.</summary>
 public enum FlightStage
 {
-    Idle,
     Points,
     Settle,
 }

@@ -41,10 +41,10 @@ public sealed class Frisbee : Component
 
     private readonly List<TrailRenderer> trailRenderers = new();
 
-    // The disc's three routines run for its whole life and are told what to do, so a throw starts none.
-    private Sequence? flightLoop;
-    private Sequence? pullLoop;
-    private Sequence? spinLoop;
+    // The disc's three routines run for its whole life and are switched on and off, so a throw starts none.
+    private RepeatingStep? flight;
+    private RepeatingStep? pull;
+    private RepeatingStep? spin;
 
     // The flight in progress: its path, where it is on it, and the values fixed at its launch.
     private List<Vector3>? flightPath;
@@ -57,11 +57,7 @@ public sealed class Frisbee : Component
     private float flightSpeedModifier;
     private float settleTime;
 
-    private bool pulling;
-    private int pulledFrame = -1;
-    private bool spinning;
     private bool spinStarting;
-    private int spunFrame = -1;
     private Vector3 spinTilt;
     private Vector3 spinRate;
     private Rigidbody? physicsBody;
@@ -75,6 +71,12 @@ public sealed class Frisbee : Component
     private GameData Data => gameData ?? throw new InvalidOperationException("The disc needs the scene's GameData.");
 
     private Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The disc needs a rigidbody.");
+
+    private RepeatingStep Flight => flight ??= new RepeatingStep(this, AdvanceFlight, perPhysicsStep: true);
+
+    private RepeatingStep Pull => pull ??= new RepeatingStep(this, PullStep);
+
+    private RepeatingStep Spin => spin ??= new RepeatingStep(this, SpinStep);
 
     public void AttachToStickman(Stickman stickman)
     {
@@ -142,9 +144,8 @@ public sealed class Frisbee : Component
     public void MoveToScissorsKickPosition()
     {
         StopMoving();
-        pulling = true;
-        moveFrisbeeSequence = pullLoop;
-        PullStep();
+        Pull.TurnOn(stepNow: true);
+        moveFrisbeeSequence = Pull.Sequence;
     }
 
     /// <summary>A defender got the disc: the point is lost, and the keeper holds it while others knock it away.</summary>
@@ -178,9 +179,9 @@ public sealed class Frisbee : Component
 
     public void StopMoving()
     {
-        flightStage = FlightStage.Idle;
+        flight?.TurnOff();
         flightPath = null;
-        pulling = false;
+        pull?.TurnOff();
         moveFrisbeeSequence = null;
         if (physicsBody is not null)
         {
@@ -190,17 +191,16 @@ public sealed class Frisbee : Component
 
     public void StopRotation()
     {
-        spinning = false;
+        spin?.TurnOff();
         rotationSequence = null;
     }
 
     public void StartRotation()
     {
         StopRotation();
-        spinning = true;
         spinStarting = true;
-        rotationSequence = spinLoop;
-        SpinStep();
+        Spin.TurnOn(stepNow: true);
+        rotationSequence = Spin.Sequence;
     }
 
     public void ClearTrails()
@@ -253,9 +253,9 @@ public sealed class Frisbee : Component
     /// <summary>Sequences end with the object's activity, so the routines start (again) with it.</summary>
     protected override void OnEnable()
     {
-        flightLoop = StartSequence(FlightLoop());
-        pullLoop = StartSequence(PullLoop());
-        spinLoop = StartSequence(SpinLoop());
+        Flight.Begin();
+        Pull.Begin();
+        Spin.Begin();
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -352,22 +352,10 @@ public sealed class Frisbee : Component
         flightPoint = 0;
         flightResuming = false;
         flightStage = FlightStage.Points;
-        moveFrisbeeSequence = flightLoop;
 
         // The first step is taken at the launch itself, the others after each physics step.
-        AdvanceFlight();
-    }
-
-    private IEnumerator<Wait> FlightLoop()
-    {
-        while (true)
-        {
-            yield return Wait.NextPhysicsStep;
-            if (flightStage != FlightStage.Idle)
-            {
-                AdvanceFlight();
-            }
-        }
+        Flight.TurnOn(stepNow: true);
+        moveFrisbeeSequence = Flight.Sequence;
     }
 
     /// <summary>
@@ -408,7 +396,7 @@ public sealed class Frisbee : Component
 
         if (flightResuming && settleTime >= SettleSeconds)
         {
-            flightStage = FlightStage.Idle;
+            Flight.TurnOff();
             flightPath = null;
             moveFrisbeeSequence = null;
             if (data.isFinish())
@@ -458,44 +446,18 @@ public sealed class Frisbee : Component
         return coefficient < 0.3f ? Interpolation.Lerp(1f, coefficient, 1f) : modifier;
     }
 
-    private IEnumerator<Wait> PullLoop()
-    {
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            if (pulling && pulledFrame != Scene.Clock.FrameCount)
-            {
-                PullStep();
-            }
-        }
-    }
-
     /// <summary>Draws the parked disc a fifth of the way to the kicker's hand, once a frame.</summary>
     private void PullStep()
     {
-        pulledFrame = Scene.Clock.FrameCount;
         if (Data.CurrentStickman is { } kicker)
         {
             Body.Position = Interpolation.Lerp(Body.Position, kicker.AttachPosition.Position, ScissorsPull);
         }
     }
 
-    private IEnumerator<Wait> SpinLoop()
-    {
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            if (spinning && spunFrame != Scene.Clock.FrameCount)
-            {
-                SpinStep();
-            }
-        }
-    }
-
     /// <summary>Spins the model about its own axes and eases the disc's tilt back to level, once a frame.</summary>
     private void SpinStep()
     {
-        spunFrame = Scene.Clock.FrameCount;
         if (spinStarting)
         {
             // The tilt eases along the shortest turn; easing raw 0..360 angles would flip a slightly tilted disc over.

@@ -80,10 +80,7 @@ public sealed class GameInput : Component
     /// <summary>Short throws are more sensitive than long ones.</summary>
     public float LerpedInputModifier()
     {
-        var data = Data;
-        var holder = data.CurrentStickman?.Transform;
-        var target = data.isFinish() ? data.FootballGoal?.KickPoint : data.NextStickman?.Transform;
-        var distance = holder is not null && target is not null ? Vector3.Distance(holder.Position, target.Position) : 0f;
+        var distance = Data.DistanceToThrowTarget;
         inputMagnitudeModifier = Interpolation.Lerp(inputMagnitudeModifierMax, inputMagnitudeModifierMin, distance / maxDistanceBetweenBoys);
         return inputMagnitudeModifier;
     }

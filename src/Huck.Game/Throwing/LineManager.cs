@@ -34,16 +34,16 @@ public sealed class LineManager : Component
     public GameData? gameData;
     public GameCamera? gameCamera;
 
-    /// <summary>The aim's per-frame update runs for the line's whole life and is told when to draw.</summary>
-    private Sequence? aimingSequence;
-    private bool aiming;
-    private int updatedFrame = -1;
+    /// <summary>The aim's per-frame update runs for the line's whole life and is switched on while aiming.</summary>
+    private RepeatingStep? aiming;
 
     public int VertexCount => vertexCount;
 
     public List<Vector3> PointList => pointList;
 
     public Vector3 MiddlePointPosition => MiddleMarker.Position;
+
+    private RepeatingStep Aiming => aiming ??= new RepeatingStep(this, UpdateLine);
 
     private GameData Data => gameData ?? throw new InvalidOperationException("The aim line needs the scene's GameData.");
 
@@ -60,13 +60,12 @@ public sealed class LineManager : Component
         ResetToCurrentThrow(useHands: false);
 
         // The first path is there as soon as aiming starts; then one a frame.
-        aiming = true;
-        UpdateAimedLine();
+        Aiming.TurnOn(stepNow: true);
     }
 
     public void StopAiming()
     {
-        aiming = false;
+        aiming?.TurnOff();
         ClearLineRenderer();
     }
 
@@ -182,41 +181,16 @@ public sealed class LineManager : Component
         gameCamera ??= Scene.FindObjectOfType<GameCamera>();
     }
 
-    protected override void OnEnable() => aimingSequence = StartSequence(Aiming());
-
-    private IEnumerator<Wait> Aiming()
-    {
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            if (aiming && updatedFrame != Scene.Clock.FrameCount)
-            {
-                UpdateAimedLine();
-            }
-        }
-    }
-
-    private void UpdateAimedLine()
-    {
-        updatedFrame = Scene.Clock.FrameCount;
-        UpdateLine();
-    }
+    protected override void OnEnable() => Aiming.Begin();
 
     /// <summary>Puts the ends above the thrower and the target; false when either is missing.</summary>
     private bool ResetToCurrentThrow(bool useHands)
     {
         var data = Data;
         var thrower = data.CurrentStickman;
-        Transform? target;
-        if (data.isFinish())
-        {
-            target = data.FootballGoal?.KickPoint;
-        }
-        else
-        {
-            var receiver = useHands ? data.FeverThrowNextStickman : data.NextStickman;
-            target = useHands ? receiver?.AttachPosition : receiver?.Transform;
-        }
+        var target = !useHands ? data.ThrowTarget
+            : data.isFinish() ? data.FootballGoal?.KickPoint
+            : data.FeverThrowNextStickman?.AttachPosition;
 
         if (thrower is null || target is null)
         {

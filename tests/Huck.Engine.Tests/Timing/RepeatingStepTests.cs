@@ -1,0 +1,83 @@
+using Huck.Engine.Core;
+using Huck.Engine.Timing;
+
+namespace Huck.Engine.Tests.Timing;
+
+public sealed class RepeatingStepTests
+{
+    private const float Frame = 1f / 60f;
+
+    [Fact]
+    public void It_steps_once_a_frame_while_on_and_a_step_now_is_not_repeated_in_that_frame()
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Counter>();
+        var repeat = new RepeatingStep(owner, owner.Count);
+        repeat.Begin();
+        scene.RunFrame(Frame);
+        Assert.Equal(0, owner.Steps);
+
+        repeat.TurnOn(stepNow: true);
+        Assert.Equal(1, owner.Steps);
+        scene.RunFrame(Frame);
+        scene.RunFrame(Frame);
+        Assert.Equal(3, owner.Steps);
+
+        var sequence = repeat.Sequence;
+        repeat.TurnOff();
+        scene.RunFrame(Frame);
+        Assert.Equal(3, owner.Steps);
+        repeat.TurnOn(stepNow: false);
+        scene.RunFrame(Frame);
+        Assert.Equal(4, owner.Steps);
+        Assert.Same(sequence, repeat.Sequence);
+    }
+
+    [Fact]
+    public void Per_physics_step_it_follows_the_steps_and_comes_back_after_its_sequences_were_stopped()
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Counter>();
+        var repeat = new RepeatingStep(owner, owner.Count, perPhysicsStep: true);
+        repeat.TurnOn(stepNow: false);
+        var steps = scene.Clock.StepCount;
+        scene.RunFrame(0.1f);
+        Assert.Equal(scene.Clock.StepCount - steps, owner.Steps);
+        Assert.True(owner.Steps >= 4);
+
+        owner.StopAllSequences();
+        var before = owner.Steps;
+        scene.RunFrame(0.1f);
+        Assert.Equal(before, owner.Steps);
+        repeat.TurnOn(stepNow: true);
+        Assert.True(repeat.Sequence!.IsRunning);
+        Assert.Equal(before + 1, owner.Steps);
+    }
+
+    [Fact]
+    public void Switching_it_on_and_off_allocates_nothing()
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Counter>();
+        var repeat = new RepeatingStep(owner, owner.Count);
+        repeat.TurnOn(stepNow: true);
+        scene.RunFrame(Frame);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            repeat.TurnOff();
+            scene.RunFrame(Frame);
+            repeat.TurnOn(stepNow: true);
+            scene.RunFrame(Frame);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Steps { get; private set; }
+
+        public void Count() => Steps++;
+    }
+}
