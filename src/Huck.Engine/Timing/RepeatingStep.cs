@@ -6,7 +6,9 @@ namespace Huck.Engine.Timing;
 /// A piece of work a component repeats once a frame, or once a physics step, while it is switched on. It
 /// runs in one sequence for as long as its component is active, so switching it on and off during play (a
 /// throw, a catch, an aim) starts no new sequence and allocates nothing. Switched on with a step at once, it
-/// does not step again in the same frame or physics step.
+/// does not step again in the same frame or physics step. It can hold for a while in scaled or real time
+/// (a side step's pause at each turn, the wait before a slow-down), which is the same as a timed wait inside
+/// a sequence: the first step after the pause comes in the first frame (or physics step) at or past its end.
 /// </summary>
 public sealed class RepeatingStep
 {
@@ -14,6 +16,8 @@ public sealed class RepeatingStep
     private readonly Action step;
     private readonly bool perPhysicsStep;
     private long lastTick = -1;
+    private double pauseEnd;
+    private bool pauseInRealTime;
 
     public RepeatingStep(Component owner, Action step, bool perPhysicsStep = false)
     {
@@ -23,6 +27,8 @@ public sealed class RepeatingStep
     }
 
     public bool IsOn { get; private set; }
+
+    public bool IsPaused { get; private set; }
 
     /// <summary>The sequence the work runs in; it counts as the component's running movement while on.</summary>
     public Sequence? Sequence { get; private set; }
@@ -39,6 +45,7 @@ public sealed class RepeatingStep
     public void TurnOn(bool stepNow)
     {
         IsOn = true;
+        IsPaused = false;
         Begin();
         if (stepNow)
         {
@@ -46,9 +53,33 @@ public sealed class RepeatingStep
         }
     }
 
-    public void TurnOff() => IsOn = false;
+    public void TurnOff()
+    {
+        IsOn = false;
+        IsPaused = false;
+    }
+
+    /// <summary>Holds the work for this many seconds of scaled time (or of real time); it stays on.</summary>
+    public void PauseFor(float seconds, bool realTime = false)
+    {
+        var clock = owner.Scene.Clock;
+        pauseInRealTime = realTime;
+        pauseEnd = (realTime ? clock.RealTime : clock.Time) + (float.IsFinite(seconds) ? Math.Max(0f, seconds) : 0f);
+        IsPaused = true;
+    }
 
     private long Tick => perPhysicsStep ? owner.Scene.Clock.StepCount : owner.Scene.Clock.FrameCount;
+
+    private bool HoldsPause()
+    {
+        if (IsPaused)
+        {
+            var clock = owner.Scene.Clock;
+            IsPaused = (pauseInRealTime ? clock.RealTime : clock.Time) < pauseEnd;
+        }
+
+        return IsPaused;
+    }
 
     private void RunStep()
     {
@@ -61,7 +92,7 @@ public sealed class RepeatingStep
         while (true)
         {
             yield return perPhysicsStep ? Wait.NextPhysicsStep : Wait.NextFrame;
-            if (IsOn && lastTick != Tick)
+            if (IsOn && lastTick != Tick && !HoldsPause())
             {
                 RunStep();
             }

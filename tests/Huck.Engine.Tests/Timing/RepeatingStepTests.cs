@@ -74,6 +74,47 @@ public sealed class RepeatingStepTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
+    [Theory]
+    [InlineData(false, 0.5f, 0.1f)]
+    [InlineData(true, 0.1f, 0.1f)]
+    public void A_pause_holds_the_steps_until_its_end_on_its_own_clock(bool realTime, float timeScale, float pause)
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Counter>();
+        var repeat = new RepeatingStep(owner, owner.Count);
+        scene.Clock.TimeScale = timeScale;
+        repeat.TurnOn(stepNow: true);
+        repeat.PauseFor(pause, realTime);
+        var pausedFrames = 0;
+        while (repeat.IsPaused)
+        {
+            scene.RunFrame(Frame);
+            pausedFrames += owner.Steps == 1 ? 1 : 0;
+        }
+
+        // The frame that ends the pause steps: six frames of real time, or twelve of half-speed time.
+        var expectedFrames = (int)MathF.Ceiling(pause / (Frame * (realTime ? 1f : timeScale)) - 1e-3f);
+        Assert.Equal(expectedFrames - 1, pausedFrames);
+        Assert.Equal(2, owner.Steps);
+        scene.RunFrame(Frame);
+        Assert.Equal(3, owner.Steps);
+    }
+
+    [Fact]
+    public void Turning_it_on_again_ends_a_pause()
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Counter>();
+        var repeat = new RepeatingStep(owner, owner.Count);
+        repeat.TurnOn(stepNow: false);
+        repeat.PauseFor(10f);
+        scene.RunFrame(Frame);
+        Assert.Equal(0, owner.Steps);
+        repeat.TurnOn(stepNow: false);
+        scene.RunFrame(Frame);
+        Assert.Equal(1, owner.Steps);
+    }
+
     private sealed class Counter : Component
     {
         public int Steps { get; private set; }
