@@ -35,7 +35,7 @@ public static class GameScene
         var managers = data.SceneObject;
         managers.AddComponent<MainCore>();
         data.opponentRunSpeed = GameTuning.OpponentRunSpeed;
-        data.slowMotionManager = managers.AddComponent<SlowMotionManager>();
+        data.slowMotionManager = managers.AddComponent(SlowMotionTuning.Create());
         managers.AddComponent<AdsManager>();
         data.championshipManager = managers.AddComponent(new ChampionshipManager { gameData = data, championshipsList = ChampionshipAssets.Create() });
         var materials = new TeamMaterials();

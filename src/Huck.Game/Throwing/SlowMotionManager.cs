@@ -1,27 +1,101 @@
 using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Timing;
+using Huck.Game.Core;
+using Huck.Game.Field;
 
 namespace Huck.Game.Throwing;
 
 /// <summary>
-/// Owns the time scale. Every moment of the point runs at normal speed for now; the slow-downs of aiming
-/// and of the big throws come with the slow-motion tuning. The fixed step always follows the time scale,
-/// so the disc keeps its speed in game time.
+/// Owns the time scale. Every change is a ramp: a short pause in real time, then a step a frame towards the
+/// target, 2 % of the current scale plus a constant, so it is quick at full speed and gentle near a stop.
+/// A big throw ramps down, holds, and ramps back. The fixed step always follows the time scale, so physics
+/// stays smooth in slow motion and the disc keeps its speed in game time.
 /// </summary>
 public sealed class SlowMotionManager : Component
 {
     public const float FixedStepAtNormalSpeed = 0.02f;
 
-    public float normalTimeScale = 1f;
+    /// <summary>Each ramp step also moves by this share of the current scale.</summary>
+    private const float ProportionalStepDivisor = 50f;
 
-    public void NormalTime() => SetTimeScale(normalTimeScale);
+    private const float StopTimeScale = 0.1f;
 
-    public void SlowMotionAiming() => NormalTime();
+    public float slowMotionTimeScale = 0.03f;
+    public float slowMotionPause = 0.4f;
+    public float slowMotionTimeScaleIncrement = 0.005f;
+    public float feverSlowMotionTimeScale = 0.03f;
+    public float feverSlowMotionPause = 0.4f;
+    public float feverSlowMotionTimeScaleIncrement = 0.005f;
+    public float slowMotionAimingTimeScale = 0.03f;
+    public float slowMotionAimingOnFinishTimeScale = 0.03f;
+    public float slowMotionAimingPause = 0.4f;
+    public float slowMotionAimingTimeScaleIncrement = 0.005f;
+    public float normalTimeScale = 0.03f;
+    public float normalTimePause = 0.4f;
+    public float normalTimeScaleIncrement = 0.005f;
 
-    public void SlowMotionOnThrow() => NormalTime();
+    private RepeatingStep? ramp;
+    private float rampTarget;
+    private float rampIncrement;
+    private ThrowStage throwStage;
+    private GameData? gameData;
+    private GameCamera? gameCamera;
 
-    public void SlowMotionOnFever() => NormalTime();
+    /// <summary>Where a throw's slow motion is: none, sinking to its depth, or coming back.</summary>
+    private enum ThrowStage
+    {
+        None,
+        Down,
+        Back,
+    }
 
-    public void SlowMotionFinal() => NormalTime();
+    /// <summary>A ramp is waiting or stepping.</summary>
+    public bool IsRamping => Ramp.IsOn;
+
+    private RepeatingStep Ramp => ramp ??= new RepeatingStep(this, RampStep);
+
+    public void NormalTime()
+    {
+        StopSlowMotion();
+        SetTimeScale(1f);
+    }
+
+    public void SlowMotionAiming()
+    {
+        StopSlowMotion();
+        var finish = gameData?.isFinish() ?? false;
+        ChangeSlowMotion(finish ? slowMotionAimingOnFinishTimeScale : slowMotionAimingTimeScale, slowMotionAimingTimeScaleIncrement, slowMotionAimingPause);
+    }
+
+    public void SlowMotionOnThrow() => StartThrowSlowMotion(slowMotionTimeScale, slowMotionTimeScaleIncrement, slowMotionPause);
+
+    public void SlowMotionOnFever() => StartThrowSlowMotion(feverSlowMotionTimeScale, feverSlowMotionTimeScaleIncrement, feverSlowMotionPause);
+
+    public void SlowMotionFinal()
+    {
+        StopSlowMotion();
+        ChangeSlowMotion(slowMotionAimingTimeScale, slowMotionAimingTimeScaleIncrement, slowMotionAimingPause);
+    }
+
+    public void NormalTimeSlowly()
+    {
+        StopSlowMotion();
+        ChangeSlowMotion(normalTimeScale, normalTimeScaleIncrement, normalTimePause);
+    }
+
+    public void StopTime()
+    {
+        StopSlowMotion();
+        SetTimeScale(StopTimeScale);
+    }
+
+    /// <summary>Ends whatever ramp runs; time stays at the scale it has reached.</summary>
+    public void StopSlowMotion()
+    {
+        throwStage = ThrowStage.None;
+        Ramp.TurnOff();
+    }
 
     public void SetTimeScale(float scale)
     {
@@ -29,5 +103,68 @@ public sealed class SlowMotionManager : Component
         Scene.Clock.FixedDeltaTime = FixedStepAtNormalSpeed * Scene.Clock.TimeScale;
     }
 
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        gameCamera = Scene.FindObjectOfType<GameCamera>();
+    }
+
+    protected override void OnEnable() => Ramp.Begin();
+
     protected override void Start() => NormalTime();
+
+    /// <summary>A longer throw than the usual pass gets deeper slow motion.</summary>
+    private void StartThrowSlowMotion(float slowTimeScale, float increment, float pause)
+    {
+        StopSlowMotion();
+        var depth = gameCamera is { IsDestroyed: false } camera ? camera.SpeedModifierCoeff : 1f;
+        ChangeSlowMotion(Interpolation.Lerp(normalTimeScale, slowTimeScale, depth), increment, pause);
+        throwStage = ThrowStage.Down;
+    }
+
+    private void ChangeSlowMotion(float timeScale, float increment, float pause)
+    {
+        rampTarget = timeScale;
+        rampIncrement = increment;
+        Ramp.TurnOn(stepNow: false);
+        Ramp.PauseFor(pause, realTime: true);
+    }
+
+    private void RampStep()
+    {
+        var scale = Scene.Clock.TimeScale;
+        if (scale > rampTarget)
+        {
+            SetTimeScale(scale - (rampIncrement + scale / ProportionalStepDivisor));
+            if (Scene.Clock.TimeScale > rampTarget)
+            {
+                return;
+            }
+        }
+        else if (scale < rampTarget)
+        {
+            SetTimeScale(scale + (rampIncrement + scale / ProportionalStepDivisor));
+            if (Scene.Clock.TimeScale < rampTarget)
+            {
+                return;
+            }
+        }
+
+        RampEnded();
+    }
+
+    private void RampEnded()
+    {
+        Ramp.TurnOff();
+        switch (throwStage)
+        {
+            case ThrowStage.Down:
+                ChangeSlowMotion(normalTimeScale, normalTimeScaleIncrement, normalTimePause);
+                throwStage = ThrowStage.Back;
+                break;
+            case ThrowStage.Back:
+                NormalTime();
+                break;
+        }
+    }
 }
