@@ -22,7 +22,6 @@ public sealed class Stickman : Component
     private const float DiveStillTime = 0.2f;
     private const float DiveTurnPerFrame = 0.05f;
     private const float DiveLeadInFlight = 2f;
-    private const float KickPointSwing = 1f;
 
     public bool isOpponent;
     public bool isGoalKeeper;
@@ -563,26 +562,11 @@ public sealed class Stickman : Component
         }
     }
 
-    /// <summary>
-    /// A defender swings as far as its turn distance either side of where it started; a keeper who follows the
-    /// kick point swings one unit either side of it, and so follows it as the player aims.
-    /// </summary>
     private bool SideStepTurnsAt(Vector3 position)
     {
         var kickPoint = isGoalKeeperFollowKickPoint ? Data.FootballGoal?.KickPoint : null;
-        var reference = kickPoint?.Position.X ?? sideStepStart.X;
-        var beyond = moveRight ? position.X > reference : position.X < reference;
-        if (!beyond)
-        {
-            return false;
-        }
-
-        if (kickPoint is not null)
-        {
-            return moveRight ? position.X > reference + KickPointSwing : position.X < reference - KickPointSwing;
-        }
-
-        return Vector3.Distance(sideStepStart, position) >= SideStepTurnDistance;
+        return SideStepRule.TurnsAt(position.X, moveRight, sideStepStart.X, kickPoint?.Position.X,
+            Vector3.Distance(sideStepStart, position), SideStepTurnDistance);
     }
 
     /// <summary>One frame of a dive: still at first, then a slide along the line taken at the start, turning sideways.</summary>
@@ -686,11 +670,11 @@ public sealed class Stickman : Component
         return null;
     }
 
-    private float SideStepSpeed => isGoalKeeper ? Data.GoalKeeperSideStepSpeed : Data.opponentSideStepSpeed;
+    public float SideStepSpeed => isGoalKeeper ? Data.GoalKeeperSideStepSpeed : Data.opponentSideStepSpeed;
 
-    private float SideStepTurnDistance => isGoalKeeper ? Data.goalKeeperSideStepDistanceToTurn : Data.opponentSideStepDistanceToTurn;
+    public float SideStepTurnDistance => isGoalKeeper ? Data.goalKeeperSideStepDistanceToTurn : Data.opponentSideStepDistanceToTurn;
 
-    private float RunSpeed
+    public float RunSpeed
     {
         get
         {
