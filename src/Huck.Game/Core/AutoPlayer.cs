@@ -9,8 +9,10 @@ namespace Huck.Game.Core;
 /// <summary>
 /// A simple player for demonstrations, soak runs and benchmarks. It plays through the real input: when the
 /// holder has the disc it presses, tries the aims the line can take and drags towards the one that keeps
-/// the path clearest of defenders, poles and the keeper, releases, and waits for the catch. It presses play
-/// on a start screen, counts the points that end, and gives up loudly when a point never ends.
+/// the path clearest of the poles and of where the defenders and the keeper will be as the disc passes,
+/// releases, and waits for the catch. When every aim looks blocked it holds the press a little for a
+/// better moment, but never long. It presses play on a start screen, counts the points that end, and gives
+/// up loudly when a point never ends.
 /// </summary>
 public sealed class AutoPlayer : Component
 {
@@ -18,6 +20,10 @@ public sealed class AutoPlayer : Component
     private const float StuckAfterSeconds = 120f;
     private const int CandidateAims = 41;
     private const float AimSpan = 40f;
+    private const float ClearEnough = 0.2f;
+    private const int MostWaitFrames = 45;
+    private const float ReleaseSeconds = 0.2f;
+    private const float SlowReleaseSeconds = 0.35f;
 
     public int pointsToPlay = 1;
     public int thinkFrames = 20;
@@ -26,7 +32,7 @@ public sealed class AutoPlayer : Component
 
     private readonly List<Stickman> characters = new();
     private readonly List<SceneObject> poles = new();
-    private readonly List<(Vector3 Foot, float Radius, float Height)> obstacles = new();
+    private readonly List<(Vector3 Foot, float Radius, float Height, Stickman? Mover)> obstacles = new();
     private GameData? gameData;
     private GameUI? gameUI;
     private Phase phase;
@@ -34,6 +40,7 @@ public sealed class AutoPlayer : Component
     private float dragPixels;
     private Vector2 pressPoint;
     private bool wasPlaying;
+    private int waitedFrames;
     private float secondsSincePointEnded;
 
     private enum Phase
@@ -87,6 +94,8 @@ public sealed class AutoPlayer : Component
                     input.SetPointer(pressPoint, wentDown: true, held: true, wentUp: false);
                     phase = Phase.Pressed;
                     frames = 0;
+                    waitedFrames = 0;
+                    dragPixels = 0f;
                 }
 
                 break;
@@ -94,7 +103,14 @@ public sealed class AutoPlayer : Component
                 frames = Math.Min(frames, 0);
                 break;
             case Phase.Pressed:
-                dragPixels = DragFor(BestAim(data)) * input.ScreenSize.Y / GameInput.ReferenceScreenHeight;
+                var aim = BestAim(data, out var clearance);
+                if (clearance < ClearEnough && waitedFrames++ < MostWaitFrames && !HolderThreatened(data))
+                {
+                    Hold(input, 0f);
+                    break;
+                }
+
+                dragPixels = DragFor(aim) * input.ScreenSize.Y / GameInput.ReferenceScreenHeight;
                 phase = Phase.Dragging;
                 frames = 0;
                 Hold(input, 0f);
@@ -148,9 +164,24 @@ public sealed class AutoPlayer : Component
         }
     }
 
-    /// <summary>Tries evenly spread aims through the aim line itself and keeps the clearest, the straighter on a tie.</summary>
-    private float BestAim(GameData data)
+    /// <summary>A runner is on its way to the holder: no time to wait for a better moment.</summary>
+    private bool HolderThreatened(GameData data)
     {
+        foreach (var (_, _, _, mover) in obstacles)
+        {
+            if (mover is { isRunning: true, IsSideStepping: false } && mover.runToTarget == data.CurrentStickman?.Transform)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Tries evenly spread aims through the aim line itself and keeps the clearest, the straighter on a tie.</summary>
+    private float BestAim(GameData data, out float bestClearance)
+    {
+        bestClearance = float.PositiveInfinity;
         var line = data.lineManager;
         if (line is null)
         {
@@ -159,7 +190,7 @@ public sealed class AutoPlayer : Component
 
         GatherObstacles();
         var best = 0f;
-        var bestClearance = float.NegativeInfinity;
+        bestClearance = float.NegativeInfinity;
         for (var i = 0; i < CandidateAims; i++)
         {
             var aim = -AimSpan + 2f * AimSpan * i / (CandidateAims - 1);
@@ -186,12 +217,20 @@ public sealed class AutoPlayer : Component
         }
 
         line.UpdateLine();
+
+        // The disc leaves the hand once the drag and the throw's wind-up are over, then flies at a steady speed.
+        var release = dragFrames * Scene.Clock.TimeScale / 60f + (data.IsFinishThrow ? SlowReleaseSeconds : ReleaseSeconds);
         var clearance = float.PositiveInfinity;
-        foreach (var point in line.pointList)
+        var points = line.pointList;
+        var flown = 0f;
+        for (var i = 0; i < points.Count; i++)
         {
-            foreach (var (foot, radius, height) in obstacles)
+            flown += i > 0 ? Vector3.Distance(points[i - 1], points[i]) : 0f;
+            var seconds = release + flown / MathF.Max(1f, data.frisbeeSpeed);
+            foreach (var (foot, radius, height, mover) in obstacles)
             {
-                clearance = MathF.Min(clearance, ClearanceTo(point, foot, radius, height));
+                var at = mover is null ? foot : DefenderForecast.Position(mover, data, seconds, release);
+                clearance = MathF.Min(clearance, ClearanceTo(points[i], at, radius, height));
             }
         }
 
@@ -221,7 +260,9 @@ public sealed class AutoPlayer : Component
         {
             if (character.isOpponent && !character.IsDestroyed && character.SceneObject.ActiveInHierarchy)
             {
-                obstacles.Add(character.isGoalKeeper ? (character.Transform.Position, 0.6f, 3.6f) : (character.Transform.Position, 0.5f, 3.0f));
+                obstacles.Add(character.isGoalKeeper
+                    ? (character.Transform.Position, 0.6f, 3.6f, character)
+                    : (character.Transform.Position, 0.5f, 3.0f, character));
             }
         }
 
@@ -229,7 +270,7 @@ public sealed class AutoPlayer : Component
         {
             if (!pole.IsDestroyed && pole.ActiveInHierarchy)
             {
-                obstacles.Add((pole.Transform.Position, 0.57f, 5f));
+                obstacles.Add((pole.Transform.Position, 0.57f, 5f, null));
             }
         }
     }

@@ -18,6 +18,10 @@ public sealed class Stickman : Component
 {
     private const float RotationBlendPerFrame = 0.08f;
     private const float BackflipDelay = 0.3f;
+    private const float DiveDuration = 0.7f;
+    private const float DiveStillTime = 0.2f;
+    private const float DiveTurnPerFrame = 0.05f;
+    private const float DiveLeadInFlight = 2f;
 
     public bool isOpponent;
     public bool isGoalKeeper;
@@ -53,14 +57,38 @@ public sealed class Stickman : Component
     public int vertexCount;
     public List<Vector3> movePoints = new();
 
-    private RepeatingStep? run;
-    private RepeatingStep? rotation;
+    private readonly RepeatingStep run;
+    private readonly RepeatingStep rotation;
+    private readonly RepeatingStep sideStep;
+    private readonly RepeatingStep dive;
+    private readonly RepeatingStep deffence;
+    private readonly RepeatingStep[] movements;
     private Quaternion rotationTarget = Quaternion.Identity;
+    private Vector3 sideStepStart;
+    private bool moveRight;
+    private bool waitOneMoreFrame;
+    private Vector3 diveVector;
+    private Vector3 diveTurnDirection;
+    private float diveTime;
     private Animator? stickmanAnimator;
     private Rigidbody? body3d;
     private Collider? contactCollider;
     private GameData? gameData;
     private GameCore? gameCore;
+
+    /// <summary>
+    /// Every movement is a routine of the character's whole life, told what to do, so a defender's side step
+    /// or dive in play starts no new sequence.
+    /// </summary>
+    public Stickman()
+    {
+        run = new RepeatingStep(this, RunStep);
+        rotation = new RepeatingStep(this, RotationStep);
+        sideStep = new RepeatingStep(this, SideStepStep);
+        dive = new RepeatingStep(this, DiveStep);
+        deffence = new RepeatingStep(this, DeffenceStep);
+        movements = new[] { run, rotation, sideStep, dive, deffence };
+    }
 
     public Transform AttachPosition => attachPosition ?? Transform;
 
@@ -68,9 +96,17 @@ public sealed class Stickman : Component
 
     public Animator? Animator => stickmanAnimator;
 
-    private RepeatingStep Run => run ??= new RepeatingStep(this, RunStep);
+    /// <summary>Where the current side step started, and which way it goes now; what a watcher needs to foresee it.</summary>
+    public bool IsSideStepping => sideStep.IsOn;
 
-    private RepeatingStep Rotation => rotation ??= new RepeatingStep(this, RotationStep);
+    public Vector3 SideStepStart => sideStepStart;
+
+    public bool SideStepMovingRight => moveRight;
+
+    public bool IsSideStepPaused => sideStep.IsPaused || waitOneMoreFrame;
+
+    /// <summary>The line the current (or last) dive slides along, from where it started.</summary>
+    public Vector3 DiveVector => diveVector;
 
     private GameData Data => gameData ?? throw new InvalidOperationException("A character needs the scene's GameData.");
 
@@ -82,8 +118,8 @@ public sealed class Stickman : Component
         isRunning = true;
         SetKinematic(false);
         Trigger(runKey);
-        Run.TurnOn(stepNow: true);
-        runSequence = Run.Sequence;
+        run.TurnOn(stepNow: true);
+        runSequence = run.Sequence;
     }
 
     public void StopRunning()
@@ -95,14 +131,10 @@ public sealed class Stickman : Component
     /// <summary>Ends the movement but leaves the body as it is.</summary>
     public void StopMoving()
     {
-        // The run and the turn are routines of the character's whole life: the stored one is told to stop.
-        if (runSequence is not null && runSequence == rotation?.Sequence)
+        // Movements are routines of the character's whole life: the stored one is told to stop.
+        if (MovementOf(runSequence) is { } movement)
         {
-            rotation.TurnOff();
-        }
-        else if (runSequence is not null && runSequence == run?.Sequence)
-        {
-            run.TurnOff();
+            movement.TurnOff();
         }
         else
         {
@@ -320,15 +352,64 @@ public sealed class Stickman : Component
     public void SmoothRotateForward()
     {
         rotationTarget = Rotations.LookRotation(Vector3.UnitZ);
-        Rotation.TurnOn(stepNow: true);
-        runSequence = Rotation.Sequence;
+        rotation.TurnOn(stepNow: true);
+        runSequence = rotation.Sequence;
     }
 
     public void SmoothRotateBackward() => SetRotation(Rotations.Euler(0f, 180f, 0f));
 
-    // Opponents' animation events; the behaviours themselves belong to the defenders.
+    // Defenders' behaviours.
+    public void SideStepRight() => StartSideStep(startFromRight: true);
+
+    public void SideStepLeft() => StartSideStep(startFromRight: false);
+
+    /// <summary>
+    /// Throws the body at the disc: a still moment, then a slide towards where the disc was (a little ahead of
+    /// it when it flies, except for the keeper, who dives straight at it and keeps facing the field).
+    /// </summary>
     public void DiveAnim()
     {
+        var data = Data;
+        if (!data.isPlaying || isDiving)
+        {
+            return;
+        }
+
+        StopAllMovements();
+        isDiving = true;
+        SetKinematic(false);
+        var position = BodyPosition;
+        var disc = data.CurrentFrisbee is { IsDestroyed: false } frisbee ? frisbee : null;
+        var discPosition = disc?.Transform.Position ?? position;
+        var target = new Vector3(discPosition.X, position.Y, discPosition.Z);
+        if (disc is { isThrowed: true } && !isGoalKeeper)
+        {
+            target.Z += DiveLeadInFlight;
+        }
+
+        var toTheRight = discPosition.X > position.X;
+        Trigger(toTheRight ? dive_r : dive_l);
+        diveTurnDirection = toTheRight ? Vector3.UnitX : -Vector3.UnitX;
+        diveVector = target - position;
+        diveTime = 0f;
+        dive.TurnOn(stepNow: true);
+        runSequence = dive.Sequence;
+    }
+
+    /// <summary>
+    /// Circles the run target, facing it, and turns back at the side where it passes in front of it. No game
+    /// flow starts this; a defender's clip may.
+    /// </summary>
+    public void StartDeffence()
+    {
+        StopRunning();
+        isRunning = true;
+        SetKinematic(false);
+        moveRight = Scene.Random.Value() > 0.5f;
+        TriggerSideStep();
+        waitOneMoreFrame = false;
+        deffence.TurnOn(stepNow: true);
+        runSequence = deffence.Sequence;
     }
 
     /// <summary>Animation event at the end of a dive.</summary>
@@ -389,16 +470,12 @@ public sealed class Stickman : Component
 
     protected override void Start() => UpdateOutfit();
 
-    /// <summary>
-    /// A team-mate's run and turn routines are ready before play, so a catch starts no sequence. Defenders
-    /// and the keeper, who neither catch nor turn forward, start theirs when they first need them.
-    /// </summary>
+    /// <summary>Every movement routine is ready before play, so nothing a character does in play starts a sequence.</summary>
     protected override void OnEnable()
     {
-        if (!isOpponent)
+        for (var i = 0; i < movements.Length; i++)
         {
-            Run.Begin();
-            Rotation.Begin();
+            movements[i].Begin();
         }
     }
 
@@ -447,8 +524,8 @@ public sealed class Stickman : Component
         if (isOpponent && Data.CurrentStickman is { } holder
             && Vector3.Distance(BodyPosition, holder.Transform.Position) <= deffenceRadius)
         {
-            Run.TurnOff();
-            if (runSequence == Run.Sequence)
+            run.TurnOff();
+            if (runSequence == run.Sequence)
             {
                 runSequence = null;
             }
@@ -457,7 +534,147 @@ public sealed class Stickman : Component
         }
     }
 
-    private float RunSpeed
+    private void StartSideStep(bool startFromRight)
+    {
+        StopRunning();
+        SetKinematic(false);
+        sideStepStart = BodyPosition;
+        moveRight = startFromRight;
+        TriggerSideStep();
+        waitOneMoreFrame = false;
+        sideStep.TurnOn(stepNow: true);
+        runSequence = sideStep.Sequence;
+    }
+
+    /// <summary>One frame of a side step: a shuffle sideways, and a pause where it turns back.</summary>
+    private void SideStepStep()
+    {
+        if (ConsumeFrameAfterPause())
+        {
+            return;
+        }
+
+        var position = BodyPosition;
+        MoveStickman(moveRight ? Vector3.UnitX : -Vector3.UnitX, SideStepSpeed, position);
+        if (SideStepTurnsAt(BodyPosition))
+        {
+            TurnBack(sideStep);
+        }
+    }
+
+    private bool SideStepTurnsAt(Vector3 position)
+    {
+        var kickPoint = isGoalKeeperFollowKickPoint ? Data.FootballGoal?.KickPoint : null;
+        return SideStepRule.TurnsAt(position.X, moveRight, sideStepStart.X, kickPoint?.Position.X,
+            Vector3.Distance(sideStepStart, position), SideStepTurnDistance);
+    }
+
+    /// <summary>One frame of a dive: still at first, then a slide along the line taken at the start, turning sideways.</summary>
+    private void DiveStep()
+    {
+        diveTime += Scene.Clock.DeltaTime;
+        if (diveTime > DiveStillTime)
+        {
+            MoveStickman(diveVector, isOpponent ? Data.opponentDiveSpeed : Data.stickmanRunSpeed, BodyPosition);
+        }
+
+        if (!isGoalKeeper)
+        {
+            SetRotation(Rotations.Lerp(Transform.Rotation, Rotations.LookRotation(diveTurnDirection), DiveTurnPerFrame));
+        }
+
+        if (diveTime >= DiveDuration)
+        {
+            dive.TurnOff();
+        }
+    }
+
+    /// <summary>One frame of the circling defence round the run target.</summary>
+    private void DeffenceStep()
+    {
+        var target = runToTarget;
+        if (ConsumeFrameAfterPause() || target is null || target.SceneObject.IsDestroyed)
+        {
+            return;
+        }
+
+        var centre = target.Position;
+        var degrees = (moveRight ? 1f : -1f) * Data.opponentDeffenceSpeed * Scene.Clock.DeltaTime;
+        var position = centre + Vector3.Transform(BodyPosition - centre, Rotations.AngleAxis(degrees, Vector3.UnitY));
+        if (body3d is null)
+        {
+            Transform.Position = position;
+        }
+        else
+        {
+            body3d.MovePosition(position);
+        }
+
+        var facing = new Vector3(centre.X - position.X, 0f, centre.Z - position.Z);
+        if (facing.LengthSquared() > 1e-10f)
+        {
+            SetRotation(Rotations.LookRotation(facing));
+        }
+
+        var inFront = position.Z < centre.Z;
+        if (inFront && (moveRight ? position.X > centre.X : position.X < centre.X))
+        {
+            TurnBack(deffence);
+        }
+    }
+
+    /// <summary>Turns the shuffle round, holds for the pause, and then for one more frame.</summary>
+    private void TurnBack(RepeatingStep movement)
+    {
+        moveRight = !moveRight;
+        TriggerSideStep();
+        movement.PauseFor(Data.opponentSideStepPause);
+        waitOneMoreFrame = true;
+    }
+
+    private bool ConsumeFrameAfterPause()
+    {
+        var waiting = waitOneMoreFrame;
+        waitOneMoreFrame = false;
+        return waiting;
+    }
+
+    private void TriggerSideStep() => Trigger(moveRight ? sideStepRight : sideStepLeft);
+
+    private void StopAllMovements()
+    {
+        for (var i = 0; i < movements.Length; i++)
+        {
+            movements[i].TurnOff();
+        }
+
+        waitOneMoreFrame = false;
+        runSequence = null;
+    }
+
+    private RepeatingStep? MovementOf(Sequence? sequence)
+    {
+        if (sequence is null)
+        {
+            return null;
+        }
+
+        for (var i = 0; i < movements.Length; i++)
+        {
+            if (movements[i].Sequence == sequence)
+            {
+                return movements[i];
+            }
+        }
+
+        return null;
+    }
+
+    public float SideStepSpeed => isGoalKeeper ? Data.GoalKeeperSideStepSpeed : Data.opponentSideStepSpeed;
+
+    public float SideStepTurnDistance => isGoalKeeper ? Data.goalKeeperSideStepDistanceToTurn : Data.opponentSideStepDistanceToTurn;
+
+    public float RunSpeed
     {
         get
         {

@@ -13,6 +13,7 @@ public static class LevelLayouts
 {
     public const int Zones = 10;
     public const float ZoneSpacing = 12f;
+    public const float RunnerDistanceFromHolder = 13f;
 
     private static readonly float[][] EasyX =
     {
@@ -139,9 +140,16 @@ public static class LevelLayouts
         var onLine = new DefenderPlacement(OnLine(mates, zone, along, 0f), side > 0 ? DefenderRole.SideStepRight : DefenderRole.SideStepLeft);
         DefenderPlacement second = zone < 3
             ? new(OnLine(mates, zone, 0.7f, -side * 2f), DefenderRole.Standing)
-            : new(OnLine(mates, zone, 0.95f, side * 5f), DefenderRole.Runner);
+            : new(RunnerStart(mates[zone], OnLine(mates, zone, 0.95f, side * 5f)), DefenderRole.Runner);
         return new[] { onLine, second };
     }
+
+    /// <summary>
+    /// A runner waits out towards the receiver's side, a fixed way from the holder, so it reaches them (at the
+    /// scene's run speed, diving from a few units away) in about two seconds: time for a quick throw, not a slow one.
+    /// </summary>
+    private static Vector3 RunnerStart(Vector3 holder, Vector3 towards) =>
+        holder + Vector3.Normalize(towards - holder) * RunnerDistanceFromHolder;
 
     /// <summary>
     /// A pole 2.5 units beside the throw's line, on the side away from the standing second defender where

@@ -38,6 +38,7 @@ public sealed class MatchStoryTests
     {
         using var play = new PlayWorld(data =>
         {
+            PlayWorld.HoldDefenders(data);
             data.Level = 12;
             data.CurrentLeaguePos = 2;
             data.OpponentScore = 2;

@@ -70,6 +70,16 @@ public sealed class PlayWorld : IDisposable
             "The throw never arrived.");
     }
 
+    /// <summary>Defenders and the keeper keep to where they stand: for stories about the flow of play, not the defending.</summary>
+    public static void HoldDefenders(GameData data)
+    {
+        data.opponentSideStepSpeed = 0f;
+        data.goalKeeperSideStepSpeed = 0f;
+        data.goalKeeperSideStepSpeedAfterKick = 0f;
+        data.opponentRunSpeed = 0f;
+        data.goalKeeperRunSpeed = 0f;
+    }
+
     public AutoPlayer AddBot(int points) =>
         World.Scene.CreateObject("Bot").AddComponent(new AutoPlayer { pointsToPlay = points });
 

@@ -19,7 +19,7 @@ public sealed class PointStoryTests
     [Fact]
     public void The_first_run_plays_level_one_to_the_goal_and_goes_on_to_level_two()
     {
-        using var play = new PlayWorld();
+        using var play = new PlayWorld(PlayWorld.HoldDefenders);
         var data = play.Data;
         Assert.True(data.isPlaying);
         Assert.Equal(1, data.Attempt);
@@ -52,7 +52,11 @@ public sealed class PointStoryTests
     public void A_throw_into_a_defender_loses_the_point_and_the_level_restarts()
     {
         // Level 6 is the first ordinary field: a defender stands on every throw's line.
-        using var play = new PlayWorld(data => data.Level = 6);
+        using var play = new PlayWorld(data =>
+        {
+            PlayWorld.HoldDefenders(data);
+            data.Level = 6;
+        });
         var data = play.Data;
         var start = data.CurrentZoneIndex;
         play.ThrowAndWait();
@@ -71,7 +75,11 @@ public sealed class PointStoryTests
     [Fact]
     public void A_bent_throw_passes_the_defender_on_the_line()
     {
-        using var play = new PlayWorld(data => data.Level = 6);
+        using var play = new PlayWorld(data =>
+        {
+            PlayWorld.HoldDefenders(data);
+            data.Level = 6;
+        });
         var data = play.Data;
         var start = data.CurrentZoneIndex;
         play.ThrowAndWait(AwayFromPole(play));
@@ -142,6 +150,7 @@ public sealed class PointStoryTests
     {
         using var play = new PlayWorld(data =>
         {
+            PlayWorld.HoldDefenders(data);
             data.Level = 12;
             data.OpponentScore = 1;
         });

@@ -32,6 +32,36 @@ public sealed class LevelLayoutTests
         }
     }
 
+    /// <summary>
+    /// Easy fields stand their defenders in the early zones and shuffle them later; ordinary fields shuffle one
+    /// on every line, and from zone 3 on send a runner from 12 to 14 units away, so only a quick throw beats it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Defenders_play_the_roles_of_their_zone(string name)
+    {
+        var layout = Find(name);
+        var easy = name.StartsWith("Easy", StringComparison.Ordinal);
+        for (var i = 0; i < layout.ZoneCount - 1; i++)
+        {
+            var roles = layout.Defenders[i].Select(d => d.Role).ToArray();
+            if (easy)
+            {
+                Assert.Equal(new[] { i < 5 ? DefenderRole.Standing : i % 2 == 1 ? DefenderRole.SideStepRight : DefenderRole.SideStepLeft }, roles);
+                continue;
+            }
+
+            Assert.Equal(2, roles.Length);
+            Assert.Contains(roles[0], new[] { DefenderRole.SideStepRight, DefenderRole.SideStepLeft });
+            Assert.Equal(i < 3 ? DefenderRole.Standing : DefenderRole.Runner, roles[1]);
+            Assert.True(i == 0 || roles[0] != layout.Defenders[i - 1][0].Role, $"Zones {i - 1} and {i} shuffle the same way first.");
+            if (i >= 3)
+            {
+                Assert.InRange(System.Numerics.Vector3.Distance(layout.Defenders[i][1].Position, layout.Teammates[i]), 12f, 14f);
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public void Poles_stand_beside_their_throw_and_clear_of_the_longer_fever_throws(string name)
