@@ -85,7 +85,7 @@ public sealed class SlowMotionTests
     [Fact]
     public void A_finish_throw_sinks_holds_and_comes_back_to_normal_time()
     {
-        using var play = new PlayWorld();
+        using var play = new PlayWorld(PlayWorld.HoldDefenders);
         while (play.WaitUntilReady() && !play.Data.isFinish())
         {
             play.ThrowAndWait();
