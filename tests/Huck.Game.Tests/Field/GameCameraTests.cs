@@ -158,13 +158,34 @@ public sealed class GameCameraTests
             }
 
             flightFrames++;
-            var seen = Vector3.Transform(disc.Transform.Position - camera.Transform.Position, Quaternion.Inverse(camera.Transform.Rotation));
-            var halfHeight = MathF.Tan(camera.Camera!.FieldOfView * MathF.PI / 360f);
-            Assert.True(seen.Z > 1f && MathF.Abs(seen.Y / seen.Z) < halfHeight && MathF.Abs(seen.X / seen.Z) < halfHeight * aspect,
-                $"frame {frame}: the disc is at {seen} from the camera");
+            Assert.True(InView(camera, disc.Transform.Position, aspect), $"frame {frame}: the disc at {disc.Transform.Position} is out of view");
         }
 
         Assert.True(bot.Finished && flightFrames > 100, $"only {flightFrames} frames of flight");
+    }
+
+    [Fact]
+    public void While_aiming_the_whole_arch_and_the_receiver_are_in_view()
+    {
+        using var play = new PlayWorld();
+        var camera = Camera(play);
+        var aspect = play.Host.ScreenSize.X / play.Host.ScreenSize.Y;
+        Assert.True(play.WaitUntilReady());
+        play.Host.PointerDown(play.Centre);
+        play.Host.RunFor(1.5f);
+
+        var receiver = play.Data.NextStickman!.Transform.Position;
+        var points = play.Data.lineManager!.pointList;
+        Assert.NotEmpty(points);
+        Assert.All(points, point => Assert.True(InView(camera, point, aspect), $"the aim point {point} is out of view"));
+        Assert.True(InView(camera, receiver, aspect) && InView(camera, receiver + new Vector3(0f, 2f, 0f), aspect), "the receiver is out of view");
+    }
+
+    private static bool InView(GameCamera camera, Vector3 point, float aspect)
+    {
+        var seen = Vector3.Transform(point - camera.Transform.Position, Quaternion.Inverse(camera.Transform.Rotation));
+        var halfHeight = MathF.Tan(camera.Camera!.FieldOfView * MathF.PI / 360f);
+        return seen.Z > 1f && MathF.Abs(seen.Y / seen.Z) < halfHeight && MathF.Abs(seen.X / seen.Z) < halfHeight * aspect;
     }
 
     private static GameCamera Camera(PlayWorld play) => play.World.Scene.FindObjectOfType<GameCamera>()!;
