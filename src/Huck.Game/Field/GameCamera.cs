@@ -1,134 +1,536 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
+using Huck.Engine.Physics;
+using Huck.Engine.Timing;
 using Huck.Game.Core;
+using Camera = Huck.Engine.Rendering.Camera;
 
 namespace Huck.Game.Field;
 
 /// <summary>
-/// The play camera. It eases between a few poses: behind the holder, low behind the thrower while aiming,
-/// chasing the disc in flight, and above the scorer after a goal. The framing of the big throws and the
-/// timing of each move arrive with the camera work proper; this keeps the play readable meanwhile.
+/// The play camera. The match flow switches it between a few moves: attach to and follow the holder, swing
+/// to the aiming pose, steer after the flying disc (turning towards it), the pre-throw pose with a wide view
+/// before long and final throws, and the winning pose. Each move replaces the one before. It also measures
+/// how long the current throw is against the usual distance between team-mates, which the aim line, the
+/// flight and slow motion scale by.
 /// </summary>
 public sealed class GameCamera : Component
 {
     public const float DefaultStackedDistance = 9f;
 
+    /// <summary>A follow that measures less than this (holder on top of the receiver) keeps the last distance.</summary>
+    public const float MinStackedDistance = 0.01f;
+
+    public float cameraFollowFov = 60;
+    public float cameraThrowFov = 80;
+    public float cameraFinishThrowFov = 80;
+    public float cameraPreThrowFov = 100;
+    public float fovChangeToThrowTimer = 0.7f;
+    public float fovChangeToFollowTimer = 0.3f;
+    public float fovChangeToFollowHardTimer = 0.3f;
+    public float fovChangeToPreThrowTimer = 0.3f;
     public Vector3 cameraFollowPos = new(0, 11, -10.5f);
     public Vector3 cameraFollowRot = new(35, 0, 0);
-    public Vector3 cameraAimPos = new(0, 5.5f, -8);
-    public Vector3 cameraAimRot = new(22, 0, 0);
-    public Vector3 cameraWinPos = new(0, 11, -10.5f);
-    public Vector3 cameraWinRot = new(40, 0, 0);
-    public Vector3 cameraFrisbeeLookAtOffsetGeneral = new(0, 0, 3);
+    public Vector3 cameraPreThrowPosLeft = new(0, 6, -4);
+    public Vector3 cameraPreThrowPosRight = new(0, 6, -4);
+    public Vector3 cameraPreThrowRotLeft = new(35, 0, 0);
+    public Vector3 cameraPreThrowRotRight = new(35, 0, 0);
+    public float maxXOffset = 2.5f;
+    public float maxXOffsetCharPos = 9;
+    public float followStickmanLerpCoeff = 0.9f;
+    public Vector3 cameraFrisbeeLookAtOffsetGeneral = new(0, 11, -10.5f);
     public float stackedDistance = DefaultStackedDistance;
-    public float followSharpness = 4f;
-    public CameraProfile OrdinarCamProfile = new();
-    public CameraProfile CamProfile = new();
+    public float distanceOnThrow;
+    public float speedModifierCoeff = 1;
+    public float baseSpeedModifierCoeff = 1;
+    public bool lookAt;
+    public Transform? lookAtObject;
+    public float lookAtIncrementSpeed = 1;
+    public float lookAtDelay = 0.5f;
+    public float switchAttachingTimer = 0.4f;
+    public float switchToAimingTimer = 0.7f;
+    public CameraProfile? CamProfile;
+    public CameraProfile? OrdinarCamProfile;
+    public CameraProfile? FinalCamProfileLeft;
+    public CameraProfile? FinalCamProfileRight;
+    public CameraProfile? FinalCamProfileMiddle;
+    public CameraProfile[] FeverCamProfile = Array.Empty<CameraProfile>();
+    public Vector3 cameraAimPos;
+    public Vector3 cameraAimRot;
+    public Vector3 cameraWinPos = new(0, 11, -10.5f);
+    public Vector3 levelPassedRot = new(40, 0, 0);
 
-    private static readonly Vector3 AimLookHeight = new(0f, 1f, 0f);
+    // The aim's second smoothing, on top of followStickmanLerpCoeff.
+    private const float AimSmoothing = 0.2f;
 
+    private Camera? cameraComponent;
+    private Rigidbody? physicsBody;
     private GameData? gameData;
-    private Mode mode = Mode.Hold;
-    private Transform? anchor;
 
-    private enum Mode
+    // The one movement that runs: the attach, follow, aim and pre-throw moves once a physics step, the disc
+    // follow once a frame.
+    private RepeatingStep? physicsMove;
+    private RepeatingStep? discFollow;
+    private Movement movement;
+    private Transform? moveTarget;
+    private Vector3 moveTargetPosition;
+    private Vector3 moveOffset;
+    private Vector3 moveStartPosition;
+    private Quaternion moveStartRotation;
+    private Quaternion moveRotation;
+    private float moveTime;
+    private float moveDuration;
+
+    // The field-of-view change, and the throw change that is followed by the way back.
+    private RepeatingStep? fovChange;
+    private FovPhase fovPhase;
+    private float fovStart;
+    private float fovTarget;
+    private float fovTime;
+    private float fovDuration;
+
+    private enum Movement
     {
-        Hold,
-        Holder,
+        None,
+        Attach,
+        Follow,
+        SwitchToAim,
         Aim,
-        Disc,
-        Win,
+        DiscFollow,
+    }
+
+    private enum FovPhase
+    {
+        None,
+        Change,
+        ToThrow,
     }
 
     public float StackedDistance => stackedDistance;
 
-    /// <summary>Stays 1 until the pre-throw framing measures the throw against the stacked distance.</summary>
-    public float SpeedModifierCoeff => 1f;
+    public float SpeedModifierCoeff => speedModifierCoeff;
+
+    /// <summary>The camera component, looked up again if it went missing.</summary>
+    public Camera? Camera => cameraComponent is { IsDestroyed: false } ? cameraComponent : cameraComponent = GetComponent<Camera>();
 
     private GameData Data => gameData ?? throw new InvalidOperationException("The camera needs the scene's GameData.");
+
+    private Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The camera needs its physics body.");
+
+    private RepeatingStep PhysicsMove => physicsMove ??= new RepeatingStep(this, PhysicsMoveStep, perPhysicsStep: true);
+
+    private RepeatingStep DiscFollow => discFollow ??= new RepeatingStep(this, DiscFollowStep);
+
+    private RepeatingStep FovChange => fovChange ??= new RepeatingStep(this, FovStep);
+
+    private float FieldOfView
+    {
+        get => Camera?.FieldOfView ?? cameraFollowFov;
+        set
+        {
+            if (Camera is { } camera)
+            {
+                camera.FieldOfView = value;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The sideways shift that keeps a followed object off the touchline: towards x = 0, growing with |x| and
+    /// full at <paramref name="fullAtX"/> (a shift of -1.25 for x = 4.5 with 2.5 and 9).
+    /// </summary>
+    public static float XShift(float x, float maxOffset, float fullAtX) =>
+        Interpolation.Lerp(0f, -maxOffset * (x >= 0f ? 1f : -1f), MathF.Abs(x) / fullAtX);
+
+    /// <summary>How much longer than the usual pass a throw is; a missing stacked distance counts as a usual throw.</summary>
+    public static float SpeedModifier(float distance, float stacked, float fallback) =>
+        stacked >= MinStackedDistance && float.IsFinite(distance) && float.IsFinite(stacked) ? distance / stacked : fallback;
 
     /// <summary>From the holder to where the throw goes: the goal's kick point at the finish zone, else the receiver.</summary>
     public float DistanceBetweenStickmans() => Data.DistanceToThrowTarget;
 
+    /// <summary>The start pose at a new level: low behind the holder, as while aiming.</summary>
     public void ResetCameraToStartPosition(Transform target)
     {
-        anchor = target;
-        Transform.SetPositionAndRotation(target.Position + cameraAimPos, Rotations.Euler(cameraAimRot));
-        mode = Mode.Hold;
+        StopMovingSequences();
+        StopFovChanging();
+        Body.Teleport(target.Position + cameraAimPos, Rotations.Euler(cameraAimRot));
+        FieldOfView = cameraFollowFov;
+        speedModifierCoeff = baseSpeedModifierCoeff;
     }
 
-    public void FollowCurrentPlayer() => mode = Mode.Holder;
-
-    public void AimPosition() => mode = Mode.Aim;
-
-    public void GeneralFollowFrisbee() => mode = Mode.Disc;
-
-    public void FollowFrisbeeFinishThrow() => mode = Mode.Disc;
-
-    public void DelayedLookAt()
+    public void FollowCurrentPlayer()
     {
-    }
-
-    public void PreThrowFov()
-    {
-    }
-
-    public void LevelPassedCam()
-    {
-        anchor = Data.CurrentStickman?.Transform ?? anchor;
-        mode = Mode.Win;
-    }
-
-    public void StopMovingSequences() => mode = Mode.Hold;
-
-    protected override void Awake()
-    {
-        gameData = GameData.Instance(Scene);
-    }
-
-    protected override void LateUpdate()
-    {
-        if (!TryTargetPose(out var position, out var rotation))
+        if (!Data.isPlaying)
         {
             return;
         }
 
-        var blend = 1f - MathF.Exp(-followSharpness * Scene.Clock.UnscaledDeltaTime);
-        Transform.SetPositionAndRotation(Interpolation.Lerp(Transform.Position, position, blend), Rotations.Slerp(Transform.Rotation, rotation, blend));
+        StopMovingSequences();
+        ResetFovToDefault();
+        if (Data.CurrentStickman is { } holder)
+        {
+            var shift = XShift(holder.Transform.Position.X, maxXOffset, maxXOffsetCharPos);
+            Attach(holder.Transform, cameraFollowPos + new Vector3(shift, 0f, 0f), cameraFollowRot, switchAttachingTimer);
+        }
     }
 
-    private bool TryTargetPose(out Vector3 position, out Quaternion rotation)
+    public void AimPosition()
     {
-        position = default;
-        rotation = default;
-        var data = Data;
-        switch (mode)
+        StopMovingSequences();
+        ResetFovToDefault();
+        if (Data.CurrentStickman is not { } holder)
         {
-            case Mode.Holder when data.CurrentStickman is { } holder:
-                anchor = holder.Transform;
-                position = holder.Transform.Position + cameraFollowPos;
-                rotation = Rotations.Euler(cameraFollowRot);
-                return true;
-            case Mode.Aim when data.CurrentStickman is { } thrower:
-                // Low behind the thrower, turned towards the middle of the throw so the whole arch shows.
-                position = thrower.Transform.Position + cameraAimPos;
-                var target = data.ThrowTarget;
-                rotation = target is null
-                    ? Rotations.Euler(cameraAimRot)
-                    : Rotations.LookRotation((thrower.Transform.Position + target.Position) / 2f + AimLookHeight - position);
-                return true;
-            case Mode.Disc when data.CurrentFrisbee is { IsDestroyed: false } disc:
-                var discPosition = disc.Transform.Position;
-                position = discPosition + CamProfile.cameraFrisbeeFollowPos;
-                rotation = Rotations.LookRotation(discPosition + cameraFrisbeeLookAtOffsetGeneral - position);
-                return true;
-            case Mode.Win when anchor is { } scorer && !scorer.SceneObject.IsDestroyed:
-                position = scorer.Position + cameraWinPos;
-                rotation = Rotations.Euler(cameraWinRot);
-                return true;
-            default:
-                return false;
+            return;
         }
+
+        moveTarget = holder.Transform;
+        moveTargetPosition = AimingReferencePoint(holder.Transform.Position);
+        moveStartPosition = Body.Position;
+        moveStartRotation = Body.Rotation;
+        moveRotation = Rotations.Euler(cameraAimRot);
+        moveTime = 0f;
+        moveDuration = switchToAimingTimer;
+        movement = Movement.SwitchToAim;
+        PhysicsMove.TurnOn(stepNow: true);
+    }
+
+    public void GeneralFollowFrisbee()
+    {
+        StopMovingSequences();
+        if (Data.CurrentFrisbee is not { IsDestroyed: false } disc || CamProfile is not { } profile)
+        {
+            return;
+        }
+
+        moveTarget = disc.Transform;
+        moveTargetPosition = disc.Transform.Position;
+        moveOffset = profile.cameraFrisbeeFollowPos;
+        movement = Movement.DiscFollow;
+        DiscFollow.TurnOn(stepNow: true);
+    }
+
+    /// <summary>An ordinary throw looks at the disc only once it is on its way.</summary>
+    public void DelayedLookAt() => Invoke(nameof(LookAtOn), lookAtDelay);
+
+    public void LookAtOn() => lookAt = true;
+
+    /// <summary>The disc leaves the hand on a finish or fever throw: its own framing, looking at it at once.</summary>
+    public void FollowFrisbeeFinishThrow()
+    {
+        var data = Data;
+        var holderX = data.CurrentStickman?.Transform.Position.X ?? 0f;
+        var middleX = data.lineManager?.MiddlePointPosition.X ?? holderX;
+        var targetX = data.ThrowTarget?.Position.X ?? holderX;
+        CamProfile = FinalProfile(data.FeverProgression, data.FeverThrowQuality, holderX, middleX, targetX) ?? CamProfile;
+        GeneralFollowFrisbee();
+        lookAt = true;
+        StartThrowFov();
+    }
+
+    /// <summary>
+    /// The profile of a finish or fever throw. A fever throw uses the entry of its quality; one that cannot
+    /// advance a zone (made from the finish zone, quality 0) has none and is framed like any finish throw, by
+    /// where the holder stands against the aim's middle and the target.
+    /// </summary>
+    public CameraProfile? FinalProfile(float feverProgression, int feverQuality, float holderX, float middleX, float targetX)
+    {
+        if (feverProgression >= 1f && feverQuality >= 1 && FeverCamProfile.Length > 0)
+        {
+            return FeverCamProfile[Math.Min(feverQuality, FeverCamProfile.Length) - 1];
+        }
+
+        if (holderX > middleX)
+        {
+            return holderX > targetX ? FinalCamProfileLeft : FinalCamProfileMiddle;
+        }
+
+        return holderX < targetX ? FinalCamProfileRight : FinalCamProfileMiddle;
+    }
+
+    public void StartThrowFov()
+    {
+        StopFovChanging();
+        BeginFovChange(FovPhase.ToThrow, Data.isFinish() ? cameraFinishThrowFov : cameraThrowFov, fovChangeToThrowTimer);
+    }
+
+    /// <summary>Before a long or final throw: measure it against the usual pass, widen the view and step aside.</summary>
+    public void PreThrowFov()
+    {
+        var data = Data;
+        distanceOnThrow = DistanceBetweenStickmans();
+        speedModifierCoeff = SpeedModifier(distanceOnThrow, stackedDistance, baseSpeedModifierCoeff);
+        StopFovChanging();
+        BeginFovChange(FovPhase.Change, Interpolation.Lerp(cameraFollowFov, cameraPreThrowFov, speedModifierCoeff), fovChangeToPreThrowTimer);
+        StopMoving();
+        if (data.CurrentStickman is not { } holder)
+        {
+            return;
+        }
+
+        var right = data.ThrowTarget is { } target && target.Position.X > holder.Transform.Position.X;
+        var offset = Interpolation.Lerp(cameraFollowPos, right ? cameraPreThrowPosRight : cameraPreThrowPosLeft, speedModifierCoeff);
+        var rotation = Interpolation.Lerp(cameraFollowRot, right ? cameraPreThrowRotRight : cameraPreThrowRotLeft, speedModifierCoeff);
+        Attach(holder.Transform, offset, rotation, fovChangeToPreThrowTimer);
+    }
+
+    /// <summary>Above the scorer after a won point. The match flow calls it twice; the second call restarts the move.</summary>
+    public void LevelPassedCam()
+    {
+        StopMovingSequences();
+        ResetFovToDefault();
+        if (Data.CurrentStickman is { } scorer)
+        {
+            var shift = XShift(scorer.Transform.Position.X, maxXOffset, maxXOffsetCharPos);
+            Attach(scorer.Transform, cameraWinPos + new Vector3(shift, 0f, 0f), levelPassedRot, switchAttachingTimer);
+        }
+    }
+
+    public void StopMoving()
+    {
+        PhysicsMove.TurnOff();
+        DiscFollow.TurnOff();
+        movement = Movement.None;
+        Body.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>Stops the move and the look-at, a look-at still waiting to start included.</summary>
+    public void StopMovingSequences()
+    {
+        lookAt = false;
+        CancelInvoke(nameof(LookAtOn));
+        if (CamProfile is { } profile)
+        {
+            profile.followFrisbeeLookAtCoeff = 0f;
+        }
+
+        StopMoving();
+    }
+
+    public void StopFovChanging()
+    {
+        FovChange.TurnOff();
+        fovPhase = FovPhase.None;
+    }
+
+    public void ResetFovToDefault()
+    {
+        StopFovChanging();
+        if (FieldOfView != cameraFollowFov)
+        {
+            BeginFovChange(FovPhase.Change, cameraFollowFov, fovChangeToFollowHardTimer);
+        }
+    }
+
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        physicsBody = GetComponent<Rigidbody>();
+        cameraComponent = GetComponent<Camera>();
+    }
+
+    protected override void OnEnable()
+    {
+        PhysicsMove.Begin();
+        DiscFollow.Begin();
+        FovChange.Begin();
+    }
+
+    /// <summary>
+    /// Turns towards the disc after everything else of the frame has moved. The blend grows by a physics
+    /// step's worth each frame, a rate tuned at 60 frames a second (1.2 a second at the normal step).
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!lookAt || CamProfile is not { } profile)
+        {
+            return;
+        }
+
+        if (profile.followFrisbeeLookAtCoeff < profile.followFrisbeeLookAtCoeffMax)
+        {
+            profile.followFrisbeeLookAtCoeff = Math.Min(
+                profile.followFrisbeeLookAtCoeff + Scene.Clock.FixedDeltaTime * lookAtIncrementSpeed,
+                profile.followFrisbeeLookAtCoeffMax);
+        }
+
+        if (lookAtObject is null || Data.CurrentFrisbee is not { IsDestroyed: false } disc)
+        {
+            return;
+        }
+
+        lookAtObject.LookAt(disc.Transform.Position + cameraFrisbeeLookAtOffsetGeneral);
+        var body = Body;
+        body.MoveRotation(Rotations.Slerp(body.Rotation, lookAtObject.Rotation, profile.followFrisbeeLookAtCoeff));
+    }
+
+    /// <summary>Eases from the current pose to the target's pose over the duration, then follows the target.</summary>
+    private void Attach(Transform target, Vector3 offset, Vector3 rotation, float duration)
+    {
+        moveTarget = target;
+        moveTargetPosition = target.Position;
+        moveOffset = offset;
+        moveStartPosition = Body.Position;
+        moveStartRotation = Body.Rotation;
+        moveRotation = Rotations.Euler(rotation);
+        moveTime = 0f;
+        moveDuration = duration;
+        movement = Movement.Attach;
+        PhysicsMove.TurnOn(stepNow: true);
+    }
+
+    private void PhysicsMoveStep()
+    {
+        switch (movement)
+        {
+            case Movement.Attach:
+                AttachStep();
+                break;
+            case Movement.Follow:
+                FollowStep();
+                break;
+            case Movement.SwitchToAim:
+                SwitchToAimStep();
+                break;
+            case Movement.Aim:
+                AimStep();
+                break;
+        }
+    }
+
+    // A move's time is checked before it advances, so a move of no duration hands over at once and nothing
+    // divides by its length.
+    private void AttachStep()
+    {
+        if (moveTime >= moveDuration)
+        {
+            movement = Movement.Follow;
+            if (!Data.isFinish())
+            {
+                UpdateStackedDistance(DistanceBetweenStickmans());
+            }
+
+            FollowStep();
+            return;
+        }
+
+        moveTime += Scene.Clock.FixedDeltaTime;
+        RefreshTargetPosition();
+        var u = moveTime / moveDuration;
+        Body.Teleport(Interpolation.Lerp(moveStartPosition, moveTargetPosition + moveOffset, u), Rotations.Lerp(moveStartRotation, moveRotation, u));
+    }
+
+    private void FollowStep()
+    {
+        RefreshTargetPosition();
+        var body = Body;
+        body.Position = Interpolation.Lerp(body.Position, moveTargetPosition + moveOffset, followStickmanLerpCoeff);
+    }
+
+    private void SwitchToAimStep()
+    {
+        if (moveTime >= moveDuration)
+        {
+            movement = Movement.Aim;
+            AimStep();
+            return;
+        }
+
+        moveTime += Scene.Clock.FixedDeltaTime;
+        RefreshAimReference();
+        var u = moveTime / moveDuration;
+        Body.Teleport(Interpolation.Lerp(moveStartPosition, moveTargetPosition + cameraAimPos, u), Rotations.Lerp(moveStartRotation, moveRotation, u));
+    }
+
+    private void AimStep()
+    {
+        RefreshAimReference();
+        var body = Body;
+        var eased = Interpolation.Lerp(body.Position, moveTargetPosition + cameraAimPos, followStickmanLerpCoeff);
+        body.Position = Interpolation.Lerp(body.Position, eased, AimSmoothing);
+    }
+
+    /// <summary>Steers through the body's velocity; the body's drag is the only damping, which caps its speed.</summary>
+    private void DiscFollowStep()
+    {
+        if (CamProfile is not { } profile)
+        {
+            return;
+        }
+
+        RefreshTargetPosition();
+        var shift = XShift(moveTargetPosition.X, profile.maxFrisbeeXOffset, profile.maxFrisbeeXOffsetCharPos);
+        var goal = moveTargetPosition + moveOffset + new Vector3(shift, 0f, 0f);
+        var body = Body;
+        body.Velocity += Vectors.NormalizedOrZero(goal - body.Position) * (profile.cameraFollowSpeed * speedModifierCoeff * Scene.Clock.DeltaTime);
+    }
+
+    private void RefreshTargetPosition()
+    {
+        if (moveTarget is { } target && !target.SceneObject.IsDestroyed)
+        {
+            moveTargetPosition = target.Position;
+        }
+    }
+
+    private void RefreshAimReference()
+    {
+        if (moveTarget is { } holder && !holder.SceneObject.IsDestroyed)
+        {
+            moveTargetPosition = AimingReferencePoint(holder.Position);
+        }
+    }
+
+    /// <summary>Sideways, a sixth of the sum of holder, target and aim middle, which leans the view only a little.</summary>
+    private Vector3 AimingReferencePoint(Vector3 holder)
+    {
+        var data = Data;
+        var targetX = data.ThrowTarget?.Position.X ?? holder.X;
+        var middleX = data.lineManager?.MiddlePointPosition.X ?? holder.X;
+        return new Vector3((holder.X + targetX + middleX) / 6f, holder.Y, holder.Z);
+    }
+
+    private void UpdateStackedDistance(float distance)
+    {
+        if (distance >= MinStackedDistance && float.IsFinite(distance))
+        {
+            stackedDistance = distance;
+        }
+    }
+
+    private void BeginFovChange(FovPhase phase, float target, float duration)
+    {
+        fovPhase = phase;
+        fovStart = FieldOfView;
+        fovTarget = target;
+        fovTime = 0f;
+        fovDuration = duration;
+        FovChange.TurnOn(stepNow: true);
+    }
+
+    private void FovStep()
+    {
+        if (fovTime < fovDuration)
+        {
+            fovTime += Scene.Clock.DeltaTime;
+            FieldOfView = Interpolation.Lerp(fovStart, fovTarget, fovTime / fovDuration);
+            return;
+        }
+
+        FieldOfView = fovTarget;
+        if (fovPhase == FovPhase.ToThrow)
+        {
+            // The throw's wide view eases back as soon as it is reached, in the same frame.
+            fovPhase = FovPhase.Change;
+            fovStart = fovTarget;
+            fovTarget = cameraFollowFov;
+            fovTime = 0f;
+            fovDuration = fovChangeToFollowTimer;
+            FovStep();
+            return;
+        }
+
+        StopFovChanging();
     }
 }

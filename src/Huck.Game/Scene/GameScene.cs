@@ -11,7 +11,6 @@ using Huck.Game.Progression;
 using Huck.Game.Shop;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
-using Camera = Huck.Engine.Rendering.Camera;
 
 namespace Huck.Game.Scene;
 
@@ -28,10 +27,7 @@ public static class GameScene
         Layers.Configure(scene.Physics.World);
         var stadium = Stadium.Build(scene);
         var data = GameStart.AddTo(scene, services, cheats);
-        var camera = scene.CreateObject("Main Camera");
-        camera.Layer = Layers.Camera;
-        camera.AddComponent(new Camera { FieldOfView = GameTuning.CameraFieldOfView, NearClip = 0.3f, FarClip = 500f });
-        camera.AddComponent<GameCamera>();
+        CameraRig.Build(scene);
         var managers = data.SceneObject;
         managers.AddComponent<MainCore>();
         data.opponentRunSpeed = GameTuning.OpponentRunSpeed;

@@ -8,8 +8,6 @@ public static class GameTuning
     /// <summary>Runners at the default 10 units a second would reach the holder before a throw could be aimed.</summary>
     public const float OpponentRunSpeed = 6f;
 
-    public const float CameraFieldOfView = 60f;
-
     public const float AimLineWidth = 0.22f;
 
     /// <summary>The default scroll of 0.2 a frame strobes; a quarter of it reads as motion.</summary>

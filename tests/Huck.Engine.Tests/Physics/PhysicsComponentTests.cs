@@ -142,6 +142,43 @@ public class PhysicsComponentTests
         Assert.Equal(3f, ball.Transform.Position.X, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyWithoutColliderCoastsUnderDragAndAPlacedPoseShowsAtOnce(bool withOtherBodies)
+    {
+        if (withOtherBodies)
+        {
+            // Something solid in the world makes the library step for real instead of the facade's drift.
+            Disc(new Vector3(0f, 50f, 0f), Vector3.Zero);
+        }
+
+        var rig = scene.CreateObject("rig");
+        var body = rig.AddComponent(new Rigidbody { UseGravity = false, Drag = 2f, Interpolate = true });
+        host.Step();
+        body.Velocity = new Vector3(0f, 0f, 10f);
+        var start = scene.Clock.StepCount;
+        host.RunUntil(() => scene.Clock.StepCount - start == 25);
+        Assert.Equal(10f * MathF.Pow(1f - 2f * 0.02f, 25), body.Velocity.Z, 3);
+        var travelled = 0f;
+        for (var k = 1; k <= 25; k++)
+        {
+            travelled += 10f * MathF.Pow(1f - 2f * 0.02f, k) * 0.02f;
+        }
+
+        Assert.Equal(travelled, body.Position.Z, 3);
+        Assert.InRange(rig.Transform.Position.Z, travelled - 0.2f, travelled);
+        Assert.Equal(0f, rig.Transform.Position.Y, 4);
+
+        // A pose set by hand shows in the next frame as it is, not blended back towards the old one.
+        body.Velocity = Vector3.Zero;
+        body.Position = new Vector3(5f, 0f, 0f);
+        host.Step();
+        Assert.Equal(new Vector3(5f, 0f, 0f), rig.Transform.Position);
+        host.Step();
+        Assert.Equal(new Vector3(5f, 0f, 0f), rig.Transform.Position);
+    }
+
     private sealed class Mover(Rigidbody body, Vector3 velocity) : Component
     {
         protected override void Update() => body.MovePosition(body.Position + velocity * Scene.Clock.DeltaTime);
