@@ -17,4 +17,5 @@ public enum SpriteShape
     Gear,
     Play,
     Cross,
+    Flame,
 }

@@ -22,6 +22,7 @@ public sealed class GameCore : Component
     public GameUI? gameUI;
     public GameCamera? gameCamera;
     public GameInput? gameInput;
+    public FeverGainUI? feverGainUI;
 
     /// <summary>
     /// The path of the throw being made, refilled at every throw. The flight flying the previous one is
@@ -139,7 +140,7 @@ public sealed class GameCore : Component
         CurrentLevel?.SpawnFireworks();
         gameCamera?.LevelPassedCam();
         data.slowMotionManager?.NormalTime();
-        data.CurrentFrisbee?.UpdateFever(false);
+        data.CurrentFrisbee?.UpdateFever(0f);
         data.CurrentStickman?.DelayedBackflip();
         data.FootballGoal?.SetGoalkeeperSad();
     }
@@ -176,7 +177,7 @@ public sealed class GameCore : Component
 
         data.lineManager?.StopAiming();
         gameCamera?.StopMovingSequences();
-        data.CurrentFrisbee?.UpdateFever(false);
+        data.CurrentFrisbee?.UpdateFever(0f);
     }
 
     public void IncreasePlayerScore()
@@ -438,6 +439,7 @@ public sealed class GameCore : Component
 
         ClearLevelRevive();
         data.IsLastThrowWasFeverThrow = false;
+        feverGainUI?.OnToGain();
         InitLevelGeneral();
         StartGame();
         if (data.isFinish())
@@ -447,6 +449,7 @@ public sealed class GameCore : Component
         }
     }
 
+    /// <summary>The words go back to their pool, which made them once for the whole game.</summary>
     public void RemovePerfectWords()
     {
         var words = Data.CurrentPerfectWords;
@@ -454,7 +457,7 @@ public sealed class GameCore : Component
         {
             if (!word.IsDestroyed)
             {
-                word.Destroy();
+                word.SetActive(false);
             }
         }
 
@@ -643,6 +646,7 @@ public sealed class GameCore : Component
         }
 
         data.IsLastThrowWasFeverThrow = true;
+        feverGainUI?.GainToOn();
         data.lineXModifier = 0;
         data.lineManager?.StopAiming();
         data.CanAim = false;
@@ -658,7 +662,12 @@ public sealed class GameCore : Component
         }
     }
 
-    public void RiskyMoment() => Data.FeverProgression += Data.FeverIncrementPerRisk;
+    /// <summary>The disc slipped past a defender; the meter may go past full until the disc is held again.</summary>
+    public void RiskyMoment()
+    {
+        Data.FeverProgression += Data.FeverIncrementPerRisk;
+        feverGainUI?.PopUpFever();
+    }
 
     /// <summary>The disc reached the end of its path: a catch, or the shot going into the goal.</summary>
     public void FrisbeeArrived()
@@ -686,6 +695,7 @@ public sealed class GameCore : Component
         NextZone();
         if (data.IsLastThrowWasFeverThrow)
         {
+            feverGainUI?.OnToGain();
             data.FeverProgression = 0;
         }
 
@@ -805,6 +815,7 @@ public sealed class GameCore : Component
         gameUI = GameUI.Instance(Scene);
         gameCamera = Scene.FindObjectOfType<GameCamera>();
         gameInput = Scene.FindObjectOfType<GameInput>();
+        feverGainUI = Scene.FindObjectOfType<FeverGainUI>();
     }
 
     protected override void Start()

@@ -8,7 +8,8 @@ namespace Huck.Game.Scene;
 
 /// <summary>
 /// The playing disc: a light body with gravity off (the flight moves it), a small solid sphere that meets
-/// defenders, poles, the ground and the goal, the model in the player's current skin, and its trails.
+/// defenders, poles, the ground and the goal, the model in the player's current skin, its trails and its
+/// fever flames and sparks.
 /// </summary>
 public static class DiscTemplate
 {
@@ -26,10 +27,8 @@ public static class DiscTemplate
         colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);
         colliderObject.AddComponent(new SphereCollider { Radius = ColliderRadius });
         var trails = DiscModel.BuildTrails(scene, root.Transform);
-        var feverTrail = new SceneObject("FeverTrail");
-        feverTrail.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var feverGainTrail = new SceneObject("FeverGainTrail");
-        feverGainTrail.Transform.SetParent(root.Transform, keepWorldPose: false);
+        var feverTrail = DiscFeverTrails.BuildFlames(root.Transform);
+        var feverGainTrail = DiscFeverTrails.BuildSparks(root.Transform);
 
         root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 0.05f, UseGravity = false });
         root.AddComponent(new Frisbee

@@ -58,6 +58,8 @@ public static class GameScene
         }
 
         data.FrisbeeTemplate = DiscTemplate.Create(scene);
+        data.perfectWordTemplate = PerfectWordTemplate.Create();
+        scene.CreateObject("PerfectWords").AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
         data.fireWorksTemplate = Fireworks.CreateFireworks();
         data.fireWorksBallTemplate = Fireworks.CreateGoalBurst();
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);
@@ -129,9 +131,11 @@ public static class GameScene
         labelText.RaycastTarget = false;
         start.SetActive(false);
 
+        var fever = FeverHud.Build(scene, canvas.Transform);
         AddRatePrompt(scene, canvas.Transform);
         scene.CreateObject("GameUI").AddComponent(new GameUI
         {
+            feverGainUI = fever,
             statusText = statusText,
             startScreen = start,
             startScreenText = labelText,

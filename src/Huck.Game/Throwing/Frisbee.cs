@@ -21,6 +21,7 @@ public sealed class Frisbee : Component
     private const float TiltEasePerFrame = 0.01f;
     private const float GoalPush = 10f;
     private const float DefenderPush = 5f;
+    private const float ReadyFeverGlow = 0.6f;
 
     public SceneObject? body;
     public SceneObject? colliderObject;
@@ -40,6 +41,12 @@ public sealed class Frisbee : Component
     public bool isDemonstrationBall;
 
     private readonly List<TrailRenderer> trailRenderers = new();
+    private readonly List<ParticleSystem> feverEmissions = new();
+    private readonly List<float> feverEmissionRatesOverDistance = new();
+    private readonly List<float> feverEmissionRatesOverTime = new();
+    private readonly List<ParticleSystem> feverGainEmissions = new();
+    private readonly List<float> feverGainEmissionRatesOverDistance = new();
+    private readonly List<float> feverGainEmissionRatesOverTime = new();
 
     // The disc's three routines run for its whole life and are switched on and off, so a throw starts none.
     private RepeatingStep? flight;
@@ -65,6 +72,7 @@ public sealed class Frisbee : Component
     private GameData? gameData;
     private GameCore? gameCore;
     private GameCamera? gameCamera;
+    private PerfectWordPool? perfectWords;
 
     public float VictoryThrowPowerRandom => Scene.Random.Range(victoryThrowPowerMin, victoryThrowPowerMax);
 
@@ -216,25 +224,46 @@ public sealed class Frisbee : Component
     {
     }
 
-    // The fever look arrives with the fever meter's visuals; until then the disc keeps its ordinary trails.
+    /// <summary>Learns the flames' full-strength rates, puts them out and shows the flame trail.</summary>
     public void InitFever()
     {
+        RecordEmissions(feverTrail, feverEmissions, feverEmissionRatesOverDistance, feverEmissionRatesOverTime);
+        UpdateFever(0f);
+        feverTrail?.SetActive(true);
     }
 
     public void InitFeverGain()
     {
+        RecordEmissions(feverGainTrail, feverGainEmissions, feverGainEmissionRatesOverDistance, feverGainEmissionRatesOverTime);
+        UpdateGainFever(0f);
     }
 
-    public void UpdateFever(bool enabled)
-    {
-    }
+    /// <summary>Flames at this share of their full strength (0 puts them out).</summary>
+    public void UpdateFever(float progress) =>
+        SetEmissions(feverEmissions, feverEmissionRatesOverDistance, feverEmissionRatesOverTime, progress);
 
+    /// <summary>A puff of sparks at this share of its full strength.</summary>
     public void UpdateGainFever(float progress)
     {
+        SetEmissions(feverGainEmissions, feverGainEmissionRatesOverDistance, feverGainEmissionRatesOverTime, progress);
+        for (var i = 0; i < feverGainEmissions.Count; i++)
+        {
+            feverGainEmissions[i].Play();
+        }
     }
 
+    /// <summary>Full flames for a fever flight, a glow while a ready fever throw is held, and out after the fever catch.</summary>
     public void UpdateFeverProgressive()
     {
+        var data = Data;
+        if (data.IsLastThrowWasFeverThrow)
+        {
+            UpdateFever(data.FeverProgression);
+        }
+        else if (data.IsFeverThrowReady)
+        {
+            UpdateFever(ReadyFeverGlow);
+        }
     }
 
     protected override void Awake()
@@ -244,6 +273,7 @@ public sealed class Frisbee : Component
         gameData = GameData.Instance(Scene);
         gameCore = GameCore.Instance(Scene);
         gameCamera = Scene.FindObjectOfType<GameCamera>();
+        perfectWords = Scene.FindObjectOfType<PerfectWordPool>();
         trails?.GetComponentsInChildren(trailRenderers, includeInactive: true);
         UpdateBallVisual();
         InitFever();
@@ -297,9 +327,9 @@ public sealed class Frisbee : Component
             return;
         }
 
-        if (!Data.isFinish() && Data.perfectWordTemplate is { } word)
+        if (!Data.isFinish())
         {
-            Scene.Instantiate(word, other.Transform.Position, Quaternion.Identity);
+            perfectWords?.Spawn(other.Transform.Position);
         }
 
         gameCore?.RiskyMoment();
@@ -433,6 +463,28 @@ public sealed class Frisbee : Component
         Body.MovePosition(Vectors.MoveTowards(position, target, stepLength));
         movementVector = Body.Position - flightStart;
         flightResuming = !kick;
+    }
+
+    private static void RecordEmissions(SceneObject? trail, List<ParticleSystem> emissions, List<float> overDistance, List<float> overTime)
+    {
+        emissions.Clear();
+        overDistance.Clear();
+        overTime.Clear();
+        trail?.GetComponentsInChildren(emissions);
+        for (var i = 0; i < emissions.Count; i++)
+        {
+            overDistance.Add(emissions[i].RateOverDistance);
+            overTime.Add(emissions[i].RateOverTime);
+        }
+    }
+
+    private static void SetEmissions(List<ParticleSystem> emissions, List<float> overDistance, List<float> overTime, float progress)
+    {
+        for (var i = 0; i < emissions.Count; i++)
+        {
+            emissions[i].RateOverDistance = Interpolation.Lerp(0f, overDistance[i], progress);
+            emissions[i].RateOverTime = Interpolation.Lerp(0f, overTime[i], progress);
+        }
     }
 
     /// <summary>How near the disc must come to a point of its path; short throws are looser.</summary>

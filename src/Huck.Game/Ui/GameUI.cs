@@ -6,7 +6,8 @@ using Huck.Game.Throwing;
 namespace Huck.Game.Ui;
 
 /// <summary>
-/// The screen hub. Until the real screens exist it keeps a small line of level, score and coins in view,
+/// The screen hub. Until the real screens exist it keeps a small line of level, score and coins in view and
+/// the fever gauge while a point is played,
 /// a start panel with a play button before a match point, and after a point it goes on by itself through
 /// the same button handlers the end screens will call: the next level after a won point, the restart after
 /// a lost one.
@@ -17,6 +18,7 @@ public sealed class GameUI : Component
     public SceneObject? startScreen;
     public Text? startScreenText;
     public Button? playButton;
+    public FeverGainUI? feverGainUI;
     public float nextLevelDelay = 1.5f;
     public float restartDelay = 2f;
     public float rewardScreenDelay = 0.5f;
@@ -35,6 +37,7 @@ public sealed class GameUI : Component
 
     public void AcivateStartScreenUI()
     {
+        feverGainUI?.DeactivateTab();
         startScreen?.SetActive(true);
         if (startScreenText is not null)
         {
@@ -43,13 +46,22 @@ public sealed class GameUI : Component
         }
     }
 
-    public void AcivateInGameUI() => startScreen?.SetActive(false);
+    public void AcivateInGameUI()
+    {
+        startScreen?.SetActive(false);
+        feverGainUI?.ActivateTab();
+    }
 
-    public void ActivateGameOverUI() => Invoke(nameof(ContinueAfterLostPoint), restartDelay);
+    public void ActivateGameOverUI()
+    {
+        feverGainUI?.DeactivateTab();
+        Invoke(nameof(ContinueAfterLostPoint), restartDelay);
+    }
 
     /// <summary>After a won match the rate prompt may ask for a rating, as the end screen will.</summary>
     public void ActivateLevelPassedUI()
     {
+        feverGainUI?.DeactivateTab();
         if (Data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
             GameCore.Instance(Scene)?.CheckRateUsReady();
