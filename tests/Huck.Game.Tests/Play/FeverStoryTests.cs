@@ -109,7 +109,12 @@ public sealed class FeverStoryTests
     [Fact]
     public void The_gauge_leaves_with_a_lost_point_and_comes_back_with_the_next()
     {
-        using var play = new PlayWorld(data => data.Level = 6);
+        // The defender on level 6's first line, held still, takes a straight throw.
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 6;
+            PlayWorld.HoldDefenders(data);
+        });
         var hud = play.World.Scene.FindObjectOfType<FeverGainUI>()!;
         var data = play.Data;
         Assert.True(play.Host.RunUntil(() => hud.feverTab!.IsInState("Shown"), 60));
