@@ -651,6 +651,13 @@ public sealed class GameCore : Component
         data.lineManager?.StopAiming();
         data.CanAim = false;
         gameCamera?.PreThrowFov();
+
+        // A fever throw sent on straight from a catch plays in slow motion like every other fever throw; a
+        // scissors kick or a shot at the goal is already in its own by now.
+        if (data.slowMotionManager is { IsRamping: false } slowMotion)
+        {
+            slowMotion.SlowMotionOnFever();
+        }
     }
 
     public void FrisbeeThrowed()

@@ -14,7 +14,7 @@ namespace Huck.Game.Scene;
 /// </summary>
 public static class FeverHud
 {
-    public const float Size = 240f;
+    public const float Size = 150f;
     public const float SlideSeconds = 0.3f;
     public const float PulseSeconds = 0.6f;
     public const float PulseScale = 1.08f;
@@ -23,12 +23,12 @@ public static class FeverHud
     private const string FlamePrefix = "Flame";
 
     /// <summary>Below the status line at the top of the screen.</summary>
-    private static readonly Vector2 Position = new(0f, -300f);
+    private static readonly Vector2 Position = new(0f, -200f);
 
     /// <summary>Far enough up to take the whole panel off the top of the screen.</summary>
-    private static readonly Vector3 OffScreen = new(0f, 420f, 0f);
+    private static readonly Vector3 OffScreen = new(0f, 300f, 0f);
 
-    private static readonly Color BackColour = new(0.05f, 0.07f, 0.15f, 0.55f);
+    private static readonly Color BackColour = new(0.05f, 0.07f, 0.15f, 0.35f);
     private static readonly Color CircleColour = Color.FromRgb(0x2F8CFF);
     private static readonly Color FlameColour = Color.FromRgb(0xFF5A1F);
     private static readonly Color FlameShadowColour = new(1f, 1f, 1f, 0.22f);
@@ -45,9 +45,9 @@ public static class FeverHud
         gauge.AddComponent(new AnimatedRect { ChannelPrefix = GaugePrefix });
 
         Picture(scene, gauge.Transform, "FeverBack", Size, new Image { Sprite = Sprite.Circle, Color = BackColour });
-        var circle = Picture(scene, gauge.Transform, "BlueCircle", Size - 16f, new Image
+        var circle = Picture(scene, gauge.Transform, "BlueCircle", Size - 10f, new Image
         {
-            Sprite = Sprite.Ring(26f),
+            Sprite = Sprite.Ring(18f),
             Color = CircleColour,
             Type = ImageType.Filled,
             FillMethod = FillMethod.Radial360,

@@ -22,6 +22,7 @@ public sealed class Frisbee : Component
     private const float GoalPush = 10f;
     private const float DefenderPush = 5f;
     private const float ReadyFeverGlow = 0.6f;
+    private const float MinimumFlightSpeedModifier = 0.1f;
 
     public SceneObject? body;
     public SceneObject? colliderObject;
@@ -491,11 +492,15 @@ public sealed class Frisbee : Component
     public static float PointTolerance(float infelicity, float coefficient) =>
         Interpolation.Lerp(infelicity * InfelicityAtStandstill, infelicity, coefficient);
 
-    /// <summary>Short throws slow the disc down so a throw across a few units still reads as a throw.</summary>
+    /// <summary>
+    /// Short throws slow the disc down so a throw across a few units still reads as a throw. A throw to a
+    /// team-mate standing at the thrower's feet still flies: at no speed at all the disc would never arrive.
+    /// </summary>
     public static float FlightSpeedModifier(float coefficient)
     {
         var modifier = coefficient < 0.5f ? Interpolation.Lerp(1f, coefficient, 0.6f) : 1f;
-        return coefficient < 0.3f ? Interpolation.Lerp(1f, coefficient, 1f) : modifier;
+        modifier = coefficient < 0.3f ? Interpolation.Lerp(1f, coefficient, 1f) : modifier;
+        return float.IsFinite(modifier) ? Math.Max(modifier, MinimumFlightSpeedModifier) : 1f;
     }
 
     /// <summary>Draws the parked disc a fifth of the way to the kicker's hand, once a frame.</summary>

@@ -97,9 +97,10 @@ public sealed class FeverStoryTests
         Assert.True(hud.feverGainAnimator!.IsInState("On"));
         Assert.Equal(1f, hud.blueCircle!.FillAmount);
         Assert.InRange(hud.redFlame!.FillAmount, 0.5f, 1f);
+        Assert.True(play.Host.RunUntil(() => play.World.Scene.Clock.TimeScale < 0.5f, 120), "The fever flight never slowed down.");
 
         // Out at the catch that ends it, and the gauge gains again from 0.2.
-        Assert.True(play.Host.RunUntil(() => data.CurrentZoneIndex == start + 4, 600));
+        Assert.True(play.Host.RunUntil(() => data.CurrentZoneIndex == start + 4, 900));
         Assert.Equal((0f, 0f), (flames.RateOverTime, flames.RateOverDistance));
         play.Host.Step();
         Assert.True(hud.feverGainAnimator.IsInState("Gain"));

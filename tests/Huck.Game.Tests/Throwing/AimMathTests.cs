@@ -41,8 +41,10 @@ public sealed class AimMathTests
     [InlineData(0.4f, 0.64f)]
     [InlineData(0.3f, 0.58f)]
     [InlineData(0.2f, 0.2f)]
-    [InlineData(0f, 0f)]
-    public void Short_throws_fly_slower(float coefficient, float expected)
+    [InlineData(0.05f, 0.1f)]
+    [InlineData(0f, 0.1f)]
+    [InlineData(float.NaN, 1f)]
+    public void Short_throws_fly_slower_but_never_stop(float coefficient, float expected)
     {
         Assert.Equal(expected, Frisbee.FlightSpeedModifier(coefficient), 4);
     }
