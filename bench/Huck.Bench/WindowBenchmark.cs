@@ -34,6 +34,7 @@ public static class WindowBenchmark
         {
             results.Add(new BenchResult("GL renderer", Rlgl.GetVersion().ToString() + " / " + GlRenderer(), "", null));
             results.AddRange(PlayFrames("the game's window, MSAA 4x"));
+            results.AddRange(PlayFrames("the game's window, MSAA 4x, every defender of the level at work and the disc in fever fire", new StressedLevel()));
             results.AddRange(CrowdFrames());
         }
         finally
@@ -61,7 +62,7 @@ public static class WindowBenchmark
         Raylib.SetTargetFPS(0);
     }
 
-    private static IEnumerable<BenchResult> PlayFrames(string window)
+    private static IEnumerable<BenchResult> PlayFrames(string window, StressedLevel? stress = null)
     {
         using var match = new AutoplayedMatch(points: 1000);
         var drawers = Drawers.Create();
@@ -75,10 +76,10 @@ public static class WindowBenchmark
             var times = new double[MeasuredFrames];
             var allocated = new long[MeasuredFrames];
             var steady = new bool[MeasuredFrames];
-            Measure(match, drawers, times, allocated, steady);
-            Measure(match, drawers, times, allocated, steady);
+            Measure(match, drawers, times, allocated, steady, stress);
+            Measure(match, drawers, times, allocated, steady, stress);
             var stats = new FrameStats(times);
-            Measure(match, drawers, times, allocated, steady);
+            Measure(match, drawers, times, allocated, steady, stress);
             long bytes = 0;
             var frames = 0;
             for (var i = 0; i < MeasuredFrames; i++)
@@ -153,7 +154,7 @@ public static class WindowBenchmark
     }
 
     /// <summary>Like the plain measure, for a match: also what each frame allocated and whether it was play (a point until the shot is in).</summary>
-    private static void Measure(AutoplayedMatch match, IReadOnlyList<ISceneDrawer> drawers, double[] times, long[] allocated, bool[] steady)
+    private static void Measure(AutoplayedMatch match, IReadOnlyList<ISceneDrawer> drawers, double[] times, long[] allocated, bool[] steady, StressedLevel? stress)
     {
         var scene = match.Scene;
         for (var i = 0; i < times.Length; i++)
@@ -162,6 +163,7 @@ public static class WindowBenchmark
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             steady[i] = match.Step() && !decided && !match.Data.isPointWonPending;
+            stress?.Apply(match);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             for (var d = 0; d < drawers.Count; d++)
