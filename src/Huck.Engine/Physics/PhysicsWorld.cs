@@ -36,6 +36,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly Action<Arbiter> onBeginCollide;
     private int nextBodyId;
     private int nextShapeId;
+    private int liveShapes;
 
     public PhysicsWorld()
     {
@@ -47,6 +48,7 @@ public sealed class PhysicsWorld : IDisposable
             // dynamic with zero velocity would stay asleep in mid-air; the game's scenes are small enough.
             AllowDeactivation = false,
         };
+        JitterReserve.Reserve(world);
         contacts = new ContactTracker(events);
         subSteps = new SubStepPlanner(layers);
         onBeginCollide = contacts.OnBeginCollide;
@@ -66,6 +68,7 @@ public sealed class PhysicsWorld : IDisposable
     public PhysicsBody CreateBody(PhysicsBodyType type, Vector3 position, Quaternion rotation)
     {
         var rb = world.CreateRigidBody();
+        JitterReserve.Reserve(rb);
         var body = new PhysicsBody(this, rb, nextBodyId++, type, position, rotation);
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
@@ -167,6 +170,10 @@ public sealed class PhysicsWorld : IDisposable
             triggers.AddTrigger(shape);
         }
 
+        // A query can meet every shape there is; its lists grow now, while shapes are made, not in play.
+        liveShapes++;
+        subSteps.Reserve(liveShapes);
+        triggers.Reserve(liveShapes);
         return shape;
     }
 
@@ -174,6 +181,7 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void UnregisterShape(PhysicsShape shape)
     {
+        liveShapes--;
         triggers.Forget(shape);
         if (shape.IsTrigger)
         {

@@ -16,6 +16,8 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
 {
     private readonly List<IDynamicTreeProxy> candidates = new();
 
+    public void Reserve(int shapes) => candidates.EnsureCapacity(shapes);
+
     public int Plan(List<PhysicsBody> bodies, float dt, DynamicTree tree)
     {
         var fastest = 0f;

@@ -45,6 +45,8 @@ internal sealed class TriggerTracker
     }
 
     /// <summary>Reports what started and stopped overlapping during the step that just ended.</summary>
+    public void Reserve(int shapes) => candidates.EnsureCapacity(shapes);
+
     public void Finish(List<PhysicsEvent> events)
     {
         foreach (var (key, pair) in current)
