@@ -30,9 +30,13 @@ public sealed class AutoPlayer : Component
     public int dragFrames = 12;
     public int playDelayFrames = 30;
 
-    private readonly List<Stickman> characters = new();
-    private readonly List<SceneObject> poles = new();
-    private readonly List<(Vector3 Foot, float Radius, float Height, Stickman? Mover)> obstacles = new();
+    // Room for the busiest field there is, so gathering them during play never grows a list.
+    private const int MostCharacters = 256;
+    private const int MostPoles = 32;
+
+    private readonly List<Stickman> characters = new(MostCharacters);
+    private readonly List<SceneObject> poles = new(MostPoles);
+    private readonly List<(Vector3 Foot, float Radius, float Height, Stickman? Mover)> obstacles = new(MostCharacters + MostPoles);
     private GameData? gameData;
     private GameUI? gameUI;
     private Phase phase;

@@ -20,9 +20,9 @@ public sealed class PointAllocationTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(6, Skip = "A physics step at zone 7 still allocates 88 B; its cause is not found yet")]
+    [InlineData(6)]
     [InlineData(11)]
-    [InlineData(14, Skip = "A physics step at zone 7 still allocates 88 B; its cause is not found yet")]
+    [InlineData(14)]
     [InlineData(20)]
     public void The_frames_of_a_point_allocate_nothing(int level)
     {
