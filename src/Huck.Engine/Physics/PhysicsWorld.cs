@@ -139,9 +139,17 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
+                var moved = false;
                 foreach (var body in bodies)
                 {
-                    body.Drift(h);
+                    moved |= body.Drift(h);
+                }
+
+                // The trigger queries below and the next plan read the tree; this only re-inserts what left its
+                // enlarged box, as Jitter's own step does.
+                if (moved)
+                {
+                    world.DynamicTree.Update(false, h);
                 }
             }
 
