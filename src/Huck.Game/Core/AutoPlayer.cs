@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Huck.Engine.Core;
 using Huck.Game.Field;
 using Huck.Game.Throwing;
@@ -33,6 +34,7 @@ public sealed class AutoPlayer : Component
     private readonly List<Stickman> characters = new();
     private readonly List<SceneObject> poles = new();
     private readonly List<(Vector3 Foot, float Radius, float Height, Stickman? Mover)> obstacles = new();
+    private readonly List<DefenderForecast> forecasts = new();
     private GameData? gameData;
     private GameUI? gameUI;
     private Phase phase;
@@ -222,14 +224,23 @@ public sealed class AutoPlayer : Component
         var release = dragFrames * Scene.Clock.TimeScale / 60f + (data.IsFinishThrow ? SlowReleaseSeconds : ReleaseSeconds);
         var clearance = float.PositiveInfinity;
         var points = line.pointList;
+        forecasts.Clear();
+        foreach (var (_, _, _, mover) in obstacles)
+        {
+            forecasts.Add(mover is null ? default : new DefenderForecast(mover, data, release));
+        }
+
+        // The line is walked from the hand on, so every forecast only ever moves forward in time.
+        var ahead = CollectionsMarshal.AsSpan(forecasts);
         var flown = 0f;
         for (var i = 0; i < points.Count; i++)
         {
             flown += i > 0 ? Vector3.Distance(points[i - 1], points[i]) : 0f;
             var seconds = release + flown / MathF.Max(1f, data.frisbeeSpeed);
-            foreach (var (foot, radius, height, mover) in obstacles)
+            for (var j = 0; j < obstacles.Count; j++)
             {
-                var at = mover is null ? foot : DefenderForecast.Position(mover, data, seconds, release);
+                var (foot, radius, height, mover) = obstacles[j];
+                var at = mover is null ? foot : ahead[j].At(seconds);
                 clearance = MathF.Min(clearance, ClearanceTo(points[i], at, radius, height));
             }
         }
