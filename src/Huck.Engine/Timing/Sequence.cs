@@ -24,6 +24,9 @@ public sealed class Sequence
 
     internal Wait Current { get; set; }
 
+    /// <summary>The moment of the frame in which <see cref="Current"/> can end.</summary>
+    internal FramePhase DuePhase { get; set; }
+
     /// <summary>The clock value (scaled or real) at which a timed wait is due.</summary>
     internal double DueTime { get; set; }
 
