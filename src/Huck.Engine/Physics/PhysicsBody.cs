@@ -28,6 +28,9 @@ public sealed class PhysicsBody
     private Vector3 moveAngularVelocity;
     private Vector3 savedVelocity;
     private Vector3 savedAngularVelocity;
+    private bool hasSampledPose;
+    private JVector sampledPosition;
+    private JQuaternion sampledOrientation;
 
     internal PhysicsBody(PhysicsWorld world, RigidBody rb, int id, PhysicsBodyType type, Vector3 position, Quaternion rotation)
     {
@@ -231,12 +234,14 @@ public sealed class PhysicsBody
 
     internal void AttachNative(PhysicsShape shape)
     {
+        World.ShapesChanged();
         rb.AddShape(shape.Native, MassInertiaUpdateMode.Preserve);
         rb.SetMassInertia(mass);
     }
 
     internal void DetachNative(PhysicsShape shape, bool forgetOverlaps = true)
     {
+        World.ShapesChanged();
         rb.RemoveShape(shape.Native, MassInertiaUpdateMode.Preserve);
         if (forgetOverlaps)
         {
@@ -247,6 +252,22 @@ public sealed class PhysicsBody
     }
 
     internal void MarkRemoved() => IsRemoved = true;
+
+    /// <summary>Whether the pose changed between the last two trigger samples (a body never sampled counts as moved).</summary>
+    internal bool MovedSinceSample { get; private set; }
+
+    /// <summary>Compares the pose with the one the last trigger sample saw and remembers it; true when it moved.</summary>
+    internal bool NoteSampledPose()
+    {
+        ref var data = ref rb.Data;
+        JVector position = data.Position;
+        JQuaternion orientation = data.Orientation;
+        MovedSinceSample = !hasSampledPose || !position.Equals(sampledPosition) || !orientation.Equals(sampledOrientation);
+        sampledPosition = position;
+        sampledOrientation = orientation;
+        hasSampledPose = true;
+        return MovedSinceSample;
+    }
 
     /// <summary>Turns pending moves into velocities for the coming step and remembers the pose it starts from.</summary>
     internal void BeginStep(float dt)

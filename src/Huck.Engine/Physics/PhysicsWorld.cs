@@ -153,7 +153,7 @@ public sealed class PhysicsWorld : IDisposable
                 }
             }
 
-            triggers.Sample(world.DynamicTree);
+            triggers.Sample(bodies, world.DynamicTree);
         }
 
         LastSubStepCount = n;
@@ -179,6 +179,8 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     internal void ForgetShape(PhysicsShape shape) => triggers.Forget(shape);
+
+    internal void ShapesChanged() => triggers.ShapesChanged();
 
     internal void UnregisterShape(PhysicsShape shape)
     {
