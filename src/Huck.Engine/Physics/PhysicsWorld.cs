@@ -69,6 +69,7 @@ public sealed class PhysicsWorld : IDisposable
         var body = new PhysicsBody(this, rb, nextBodyId++, type, position, rotation);
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
+        triggers.ReserveBodies(bodies.Count);
         return body;
     }
 

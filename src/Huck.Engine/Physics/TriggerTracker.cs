@@ -19,6 +19,8 @@ namespace Huck.Engine.Physics;
 /// </remarks>
 internal sealed class TriggerTracker
 {
+    private const int HitsCapacity = 16;
+
     private readonly List<PhysicsShape> triggers = new();
     private readonly List<List<PhysicsShape>> lastHits = new();
     private readonly List<int> lastHitsVersion = new();
@@ -32,9 +34,14 @@ internal sealed class TriggerTracker
     public void AddTrigger(PhysicsShape trigger)
     {
         triggers.Add(trigger);
-        lastHits.Add(new List<PhysicsShape>());
+
+        // Room for more than a trigger in this game ever holds, so play never grows it.
+        lastHits.Add(new List<PhysicsShape>(HitsCapacity));
         lastHitsVersion.Add(-1);
     }
+
+    /// <summary>Makes room to list every body of the world as moved, so that sampling never grows the list.</summary>
+    public void ReserveBodies(int count) => moved.EnsureCapacity(count);
 
     /// <summary>Some shape joined or left the broad phase; no trigger's last answer can be trusted.</summary>
     public void ShapesChanged() => version++;
