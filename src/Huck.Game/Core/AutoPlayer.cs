@@ -22,6 +22,9 @@ public sealed class AutoPlayer : Component
     private const int CandidateAims = 41;
     private const float AimSpan = 40f;
     private const float ClearEnough = 0.2f;
+
+    /// <summary>Twice the margin within which two aims count as equally clear, so rounding cannot turn a dropped aim into a tie.</summary>
+    private const float HopelessBy = 0.1f;
     private const int MostWaitFrames = 45;
     private const float ReleaseSeconds = 0.2f;
     private const float SlowReleaseSeconds = 0.35f;
@@ -196,7 +199,7 @@ public sealed class AutoPlayer : Component
         for (var i = 0; i < CandidateAims; i++)
         {
             var aim = -AimSpan + 2f * AimSpan * i / (CandidateAims - 1);
-            var clearance = ClearanceWith(data, line, aim);
+            var clearance = ClearanceWith(data, line, aim, bestClearance - HopelessBy);
             if (clearance > bestClearance + 0.05f || (MathF.Abs(clearance - bestClearance) <= 0.05f && MathF.Abs(aim) < MathF.Abs(best)))
             {
                 best = aim;
@@ -210,7 +213,8 @@ public sealed class AutoPlayer : Component
         return best;
     }
 
-    private float ClearanceWith(GameData data, LineManager line, float aim)
+    /// <summary>The aim's clearance, or any value below <paramref name="hopelessBelow"/> once it is sure to end there.</summary>
+    private float ClearanceWith(GameData data, LineManager line, float aim, float hopelessBelow)
     {
         data.lineXModifier = aim;
         if (data.isFinish())
@@ -242,6 +246,12 @@ public sealed class AutoPlayer : Component
                 var (foot, radius, height, mover) = obstacles[j];
                 var at = mover is null ? foot : ahead[j].At(seconds);
                 clearance = MathF.Min(clearance, ClearanceTo(points[i], at, radius, height));
+            }
+
+            // The clearance only falls along the line, and an aim this far behind the best cannot be chosen.
+            if (clearance < hopelessBelow)
+            {
+                return clearance;
             }
         }
 
