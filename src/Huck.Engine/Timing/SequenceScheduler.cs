@@ -55,7 +55,14 @@ public sealed class SequenceScheduler
             var sequence = running[i];
             if (sequence.DuePhase == CurrentPhase && sequence.IsRunning && IsDue(sequence))
             {
-                Advance(sequence, sequence.Current);
+                if (sequence.IsIdle)
+                {
+                    Register(sequence);
+                }
+                else
+                {
+                    Advance(sequence, sequence.Current);
+                }
             }
         }
 
@@ -119,9 +126,7 @@ public sealed class SequenceScheduler
             var previousDue = sequence.DueTime;
             sequence.Current = wait;
             sequence.DuePhase = PhaseOf(wait.Kind);
-            sequence.RegisteredFrame = clock.FrameCount;
-            sequence.RegisteredPhase = CurrentPhase;
-            sequence.RegisteredStep = clock.StepCount;
+            Register(sequence);
             var chained = previous.HasValue && previous.Value.Kind == wait.Kind;
             switch (wait.Kind)
             {
@@ -149,6 +154,14 @@ public sealed class SequenceScheduler
         }
 
         log.Warning($"Sequence of {sequence.Owner.GetType().Name} resumed {MaximumImmediateResumes} times in one frame; it waits a frame.");
+    }
+
+    /// <summary>The wait counts from now, as if the routine had just yielded it.</summary>
+    private void Register(Sequence sequence)
+    {
+        sequence.RegisteredFrame = clock.FrameCount;
+        sequence.RegisteredPhase = CurrentPhase;
+        sequence.RegisteredStep = clock.StepCount;
     }
 
     /// <summary>The one moment of the frame in which a wait of this kind can end.</summary>
