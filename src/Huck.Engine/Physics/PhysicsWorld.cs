@@ -47,6 +47,10 @@ public sealed class PhysicsWorld : IDisposable
             // dynamic with zero velocity would stay asleep in mid-air; the game's scenes are small enough.
             AllowDeactivation = false,
         };
+
+        // The tree rebalances a little on every update, and it is updated after every drifting sub-step as well
+        // as in every Jitter step; the game's few dozen shapes stay quick to query without it.
+        world.DynamicTree.EnableAutomaticOptimization = false;
         contacts = new ContactTracker(events);
         subSteps = new SubStepPlanner(layers);
         onBeginCollide = contacts.OnBeginCollide;
