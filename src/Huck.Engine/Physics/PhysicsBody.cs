@@ -237,6 +237,10 @@ public sealed class PhysicsBody
         World.ShapesChanged();
         rb.AddShape(shape.Native, MassInertiaUpdateMode.Preserve);
         rb.SetMassInertia(mass);
+        if (IsStatic)
+        {
+            World.ShapeStaysPut(shape);
+        }
     }
 
     internal void DetachNative(PhysicsShape shape, bool forgetOverlaps = true)

@@ -187,6 +187,12 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void ShapesChanged() => triggers.ShapesChanged();
 
+    /// <summary>
+    /// A static shape moves only by a teleport, which updates its place in the tree at once, so the tree need
+    /// not refresh its box on every update (with sleeping switched off it would, for every static shape).
+    /// </summary>
+    internal void ShapeStaysPut(PhysicsShape shape) => world.DynamicTree.DeactivateProxy(shape.Native);
+
     internal void UnregisterShape(PhysicsShape shape)
     {
         triggers.Forget(shape);
