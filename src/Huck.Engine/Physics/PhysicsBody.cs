@@ -28,6 +28,9 @@ public sealed class PhysicsBody
     private Vector3 moveAngularVelocity;
     private Vector3 savedVelocity;
     private Vector3 savedAngularVelocity;
+    private bool hasSampledPose;
+    private JVector sampledPosition;
+    private JQuaternion sampledOrientation;
 
     internal PhysicsBody(PhysicsWorld world, RigidBody rb, int id, PhysicsBodyType type, Vector3 position, Quaternion rotation)
     {
@@ -231,12 +234,18 @@ public sealed class PhysicsBody
 
     internal void AttachNative(PhysicsShape shape)
     {
+        World.ShapesChanged();
         rb.AddShape(shape.Native, MassInertiaUpdateMode.Preserve);
         rb.SetMassInertia(mass);
+        if (IsStatic)
+        {
+            World.ShapeStaysPut(shape);
+        }
     }
 
     internal void DetachNative(PhysicsShape shape, bool forgetOverlaps = true)
     {
+        World.ShapesChanged();
         rb.RemoveShape(shape.Native, MassInertiaUpdateMode.Preserve);
         if (forgetOverlaps)
         {
@@ -247,6 +256,22 @@ public sealed class PhysicsBody
     }
 
     internal void MarkRemoved() => IsRemoved = true;
+
+    /// <summary>Whether the pose changed between the last two trigger samples (a body never sampled counts as moved).</summary>
+    internal bool MovedSinceSample { get; private set; }
+
+    /// <summary>Compares the pose with the one the last trigger sample saw and remembers it; true when it moved.</summary>
+    internal bool NoteSampledPose()
+    {
+        ref var data = ref rb.Data;
+        JVector position = data.Position;
+        JQuaternion orientation = data.Orientation;
+        MovedSinceSample = !hasSampledPose || !position.Equals(sampledPosition) || !orientation.Equals(sampledOrientation);
+        sampledPosition = position;
+        sampledOrientation = orientation;
+        hasSampledPose = true;
+        return MovedSinceSample;
+    }
 
     /// <summary>Turns pending moves into velocities for the coming step and remembers the pose it starts from.</summary>
     internal void BeginStep(float dt)
@@ -317,26 +342,48 @@ public sealed class PhysicsBody
 
     /// <summary>
     /// Carries the body along its velocities for <paramref name="h"/> seconds the way a Jitter step integrates a
-    /// body that touches nothing; used for steps in which nothing can touch.
+    /// body that touches nothing; used for steps in which nothing can touch. Velocities hold no motion along
+    /// frozen axes (Jitter drops it as they are set), so a frozen body drifts as the solver would move it.
     /// </summary>
-    internal void Drift(float h)
+    /// <returns>
+    /// Whether the pose changed without the broad phase being told; the world then refreshes the tree once
+    /// for all bodies instead of paying a full tree update per body and per pose change.
+    /// </returns>
+    internal bool Drift(float h)
     {
         if (IsStatic)
         {
-            return;
+            return false;
         }
 
-        JVector v = rb.Velocity;
-        JVector w = rb.AngularVelocity;
+        ref var data = ref rb.Data;
+        JVector v = data.Velocity;
+        var moved = false;
         if (!v.Equals(JVector.Zero))
         {
-            rb.Position = rb.Position + v * h;
+            data.Position += v * h;
+            moved = true;
         }
 
-        if (!w.Equals(JVector.Zero))
+        // Jitter turns and renormalises every moving body on every step, spin or not; renormalising shifts the
+        // last bit of a quaternion that an earlier turn left, so skipping it would drift apart from the solver.
+        JQuaternion orientation = data.Orientation;
+        var turned = JQuaternion.Normalize(MathHelper.RotationQuaternion(data.AngularVelocity, h) * orientation);
+        if (turned.Equals(orientation))
         {
-            rb.Orientation = JQuaternion.Normalize(MathHelper.RotationQuaternion(w, h) * rb.Orientation);
+            return moved;
         }
+
+        // A dynamic body's world inertia follows its orientation, and only the property keeps it in step.
+        // A kinematic body has none.
+        if (IsDynamic)
+        {
+            rb.Orientation = turned;
+            return moved;
+        }
+
+        data.Orientation = turned;
+        return true;
     }
 
     /// <summary>Whether Jitter still holds a contact of this body, which only its own step can end.</summary>

@@ -49,6 +49,10 @@ public sealed class PhysicsWorld : IDisposable
             AllowDeactivation = false,
         };
         JitterReserve.Reserve(world);
+
+        // The tree rebalances a little on every update, and it is updated after every drifting sub-step as well
+        // as in every Jitter step; the game's few dozen shapes stay quick to query without it.
+        world.DynamicTree.EnableAutomaticOptimization = false;
         contacts = new ContactTracker(events);
         subSteps = new SubStepPlanner(layers);
         onBeginCollide = contacts.OnBeginCollide;
@@ -72,6 +76,7 @@ public sealed class PhysicsWorld : IDisposable
         var body = new PhysicsBody(this, rb, nextBodyId++, type, position, rotation);
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
+        triggers.ReserveBodies(bodies.Count);
         return body;
     }
 
@@ -142,13 +147,21 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
+                var moved = false;
                 foreach (var body in bodies)
                 {
-                    body.Drift(h);
+                    moved |= body.Drift(h);
+                }
+
+                // The trigger queries below and the next plan read the tree; this only re-inserts what left its
+                // enlarged box, as Jitter's own step does.
+                if (moved)
+                {
+                    world.DynamicTree.Update(false, h);
                 }
             }
 
-            triggers.Sample(world.DynamicTree);
+            triggers.Sample(bodies, world.DynamicTree);
         }
 
         LastSubStepCount = n;
@@ -178,6 +191,14 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     internal void ForgetShape(PhysicsShape shape) => triggers.Forget(shape);
+
+    internal void ShapesChanged() => triggers.ShapesChanged();
+
+    /// <summary>
+    /// A static shape moves only by a teleport, which updates its place in the tree at once, so the tree need
+    /// not refresh its box on every update (with sleeping switched off it would, for every static shape).
+    /// </summary>
+    internal void ShapeStaysPut(PhysicsShape shape) => world.DynamicTree.DeactivateProxy(shape.Native);
 
     internal void UnregisterShape(PhysicsShape shape)
     {

@@ -64,7 +64,7 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
             }
 
             var dynamic = !body.IsKinematic;
-            if (dynamic && (body.Freeze != PhysicsFreeze.None || body.HasContacts))
+            if (dynamic && body.HasContacts)
             {
                 return true;
             }

@@ -10,37 +10,121 @@ namespace Huck.Engine.Physics;
 /// Overlaps seen in any sub-step count for the whole step, so a fast body crossing a thin trigger within one
 /// step still gets its enter (and its exit on the next step).
 /// </summary>
+/// <remarks>
+/// Most triggers stand still most of the time (a defender's ball while the defender waits), and a pair whose
+/// two bodies kept their poses overlaps exactly as it did. So a trigger that did not move keeps its last
+/// answer for every body that did not move either and only tests the shapes of the bodies that did, instead
+/// of a tree query per trigger and sub-step. Any shape switched on or off, added or removed, sends every
+/// trigger back to a full query.
+/// </remarks>
 internal sealed class TriggerTracker
 {
+    private const int HitsCapacity = 16;
+
     private readonly List<PhysicsShape> triggers = new();
+    private readonly List<List<PhysicsShape>> lastHits = new();
+    private readonly List<int> lastHitsVersion = new();
+    private readonly List<PhysicsBody> moved = new();
     private readonly List<IDynamicTreeProxy> candidates = new();
     private readonly List<ulong> forgotten = new();
     private Dictionary<ulong, PhysicsEvent> previous = new();
     private Dictionary<ulong, PhysicsEvent> current = new();
+    private int version;
 
-    public void AddTrigger(PhysicsShape trigger) => triggers.Add(trigger);
-
-    public void Sample(DynamicTree tree)
+    public void AddTrigger(PhysicsShape trigger)
     {
-        foreach (var trigger in triggers)
+        triggers.Add(trigger);
+
+        // Room for more than a trigger in this game ever holds, so play never grows it.
+        lastHits.Add(new List<PhysicsShape>(HitsCapacity));
+        lastHitsVersion.Add(-1);
+    }
+
+    /// <summary>Makes room to list every body of the world as moved, so that sampling never grows the list.</summary>
+    public void ReserveBodies(int count) => moved.EnsureCapacity(count);
+
+    /// <summary>Some shape joined or left the broad phase; no trigger's last answer can be trusted.</summary>
+    public void ShapesChanged() => version++;
+
+    public void Sample(List<PhysicsBody> bodies, DynamicTree tree)
+    {
+        moved.Clear();
+        foreach (var body in bodies)
         {
+            if (body.NoteSampledPose())
+            {
+                moved.Add(body);
+            }
+        }
+
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            var trigger = triggers[i];
             if (!trigger.Enabled)
             {
                 continue;
             }
 
-            var box = trigger.Native.WorldBoundingBox;
-            candidates.Clear();
-            tree.Query(candidates, box);
-            foreach (var proxy in candidates)
+            var hits = lastHits[i];
+            if (lastHitsVersion[i] == version && !trigger.Body.MovedSinceSample)
             {
-                // The tree holds enlarged boxes; the shapes' own boxes rule most candidates out before the exact test.
-                if (proxy is NativeShape native && !JBoundingBox.Disjoint(box, native.WorldBoundingBox)
-                    && Counts(trigger, native.Facade) && ShapeOverlap.Test(trigger, native.Facade))
-                {
-                    current.TryAdd(Key(trigger, native.Facade), new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, native.Facade));
-                }
+                Update(trigger, hits);
             }
+            else
+            {
+                Query(trigger, hits, tree);
+                lastHitsVersion[i] = version;
+            }
+        }
+    }
+
+    private void Query(PhysicsShape trigger, List<PhysicsShape> hits, DynamicTree tree)
+    {
+        hits.Clear();
+        var box = trigger.Native.WorldBoundingBox;
+        candidates.Clear();
+        tree.Query(candidates, box);
+        foreach (var proxy in candidates)
+        {
+            // The tree holds enlarged boxes; the shapes' own boxes rule most candidates out before the exact test.
+            if (proxy is NativeShape native)
+            {
+                Test(trigger, box, native.Facade, hits);
+            }
+        }
+    }
+
+    private void Update(PhysicsShape trigger, List<PhysicsShape> hits)
+    {
+        var kept = 0;
+        for (var i = 0; i < hits.Count; i++)
+        {
+            var other = hits[i];
+            if (!other.Body.MovedSinceSample)
+            {
+                hits[kept++] = other;
+                current.TryAdd(Key(trigger, other), new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, other));
+            }
+        }
+
+        hits.RemoveRange(kept, hits.Count - kept);
+        var box = trigger.Native.WorldBoundingBox;
+        foreach (var body in moved)
+        {
+            var shapes = body.Shapes;
+            for (var i = 0; i < shapes.Count; i++)
+            {
+                Test(trigger, box, shapes[i], hits);
+            }
+        }
+    }
+
+    private void Test(PhysicsShape trigger, in JBoundingBox box, PhysicsShape other, List<PhysicsShape> hits)
+    {
+        if (Counts(trigger, other) && !JBoundingBox.Disjoint(box, other.Native.WorldBoundingBox) && ShapeOverlap.Test(trigger, other))
+        {
+            hits.Add(other);
+            current.TryAdd(Key(trigger, other), new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, other));
         }
     }
 
@@ -72,11 +156,21 @@ internal sealed class TriggerTracker
     /// <summary>Drops every overlap involving the shape without an exit: a disabled or removed shape has not left.</summary>
     public void Forget(PhysicsShape shape)
     {
+        ShapesChanged();
         Forget(previous, shape);
         Forget(current, shape);
     }
 
-    public void RemoveTrigger(PhysicsShape trigger) => triggers.Remove(trigger);
+    public void RemoveTrigger(PhysicsShape trigger)
+    {
+        var i = triggers.IndexOf(trigger);
+        if (i >= 0)
+        {
+            triggers.RemoveAt(i);
+            lastHits.RemoveAt(i);
+            lastHitsVersion.RemoveAt(i);
+        }
+    }
 
     private void Forget(Dictionary<ulong, PhysicsEvent> pairs, PhysicsShape shape)
     {

@@ -39,6 +39,7 @@ public sealed class RepeatingStep
         if (Sequence is not { IsRunning: true })
         {
             Sequence = owner.StartSequence(Loop());
+            Sequence.IsIdle = !IsOn;
         }
     }
 
@@ -47,6 +48,7 @@ public sealed class RepeatingStep
         IsOn = true;
         IsPaused = false;
         Begin();
+        Sequence!.IsIdle = false;
         if (stepNow)
         {
             RunStep();
@@ -57,6 +59,12 @@ public sealed class RepeatingStep
     {
         IsOn = false;
         IsPaused = false;
+
+        // Switched off, each resume of the loop would only wait for the next tick again.
+        if (Sequence is not null)
+        {
+            Sequence.IsIdle = true;
+        }
     }
 
     /// <summary>Holds the work for this many seconds of scaled time (or of real time); it stays on.</summary>

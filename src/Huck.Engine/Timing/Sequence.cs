@@ -24,6 +24,15 @@ public sealed class Sequence
 
     internal Wait Current { get; set; }
 
+    /// <summary>The moment of the frame in which <see cref="Current"/> can end.</summary>
+    internal FramePhase DuePhase { get; set; }
+
+    /// <summary>
+    /// Set while resuming the routine would only make it wait the same way again (a repeating step switched
+    /// off); the scheduler then renews the wait itself instead of running the routine.
+    /// </summary>
+    internal bool IsIdle { get; set; }
+
     /// <summary>The clock value (scaled or real) at which a timed wait is due.</summary>
     internal double DueTime { get; set; }
 

@@ -51,10 +51,18 @@ public sealed class SequenceScheduler
         var count = running.Count;
         for (var i = 0; i < count; i++)
         {
+            // Most sequences wait for another moment of the frame; one compare passes them by.
             var sequence = running[i];
-            if (sequence.IsRunning && IsDue(sequence))
+            if (sequence.DuePhase == CurrentPhase && sequence.IsRunning && IsDue(sequence))
             {
-                Advance(sequence, sequence.Current);
+                if (sequence.IsIdle)
+                {
+                    Register(sequence);
+                }
+                else
+                {
+                    Advance(sequence, sequence.Current);
+                }
             }
         }
 
@@ -117,9 +125,8 @@ public sealed class SequenceScheduler
             var wait = sequence.Routine.Current;
             var previousDue = sequence.DueTime;
             sequence.Current = wait;
-            sequence.RegisteredFrame = clock.FrameCount;
-            sequence.RegisteredPhase = CurrentPhase;
-            sequence.RegisteredStep = clock.StepCount;
+            sequence.DuePhase = PhaseOf(wait.Kind);
+            Register(sequence);
             var chained = previous.HasValue && previous.Value.Kind == wait.Kind;
             switch (wait.Kind)
             {
@@ -148,6 +155,22 @@ public sealed class SequenceScheduler
 
         log.Warning($"Sequence of {sequence.Owner.GetType().Name} resumed {MaximumImmediateResumes} times in one frame; it waits a frame.");
     }
+
+    /// <summary>The wait counts from now, as if the routine had just yielded it.</summary>
+    private void Register(Sequence sequence)
+    {
+        sequence.RegisteredFrame = clock.FrameCount;
+        sequence.RegisteredPhase = CurrentPhase;
+        sequence.RegisteredStep = clock.StepCount;
+    }
+
+    /// <summary>The one moment of the frame in which a wait of this kind can end.</summary>
+    private static FramePhase PhaseOf(WaitKind kind) => kind switch
+    {
+        WaitKind.NextPhysicsStep => FramePhase.PhysicsStep,
+        WaitKind.EndOfFrame => FramePhase.EndOfFrame,
+        _ => FramePhase.FrameWaits,
+    };
 
     private static void End(Sequence sequence, SequenceState state)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Huck.Engine.Core;
 using Huck.Game.Field;
 using Huck.Game.Throwing;
@@ -21,6 +22,9 @@ public sealed class AutoPlayer : Component
     private const int CandidateAims = 41;
     private const float AimSpan = 40f;
     private const float ClearEnough = 0.2f;
+
+    /// <summary>Twice the margin within which two aims count as equally clear, so rounding cannot turn a dropped aim into a tie.</summary>
+    private const float HopelessBy = 0.1f;
     private const int MostWaitFrames = 45;
     private const float ReleaseSeconds = 0.2f;
     private const float SlowReleaseSeconds = 0.35f;
@@ -37,6 +41,7 @@ public sealed class AutoPlayer : Component
     private readonly List<Stickman> characters = new(MostCharacters);
     private readonly List<SceneObject> poles = new(MostPoles);
     private readonly List<(Vector3 Foot, float Radius, float Height, Stickman? Mover)> obstacles = new(MostCharacters + MostPoles);
+    private readonly List<DefenderForecast> forecasts = new(MostCharacters + MostPoles);
     private GameData? gameData;
     private GameUI? gameUI;
     private Phase phase;
@@ -198,7 +203,7 @@ public sealed class AutoPlayer : Component
         for (var i = 0; i < CandidateAims; i++)
         {
             var aim = -AimSpan + 2f * AimSpan * i / (CandidateAims - 1);
-            var clearance = ClearanceWith(data, line, aim);
+            var clearance = ClearanceWith(data, line, aim, bestClearance - HopelessBy);
             if (clearance > bestClearance + 0.05f || (MathF.Abs(clearance - bestClearance) <= 0.05f && MathF.Abs(aim) < MathF.Abs(best)))
             {
                 best = aim;
@@ -212,7 +217,8 @@ public sealed class AutoPlayer : Component
         return best;
     }
 
-    private float ClearanceWith(GameData data, LineManager line, float aim)
+    /// <summary>The aim's clearance, or any value below <paramref name="hopelessBelow"/> once it is sure to end there.</summary>
+    private float ClearanceWith(GameData data, LineManager line, float aim, float hopelessBelow)
     {
         data.lineXModifier = aim;
         if (data.isFinish())
@@ -226,15 +232,30 @@ public sealed class AutoPlayer : Component
         var release = dragFrames * Scene.Clock.TimeScale / 60f + (data.IsFinishThrow ? SlowReleaseSeconds : ReleaseSeconds);
         var clearance = float.PositiveInfinity;
         var points = line.pointList;
+        forecasts.Clear();
+        foreach (var (_, _, _, mover) in obstacles)
+        {
+            forecasts.Add(mover is null ? default : new DefenderForecast(mover, data, release));
+        }
+
+        // The line is walked from the hand on, so every forecast only ever moves forward in time.
+        var ahead = CollectionsMarshal.AsSpan(forecasts);
         var flown = 0f;
         for (var i = 0; i < points.Count; i++)
         {
             flown += i > 0 ? Vector3.Distance(points[i - 1], points[i]) : 0f;
             var seconds = release + flown / MathF.Max(1f, data.frisbeeSpeed);
-            foreach (var (foot, radius, height, mover) in obstacles)
+            for (var j = 0; j < obstacles.Count; j++)
             {
-                var at = mover is null ? foot : DefenderForecast.Position(mover, data, seconds, release);
+                var (foot, radius, height, mover) = obstacles[j];
+                var at = mover is null ? foot : ahead[j].At(seconds);
                 clearance = MathF.Min(clearance, ClearanceTo(points[i], at, radius, height));
+            }
+
+            // The clearance only falls along the line, and an aim this far behind the best cannot be chosen.
+            if (clearance < hopelessBelow)
+            {
+                return clearance;
             }
         }
 

@@ -8,16 +8,40 @@ namespace Huck.Game.Core;
 /// side-stepper shuffles and turns by its own rule, a runner heads for its target until it is close enough
 /// to dive, anyone else stays put. Good enough for a player to aim by; it does not know about pushes.
 /// </summary>
-public static class DefenderForecast
+/// <remarks>
+/// Made for one look along an aim, whose moments only come later and later: each <see cref="At"/> goes on
+/// from the frame the last one reached instead of replaying the shuffle from now, which made trying every
+/// aim cost the square of the line's length. Asking for an earlier moment replays from now.
+/// </remarks>
+public struct DefenderForecast
 {
     private const float Frame = 1f / 60f;
     private const int MostFrames = 180;
 
-    /// <param name="seconds">How far ahead, in game seconds.</param>
+    private readonly Stickman character;
+    private readonly GameData data;
+    private readonly float releaseSeconds;
+    private readonly Vector3 position;
+    private readonly float? kickX;
+    private int frame;
+    private float x;
+    private bool right;
+    private int hold;
+
     /// <param name="releaseSeconds">When the disc leaves the hand (a keeper slows down after the kick).</param>
-    public static Vector3 Position(Stickman character, GameData data, float seconds, float releaseSeconds)
+    public DefenderForecast(Stickman character, GameData data, float releaseSeconds)
     {
-        var position = character.Transform.Position;
+        this.character = character;
+        this.data = data;
+        this.releaseSeconds = releaseSeconds;
+        position = character.Transform.Position;
+        kickX = character.isGoalKeeperFollowKickPoint ? data.FootballGoal?.KickPoint?.Position.X : null;
+        Restart();
+    }
+
+    /// <param name="seconds">How far ahead, in game seconds.</param>
+    public Vector3 At(float seconds)
+    {
         if (character.isDiving)
         {
             return position;
@@ -26,7 +50,7 @@ public static class DefenderForecast
         var frames = Math.Min(MostFrames, (int)(seconds / Frame));
         if (character.IsSideStepping)
         {
-            return SideStep(character, data, position, frames, releaseSeconds);
+            return SideStep(frames);
         }
 
         if (character.isRunning && character.runToTarget is { } target && !target.SceneObject.IsDestroyed)
@@ -39,14 +63,15 @@ public static class DefenderForecast
         return position;
     }
 
-    private static Vector3 SideStep(Stickman character, GameData data, Vector3 position, int frames, float releaseSeconds)
+    private Vector3 SideStep(int frames)
     {
+        if (frames < frame)
+        {
+            Restart();
+        }
+
         var start = character.SideStepStart;
-        float? kickX = character.isGoalKeeperFollowKickPoint ? data.FootballGoal?.KickPoint?.Position.X : null;
-        var right = character.SideStepMovingRight;
-        var hold = character.IsSideStepPaused ? PauseFrames(data) : 0;
-        var x = position.X;
-        for (var f = 0; f < frames; f++)
+        for (; frame < frames; frame++)
         {
             if (hold > 0)
             {
@@ -54,17 +79,25 @@ public static class DefenderForecast
                 continue;
             }
 
-            var speed = character.isGoalKeeper && f * Frame >= releaseSeconds ? data.goalKeeperSideStepSpeedAfterKick : character.SideStepSpeed;
+            var speed = character.isGoalKeeper && frame * Frame >= releaseSeconds ? data.goalKeeperSideStepSpeedAfterKick : character.SideStepSpeed;
             x += (right ? 1f : -1f) * speed * Frame;
             if (SideStepRule.TurnsAt(x, right, start.X, kickX, MathF.Abs(x - start.X), character.SideStepTurnDistance))
             {
                 right = !right;
-                hold = PauseFrames(data);
+                hold = PauseFrames();
             }
         }
 
         return new Vector3(x, position.Y, position.Z);
     }
 
-    private static int PauseFrames(GameData data) => (int)MathF.Ceiling(data.opponentSideStepPause / Frame) + 1;
+    private void Restart()
+    {
+        frame = 0;
+        x = position.X;
+        right = character.SideStepMovingRight;
+        hold = character.IsSideStepPaused ? PauseFrames() : 0;
+    }
+
+    private readonly int PauseFrames() => (int)MathF.Ceiling(data.opponentSideStepPause / Frame) + 1;
 }

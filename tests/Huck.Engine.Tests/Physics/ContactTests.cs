@@ -67,6 +67,25 @@ public class ContactTests
         Assert.Equal(new Vector3(0f, 1f, 1f), wall.Position);
     }
 
+    /// <summary>Static shapes are left out of the tree's per-step refresh; one moved by hand must still be met where it now is.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStaticBodyMovedByHandIsMetAtItsNewPlace(bool trigger)
+    {
+        using var scene = new PhysicsTestScene();
+        var slab = scene.Body(PhysicsBodyType.Static, new Vector3(20f, -0.5f, 0f), ShapeDesc.Box(new Vector3(4f, 1f, 4f)) with { IsTrigger = trigger });
+        var ball = scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 0.5f, 0f), ShapeDesc.Sphere(0.25f));
+        ball.UseGravity = true;
+        scene.Step(0.02f, 5);
+        slab.Teleport(new Vector3(0f, -0.5f, 0f), Quaternion.Identity);
+
+        scene.Step(0.02f, 50);
+
+        Assert.Equal(1, scene.Count(trigger ? PhysicsEventKind.TriggerEnter : PhysicsEventKind.ContactEnter));
+        Assert.Equal(trigger, ball.Position.Y < -0.5f);
+    }
+
     [Fact]
     public void TwoIdenticalWorldsStayBitIdentical()
     {

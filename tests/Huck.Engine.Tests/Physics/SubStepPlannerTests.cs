@@ -77,10 +77,15 @@ public class SubStepPlannerTests
         Assert.Equal(3, scene.World.LastSubStepCount);
     }
 
+    /// <summary>
+    /// A character held upright (position y and every rotation frozen) walks as a dynamic body; its frozen axes
+    /// must not pull every step into the solver, nor come out of a drift differently.
+    /// </summary>
     [Theory]
-    [InlineData(PhysicsBodyType.Kinematic)]
-    [InlineData(PhysicsBodyType.Dynamic)]
-    public void ABodyWithNothingNearMovesExactlyAsJittersSolverWouldMoveIt(PhysicsBodyType type)
+    [InlineData(PhysicsBodyType.Kinematic, PhysicsFreeze.None)]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsFreeze.None)]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsFreeze.PositionY | PhysicsFreeze.Rotation)]
+    public void ABodyWithNothingNearMovesExactlyAsJittersSolverWouldMoveIt(PhysicsBodyType type, PhysicsFreeze freeze)
     {
         // The second world keeps the solver busy far away (a ball resting on a slab), so its mover is integrated
         // by Jitter; the first world's mover has nothing near and drifts on its own.
@@ -88,21 +93,27 @@ public class SubStepPlannerTests
         using var busy = new PhysicsTestScene();
         busy.Body(PhysicsBodyType.Static, new Vector3(100f, -0.5f, 0f), ShapeDesc.Box(new Vector3(4f, 1f, 4f)));
         busy.Body(PhysicsBodyType.Dynamic, new Vector3(100f, 0.2f, 0f), ShapeDesc.Sphere(0.25f));
-        var movers = new[] { Mover(alone, type), Mover(busy, type) };
+        var movers = new[] { Mover(alone, type, freeze), Mover(busy, type, freeze) };
 
-        for (var i = 0; i < 50; i++)
+        for (var i = 0; i < 60; i++)
         {
             foreach (var mover in movers)
             {
-                if (type == PhysicsBodyType.Kinematic)
+                if (type == PhysicsBodyType.Kinematic || freeze != PhysicsFreeze.None)
                 {
-                    mover.MovePosition(mover.Position + new Vector3(0.05f, 0f, 0.1f));
+                    mover.MovePosition(mover.Position + new Vector3(0.05f, 0.02f, 0.1f));
                 }
 
-                // A change of spin axis makes the order of turns matter.
+                // A change of spin axis makes the order of turns matter; a stop leaves a turned pose that the
+                // solver still renormalises on every step.
                 if (i == 25)
                 {
                     mover.AngularVelocity = new Vector3(-2f, 0.5f, 1f);
+                }
+
+                if (i == 45)
+                {
+                    mover.AngularVelocity = Vector3.Zero;
                 }
             }
 
@@ -112,12 +123,14 @@ public class SubStepPlannerTests
 
         Assert.Equal(movers[1].Position, movers[0].Position);
         Assert.Equal(movers[1].Rotation, movers[0].Rotation);
+        Assert.Equal(movers[1].Velocity, movers[0].Velocity);
         Assert.NotEqual(Vector3.Zero, movers[0].Position);
     }
 
-    private static PhysicsBody Mover(PhysicsTestScene scene, PhysicsBodyType type)
+    private static PhysicsBody Mover(PhysicsTestScene scene, PhysicsBodyType type, PhysicsFreeze freeze)
     {
         var mover = scene.Body(type, Vector3.Zero, ShapeDesc.Capsule(0.3f, 1.2f));
+        mover.Freeze = freeze;
         mover.UseGravity = type == PhysicsBodyType.Dynamic;
         mover.LinearDamping = 0.5f;
         mover.Velocity = new Vector3(1f, 2f, 3f);

@@ -15,6 +15,14 @@ public class TriggerTests
         DisableTrigger,
     }
 
+    public enum Change
+    {
+        OneOfTwoLeaves,
+        ShapeMovedOnItsStillBody,
+        StaticBodyAppears,
+        OtherTurnsOutOfIt,
+    }
+
     [Theory]
     [InlineData(PhysicsBodyType.Dynamic, PhysicsBodyType.Static)]
     [InlineData(PhysicsBodyType.Kinematic, PhysicsBodyType.Kinematic)]
@@ -125,5 +133,52 @@ public class TriggerTests
         scene.Step(Dt, 5);
 
         Assert.Empty(scene.Log);
+    }
+
+    /// <summary>
+    /// A trigger that stands still keeps its last answer for the bodies that stood still too; whatever did
+    /// change inside it must still be seen, and what did not must not be reported again.
+    /// </summary>
+    [Theory]
+    [InlineData(Change.OneOfTwoLeaves, 0, 1)]
+    [InlineData(Change.ShapeMovedOnItsStillBody, 0, 1)]
+    [InlineData(Change.StaticBodyAppears, 1, 0)]
+    [InlineData(Change.OtherTurnsOutOfIt, 0, 1)]
+    public void AStillTriggerSeesWhatChangesInsideIt(Change change, int enters, int exits)
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Body(PhysicsBodyType.Kinematic, Vector3.Zero, ShapeDesc.Sphere(2.5f) with { IsTrigger = true });
+        var stayer = scene.Body(PhysicsBodyType.Kinematic, new Vector3(-1f, 0f, 0f), ShapeDesc.Sphere(0.3f));
+        var other = scene.Body(PhysicsBodyType.Kinematic, new Vector3(1f, 0f, 0f), ShapeDesc.Capsule(0.3f, 1.2f));
+        scene.Step(Dt, 3);
+        Assert.Equal(2, scene.Count(PhysicsEventKind.TriggerEnter));
+        scene.Log.Clear();
+
+        switch (change)
+        {
+            case Change.OneOfTwoLeaves:
+                other.Velocity = new Vector3(10f, 0f, 0f);
+                break;
+            case Change.ShapeMovedOnItsStillBody:
+                other.Shapes[0].SetLocalPose(new Vector3(5f, 0f, 0f), Quaternion.Identity);
+                break;
+            case Change.StaticBodyAppears:
+                scene.Body(PhysicsBodyType.Static, new Vector3(0f, 1f, 0f), ShapeDesc.Box(new Vector3(0.5f, 0.5f, 0.5f)));
+                break;
+            case Change.OtherTurnsOutOfIt:
+                // Its capsule hangs off to the side of its origin, so half a turn swings it out of the ball.
+                other.Teleport(new Vector3(2.4f, 0f, 0f), Quaternion.Identity);
+                other.Shapes[0].SetLocalPose(new Vector3(-1.2f, 0f, 0f), Quaternion.Identity);
+                scene.Step(Dt);
+                scene.Log.Clear();
+                other.AngularVelocity = new Vector3(0f, MathF.PI / (20 * Dt), 0f);
+                break;
+        }
+
+        scene.Step(Dt, 20);
+
+        Assert.Equal(enters, scene.Count(PhysicsEventKind.TriggerEnter));
+        Assert.Equal(exits, scene.Count(PhysicsEventKind.TriggerExit));
+        Assert.DoesNotContain(scene.Log, e => e.Other.Body == stayer);
     }
 }

@@ -115,6 +115,69 @@ public sealed class RepeatingStepTests
         Assert.Equal(1, owner.Steps);
     }
 
+    /// <summary>
+    /// Switched off, its loop is not run at all, yet switched on again (without a step now) it must step
+    /// exactly where its loop would have: in this frame when switched on before the frame's waits end (or in
+    /// this physics step from a fixed update), in the next one when switched on after them.
+    /// </summary>
+    [Theory]
+    [InlineData(FramePhase.Update, false, 1)]
+    [InlineData(FramePhase.LateUpdate, false, 0)]
+    [InlineData(FramePhase.PhysicsStep, true, 1)]
+    public void Switched_on_again_it_steps_where_its_loop_would_have(FramePhase switchedOnIn, bool perPhysicsStep, int stepsInThatFrame)
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Switcher>();
+        var repeat = new RepeatingStep(owner, owner.Count, perPhysicsStep);
+        repeat.TurnOn(stepNow: true);
+        scene.RunFrame(Frame);
+        repeat.TurnOff();
+        for (var i = 0; i < 3; i++)
+        {
+            scene.RunFrame(Frame);
+        }
+
+        owner.Steps = 0;
+        owner.Arm(repeat, switchedOnIn);
+        var stepsBefore = scene.Clock.StepCount;
+        scene.RunFrame(Frame);
+        Assert.Equal(1, scene.Clock.StepCount - stepsBefore);
+        Assert.Equal(stepsInThatFrame, owner.Steps);
+        scene.RunFrame(Frame);
+        Assert.Equal(stepsInThatFrame + 1, owner.Steps);
+    }
+
+    private sealed class Switcher : Component
+    {
+        private RepeatingStep? armed;
+        private FramePhase moment;
+
+        public int Steps { get; set; }
+
+        public void Count() => Steps++;
+
+        public void Arm(RepeatingStep repeat, FramePhase at)
+        {
+            armed = repeat;
+            moment = at;
+        }
+
+        protected override void FixedUpdate() => SwitchOnIn(FramePhase.PhysicsStep);
+
+        protected override void Update() => SwitchOnIn(FramePhase.Update);
+
+        protected override void LateUpdate() => SwitchOnIn(FramePhase.LateUpdate);
+
+        private void SwitchOnIn(FramePhase now)
+        {
+            if (armed is not null && moment == now)
+            {
+                armed.TurnOn(stepNow: false);
+                armed = null;
+            }
+        }
+    }
+
     private sealed class Counter : Component
     {
         public int Steps { get; private set; }
