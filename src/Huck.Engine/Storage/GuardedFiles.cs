@@ -17,6 +17,10 @@ public sealed class GuardedFiles
     // Bad files that could not be moved aside: writing over one would lose the only copy.
     private readonly HashSet<string> unkeptCorruptPaths = new();
 
+    // What each file was last written with, and how it looked on disk right after: a save of the same text
+    // to a file nobody has touched since need not reach the disk again.
+    private readonly Dictionary<string, WrittenFile> lastWritten = new();
+
     public GuardedFiles(Log log, Func<DateTime> utcNow)
     {
         this.log = log;
@@ -85,7 +89,14 @@ public sealed class GuardedFiles
                 unkeptCorruptPaths.Remove(path);
             }
 
+            if (lastWritten.TryGetValue(path, out var written) && written.Text == text && written.IsStillOnDisk(path))
+            {
+                return true;
+            }
+
+            lastWritten.Remove(path);
             AtomicFile.WriteAllText(path, text);
+            lastWritten[path] = WrittenFile.Of(path, text);
         }
         catch (Exception exception) when (StorageFailures.IsStorageException(exception))
         {
@@ -108,6 +119,21 @@ public sealed class GuardedFiles
             unkeptCorruptPaths.Add(path);
             log.Warning($"Storage: '{path}' could not be read ({reason}) nor moved aside ({exception.Message}); "
                 + "it will not be written over until it can be kept.");
+        }
+    }
+
+    private readonly record struct WrittenFile(string Text, long Length, DateTime WriteTimeUtc)
+    {
+        public static WrittenFile Of(string path, string text)
+        {
+            var info = new FileInfo(path);
+            return new WrittenFile(text, info.Length, info.LastWriteTimeUtc);
+        }
+
+        public bool IsStillOnDisk(string path)
+        {
+            var info = new FileInfo(path);
+            return info.Exists && info.Length == Length && info.LastWriteTimeUtc == WriteTimeUtc;
         }
     }
 }
