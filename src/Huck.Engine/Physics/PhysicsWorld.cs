@@ -33,6 +33,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly TriggerTracker triggers = new();
     private readonly ContactTracker contacts;
     private readonly SubStepPlanner subSteps;
+    private readonly DriftRefresh drift = new();
     private readonly Action<Arbiter> onBeginCollide;
     private int nextBodyId;
     private int nextShapeId;
@@ -77,6 +78,7 @@ public sealed class PhysicsWorld : IDisposable
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
         triggers.ReserveBodies(bodies.Count);
+        drift.Reserve(bodies.Count);
         return body;
     }
 
@@ -147,18 +149,17 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
-                var moved = false;
+                drift.Clear();
                 foreach (var body in bodies)
                 {
-                    moved |= body.Drift(h);
+                    if (body.Drift(h))
+                    {
+                        drift.Add(body);
+                    }
                 }
 
-                // The trigger queries below and the next plan read the tree; this only re-inserts what left its
-                // enlarged box, as Jitter's own step does.
-                if (moved)
-                {
-                    world.DynamicTree.Update(false, h);
-                }
+                // The trigger queries below and the next plan read the tree.
+                drift.Refresh(world.DynamicTree, h);
             }
 
             triggers.Sample(bodies, world.DynamicTree);
