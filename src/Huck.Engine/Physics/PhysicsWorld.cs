@@ -78,7 +78,7 @@ public sealed class PhysicsWorld : IDisposable
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
         triggers.ReserveBodies(bodies.Count);
-        drift.Reserve(bodies.Count);
+        drift.ReserveBodies(bodies.Count);
         return body;
     }
 
@@ -188,6 +188,7 @@ public sealed class PhysicsWorld : IDisposable
         liveShapes++;
         subSteps.Reserve(liveShapes);
         triggers.Reserve(liveShapes);
+        drift.ReserveShapes(liveShapes);
         return shape;
     }
 
