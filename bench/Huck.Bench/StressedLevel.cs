@@ -19,6 +19,7 @@ public sealed class StressedLevel
         if (data.currentLevel is { IsDestroyed: false } level && data.isPlaying && level != stressedLevel)
         {
             stressedLevel = level;
+            opponents.Clear();
             level.SceneObject.GetComponentsInChildren(opponents);
             foreach (var opponent in opponents)
             {

@@ -115,6 +115,7 @@ public sealed class GameCore : Component
             return;
         }
 
+        using var saves = data.BatchSaves();
         data.isPointWonPending = false;
         if (data.Level == ColourChangeLevel)
         {
@@ -264,6 +265,7 @@ public sealed class GameCore : Component
 
     public void ResetScore()
     {
+        using var saves = Data.BatchSaves();
         Data.PlayerScore = 0;
         Data.OpponentScore = 0;
     }
@@ -271,6 +273,7 @@ public sealed class GameCore : Component
     public void ClearVariables()
     {
         var data = Data;
+        using var saves = data.BatchSaves();
         data.IsLastThrowWasFeverThrow = false;
         data.Score = 0;
         data.CurrentZoneIndex = 0;
@@ -405,6 +408,7 @@ public sealed class GameCore : Component
 
     public void NextLevel()
     {
+        using var saves = Data.BatchSaves();
         Data.Level += 1;
         Data.slowMotionManager?.NormalTime();
         ResetLevel();
@@ -421,6 +425,7 @@ public sealed class GameCore : Component
 
     public void GoToStartScreenNextLevel()
     {
+        using var saves = Data.BatchSaves();
         Data.Level += 1;
         GoToStartScreen();
     }
@@ -518,7 +523,11 @@ public sealed class GameCore : Component
     }
 
     // Championship bookkeeping.
-    public void ProcessUserChampionshipProgress() => Championships.ProcessUserChampionshipProgress();
+    public void ProcessUserChampionshipProgress()
+    {
+        using var saves = Data.BatchSaves();
+        Championships.ProcessUserChampionshipProgress();
+    }
 
     public void UpdateOpponentTeamName() => Championships.UpdateOpponentTeamName();
 

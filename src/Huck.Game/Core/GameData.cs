@@ -128,6 +128,8 @@ public sealed class GameData : Component
 
     private readonly VantorContext services;
     private bool holdSaves;
+    private int saveBatchDepth;
+    private bool saveDue;
 
     public GameData(VantorContext services)
     {
@@ -361,10 +363,23 @@ public sealed class GameData : Component
         LoadUserData();
     }
 
+    /// <summary>Record changes made until the batch ends are saved together when it ends.</summary>
+    public SaveBatch BatchSaves()
+    {
+        saveBatchDepth++;
+        return new SaveBatch(this);
+    }
+
     public void SaveUserData()
     {
         if (holdSaves)
         {
+            return;
+        }
+
+        if (saveBatchDepth > 0)
+        {
+            saveDue = true;
             return;
         }
 
@@ -403,6 +418,16 @@ public sealed class GameData : Component
         }
 
         SaveUserData();
+    }
+
+    internal void EndSaveBatch()
+    {
+        saveBatchDepth = Math.Max(0, saveBatchDepth - 1);
+        if (saveBatchDepth == 0 && saveDue)
+        {
+            saveDue = false;
+            SaveUserData();
+        }
     }
 
     public void SaveUserClothes()

@@ -105,4 +105,24 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal(125, (int)file["money"]!);
         Assert.Equal("RIVERS", (string)file["playerTeamName"]!);
     }
+
+    [Fact]
+    public void ChangesInABatchReachTheFileTogetherWhenTheBatchEnds()
+    {
+        game.Money = 10;
+        using (game.BatchSaves())
+        {
+            game.Money = 125;
+            using (game.BatchSaves())
+            {
+                game.PlayerTeamName = "RIVERS";
+            }
+
+            Assert.Equal(10, (int)world.ReadObject("USER_DATA")["money"]!);
+        }
+
+        var file = world.ReadObject("USER_DATA");
+        Assert.Equal(125, (int)file["money"]!);
+        Assert.Equal("RIVERS", (string)file["playerTeamName"]!);
+    }
 }
