@@ -185,15 +185,7 @@ public sealed class GameCamera : Component
             return;
         }
 
-        moveTarget = holder.Transform;
-        moveTargetPosition = AimingReferencePoint(holder.Transform.Position);
-        moveStartPosition = Body.Position;
-        moveStartRotation = Body.Rotation;
-        moveRotation = Rotations.Euler(cameraAimRot);
-        moveTime = 0f;
-        moveDuration = switchToAimingTimer;
-        movement = Movement.SwitchToAim;
-        PhysicsMove.TurnOn(stepNow: true);
+        StartMove(Movement.SwitchToAim, holder.Transform, AimingReferencePoint(holder.Transform.Position), cameraAimPos, cameraAimRot, switchToAimingTimer);
     }
 
     public void GeneralFollowFrisbee()
@@ -366,17 +358,20 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>Eases from the current pose to the target's pose over the duration, then follows the target.</summary>
-    private void Attach(Transform target, Vector3 offset, Vector3 rotation, float duration)
+    private void Attach(Transform target, Vector3 offset, Vector3 rotation, float duration) =>
+        StartMove(Movement.Attach, target, target.Position, offset, rotation, duration);
+
+    private void StartMove(Movement timedMove, Transform target, Vector3 targetPosition, Vector3 offset, Vector3 rotation, float duration)
     {
         moveTarget = target;
-        moveTargetPosition = target.Position;
+        moveTargetPosition = targetPosition;
         moveOffset = offset;
         moveStartPosition = Body.Position;
         moveStartRotation = Body.Rotation;
         moveRotation = Rotations.Euler(rotation);
         moveTime = 0f;
         moveDuration = duration;
-        movement = Movement.Attach;
+        movement = timedMove;
         PhysicsMove.TurnOn(stepNow: true);
     }
 
@@ -385,13 +380,13 @@ public sealed class GameCamera : Component
         switch (movement)
         {
             case Movement.Attach:
-                AttachStep();
+                TimedMoveStep(Movement.Follow);
                 break;
             case Movement.Follow:
                 FollowStep();
                 break;
             case Movement.SwitchToAim:
-                SwitchToAimStep();
+                TimedMoveStep(Movement.Aim);
                 break;
             case Movement.Aim:
                 AimStep();
@@ -401,22 +396,22 @@ public sealed class GameCamera : Component
 
     // A move's time is checked before it advances, so a move of no duration hands over at once and nothing
     // divides by its length.
-    private void AttachStep()
+    private void TimedMoveStep(Movement then)
     {
         if (moveTime >= moveDuration)
         {
-            movement = Movement.Follow;
-            if (!Data.isFinish())
+            movement = then;
+            if (then == Movement.Follow && !Data.isFinish())
             {
                 UpdateStackedDistance(DistanceBetweenStickmans());
             }
 
-            FollowStep();
+            PhysicsMoveStep();
             return;
         }
 
         moveTime += Scene.Clock.FixedDeltaTime;
-        RefreshTargetPosition();
+        RefreshMoveTarget();
         var u = moveTime / moveDuration;
         Body.Teleport(Interpolation.Lerp(moveStartPosition, moveTargetPosition + moveOffset, u), Rotations.Lerp(moveStartRotation, moveRotation, u));
     }
@@ -428,26 +423,11 @@ public sealed class GameCamera : Component
         body.Position = Interpolation.Lerp(body.Position, moveTargetPosition + moveOffset, followStickmanLerpCoeff);
     }
 
-    private void SwitchToAimStep()
-    {
-        if (moveTime >= moveDuration)
-        {
-            movement = Movement.Aim;
-            AimStep();
-            return;
-        }
-
-        moveTime += Scene.Clock.FixedDeltaTime;
-        RefreshAimReference();
-        var u = moveTime / moveDuration;
-        Body.Teleport(Interpolation.Lerp(moveStartPosition, moveTargetPosition + cameraAimPos, u), Rotations.Lerp(moveStartRotation, moveRotation, u));
-    }
-
     private void AimStep()
     {
         RefreshAimReference();
         var body = Body;
-        var eased = Interpolation.Lerp(body.Position, moveTargetPosition + cameraAimPos, followStickmanLerpCoeff);
+        var eased = Interpolation.Lerp(body.Position, moveTargetPosition + moveOffset, followStickmanLerpCoeff);
         body.Position = Interpolation.Lerp(body.Position, eased, AimSmoothing);
     }
 
@@ -464,6 +444,18 @@ public sealed class GameCamera : Component
         var goal = moveTargetPosition + moveOffset + new Vector3(shift, 0f, 0f);
         var body = Body;
         body.Velocity += Vectors.NormalizedOrZero(goal - body.Position) * (profile.cameraFollowSpeed * speedModifierCoeff * Scene.Clock.DeltaTime);
+    }
+
+    private void RefreshMoveTarget()
+    {
+        if (movement is Movement.SwitchToAim or Movement.Aim)
+        {
+            RefreshAimReference();
+        }
+        else
+        {
+            RefreshTargetPosition();
+        }
     }
 
     private void RefreshTargetPosition()
