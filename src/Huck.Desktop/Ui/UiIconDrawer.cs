@@ -78,17 +78,19 @@ internal static class UiIconDrawer
                 Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, grid.L(18), grid.L(96)), new Vector2(grid.L(9), grid.L(48)), -45f, main);
                 break;
             case SpriteShape.Flame:
-                DrawDrop(grid, 50, 66, 30, 4, main);
-                DrawDrop(grid, 50, 74, 16, 38, light);
+                DrawTongue(grid, 33, 72, 15, 16, 34, main);
+                DrawTongue(grid, 67, 74, 13, 84, 40, main);
+                DrawTongue(grid, 50, 66, 28, 56, 2, main);
+                DrawTongue(grid, 50, 76, 15, 44, 40, light);
                 break;
         }
     }
 
-    /// <summary>A round bottom drawn up to a point: the flame's outer tongue and its bright core.</summary>
-    private static void DrawDrop(Grid grid, float x, float y, float radius, float tipY, Color color)
+    /// <summary>A round bottom drawn up to a leaning point: the flame's tongues and its bright core.</summary>
+    private static void DrawTongue(Grid grid, float x, float y, float radius, float tipX, float tipY, Color color)
     {
         Raylib.DrawCircleV(grid.P(x, y), grid.L(radius), color);
-        Raylib.DrawTriangle(grid.P(x, tipY), grid.P(x - radius, y), grid.P(x + radius, y), color);
+        Raylib.DrawTriangle(grid.P(tipX, tipY), grid.P(x - radius, y), grid.P(x + radius, y), color);
     }
 
     private static void DrawStar(Grid grid, Color color)
