@@ -51,8 +51,8 @@ public sealed class PhysicsWorld : IDisposable
         };
         JitterReserve.Reserve(world);
 
-        // The tree rebalances a little on every update, and it is updated after every drifting sub-step as well
-        // as in every Jitter step; the game's few dozen shapes stay quick to query without it.
+        // The tree's rebalancing on every update costs more than the game's few dozen shapes gain from it, and
+        // the refresh after a drifting sub-step re-inserts shapes exactly as an update would only without it.
         world.DynamicTree.EnableAutomaticOptimization = false;
         contacts = new ContactTracker(events);
         subSteps = new SubStepPlanner(layers);

@@ -171,8 +171,7 @@ public sealed class GameCamera : Component
         ResetFovToDefault();
         if (Data.CurrentStickman is { } holder)
         {
-            var shift = XShift(holder.Transform.Position.X, maxXOffset, maxXOffsetCharPos);
-            Attach(holder.Transform, cameraFollowPos + new Vector3(shift, 0f, 0f), cameraFollowRot, switchAttachingTimer);
+            AttachShifted(holder.Transform, cameraFollowPos, cameraFollowRot);
         }
     }
 
@@ -274,8 +273,7 @@ public sealed class GameCamera : Component
         ResetFovToDefault();
         if (Data.CurrentStickman is { } scorer)
         {
-            var shift = XShift(scorer.Transform.Position.X, maxXOffset, maxXOffsetCharPos);
-            Attach(scorer.Transform, cameraWinPos + new Vector3(shift, 0f, 0f), levelPassedRot, switchAttachingTimer);
+            AttachShifted(scorer.Transform, cameraWinPos, levelPassedRot);
         }
     }
 
@@ -360,6 +358,13 @@ public sealed class GameCamera : Component
     /// <summary>Eases from the current pose to the target's pose over the duration, then follows the target.</summary>
     private void Attach(Transform target, Vector3 offset, Vector3 rotation, float duration) =>
         StartMove(Movement.Attach, target, target.Position, offset, rotation, duration);
+
+    /// <summary>Attaches to a character, shifted sideways towards the middle of the field.</summary>
+    private void AttachShifted(Transform character, Vector3 offset, Vector3 rotation)
+    {
+        var shift = XShift(character.Position.X, maxXOffset, maxXOffsetCharPos);
+        Attach(character, offset + new Vector3(shift, 0f, 0f), rotation, switchAttachingTimer);
+    }
 
     private void StartMove(Movement timedMove, Transform target, Vector3 targetPosition, Vector3 offset, Vector3 rotation, float duration)
     {

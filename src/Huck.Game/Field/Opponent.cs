@@ -1,3 +1,4 @@
+using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Timing;
 using Huck.Game.Core;
@@ -174,7 +175,7 @@ public sealed class Opponent : Component
     {
         var data = Data;
         if (data.CurrentStickman is { } holder
-            && System.Numerics.Vector3.Distance(Transform.Position, holder.Transform.Position) < data.distanceForGoalKeeperToRun)
+            && Vector3.Distance(Transform.Position, holder.Transform.Position) < data.distanceForGoalKeeperToRun)
         {
             RunGoalKeeperForward();
         }

@@ -166,15 +166,7 @@ public sealed class Stickman : Component
     public void MoveStickman(Vector3 moveVector, float speed, Vector3 moveStartPoint)
     {
         var flat = Vectors.NormalizedOrZero(new Vector3(moveVector.X, 0f, moveVector.Z));
-        var target = moveStartPoint + flat * speed * Scene.Clock.DeltaTime;
-        if (body3d is null)
-        {
-            Transform.Position = target;
-        }
-        else
-        {
-            body3d.MovePosition(target);
-        }
+        SetPosition(moveStartPoint + flat * speed * Scene.Clock.DeltaTime);
     }
 
     // Catching.
@@ -601,14 +593,7 @@ public sealed class Stickman : Component
         var centre = target.Position;
         var degrees = (moveRight ? 1f : -1f) * Data.opponentDeffenceSpeed * Scene.Clock.DeltaTime;
         var position = centre + Vector3.Transform(BodyPosition - centre, Rotations.AngleAxis(degrees, Vector3.UnitY));
-        if (body3d is null)
-        {
-            Transform.Position = position;
-        }
-        else
-        {
-            body3d.MovePosition(position);
-        }
+        SetPosition(position);
 
         var facing = new Vector3(centre.X - position.X, 0f, centre.Z - position.Z);
         if (facing.LengthSquared() > 1e-10f)
@@ -687,6 +672,18 @@ public sealed class Stickman : Component
     private void RotationStep()
     {
         SetRotation(Rotations.Lerp(Transform.Rotation, rotationTarget, RotationBlendPerFrame));
+    }
+
+    private void SetPosition(Vector3 position)
+    {
+        if (body3d is null)
+        {
+            Transform.Position = position;
+        }
+        else
+        {
+            body3d.MovePosition(position);
+        }
     }
 
     private void SetRotation(Quaternion rotation)

@@ -42,12 +42,8 @@ public sealed class Frisbee : Component
     public bool isDemonstrationBall;
 
     private readonly List<TrailRenderer> trailRenderers = new();
-    private readonly List<ParticleSystem> feverEmissions = new();
-    private readonly List<float> feverEmissionRatesOverDistance = new();
-    private readonly List<float> feverEmissionRatesOverTime = new();
-    private readonly List<ParticleSystem> feverGainEmissions = new();
-    private readonly List<float> feverGainEmissionRatesOverDistance = new();
-    private readonly List<float> feverGainEmissionRatesOverTime = new();
+    private readonly TrailEmissions feverEmissions = new();
+    private readonly TrailEmissions feverGainEmissions = new();
 
     // The disc's three routines run for its whole life and are switched on and off, so a throw starts none.
     private RepeatingStep? flight;
@@ -228,29 +224,25 @@ public sealed class Frisbee : Component
     /// <summary>Learns the flames' full-strength rates, puts them out and shows the flame trail.</summary>
     public void InitFever()
     {
-        RecordEmissions(feverTrail, feverEmissions, feverEmissionRatesOverDistance, feverEmissionRatesOverTime);
+        feverEmissions.Record(feverTrail);
         UpdateFever(0f);
         feverTrail?.SetActive(true);
     }
 
     public void InitFeverGain()
     {
-        RecordEmissions(feverGainTrail, feverGainEmissions, feverGainEmissionRatesOverDistance, feverGainEmissionRatesOverTime);
+        feverGainEmissions.Record(feverGainTrail);
         UpdateGainFever(0f);
     }
 
     /// <summary>Flames at this share of their full strength (0 puts them out).</summary>
-    public void UpdateFever(float progress) =>
-        SetEmissions(feverEmissions, feverEmissionRatesOverDistance, feverEmissionRatesOverTime, progress);
+    public void UpdateFever(float progress) => feverEmissions.SetStrength(progress);
 
     /// <summary>A puff of sparks at this share of its full strength.</summary>
     public void UpdateGainFever(float progress)
     {
-        SetEmissions(feverGainEmissions, feverGainEmissionRatesOverDistance, feverGainEmissionRatesOverTime, progress);
-        for (var i = 0; i < feverGainEmissions.Count; i++)
-        {
-            feverGainEmissions[i].Play();
-        }
+        feverGainEmissions.SetStrength(progress);
+        feverGainEmissions.Play();
     }
 
     /// <summary>Full flames for a fever flight, a glow while a ready fever throw is held, and out after the fever catch.</summary>
@@ -464,28 +456,6 @@ public sealed class Frisbee : Component
         Body.MovePosition(Vectors.MoveTowards(position, target, stepLength));
         movementVector = Body.Position - flightStart;
         flightResuming = !kick;
-    }
-
-    private static void RecordEmissions(SceneObject? trail, List<ParticleSystem> emissions, List<float> overDistance, List<float> overTime)
-    {
-        emissions.Clear();
-        overDistance.Clear();
-        overTime.Clear();
-        trail?.GetComponentsInChildren(emissions);
-        for (var i = 0; i < emissions.Count; i++)
-        {
-            overDistance.Add(emissions[i].RateOverDistance);
-            overTime.Add(emissions[i].RateOverTime);
-        }
-    }
-
-    private static void SetEmissions(List<ParticleSystem> emissions, List<float> overDistance, List<float> overTime, float progress)
-    {
-        for (var i = 0; i < emissions.Count; i++)
-        {
-            emissions[i].RateOverDistance = Interpolation.Lerp(0f, overDistance[i], progress);
-            emissions[i].RateOverTime = Interpolation.Lerp(0f, overTime[i], progress);
-        }
     }
 
     /// <summary>How near the disc must come to a point of its path; short throws are looser.</summary>

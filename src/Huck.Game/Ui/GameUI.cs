@@ -6,11 +6,10 @@ using Huck.Game.Throwing;
 namespace Huck.Game.Ui;
 
 /// <summary>
-/// The screen hub. Until the real screens exist it keeps a small line of level, score and coins in view and
-/// the fever gauge while a point is played,
-/// a start panel with a play button before a match point, and after a point it goes on by itself through
-/// the same button handlers the end screens will call: the next level after a won point, the restart after
-/// a lost one.
+/// The screen hub. Until the real screens exist it keeps a small line of level, score and coins in view,
+/// the fever gauge while a point is played and a start panel with a play button before a match point; after
+/// a point it goes on by itself through the same button handlers the end screens will call: the next level
+/// after a won point, the restart after a lost one.
 /// </summary>
 public sealed class GameUI : Component
 {
