@@ -49,6 +49,31 @@ public sealed class Animator : Component
 
     public bool Play(string stateName) => runtime?.Play(stateName) ?? false;
 
+    /// <summary>
+    /// Looks up every event's operation on the object's components now, while the object is being made:
+    /// finding one compiles a call, and the first catch or dive of a run must not pay for that in play.
+    /// </summary>
+    protected internal override void Awake()
+    {
+        if (controller is null)
+        {
+            return;
+        }
+
+        var components = SceneObject.Components;
+        for (var state = 0; state < controller.StateCount; state++)
+        {
+            var events = controller.StateAt(state).Clip.Events;
+            for (var e = 0; e < events.Count; e++)
+            {
+                for (var i = 0; i < components.Count; i++)
+                {
+                    ComponentTypeInfo.Of(components[i].GetType()).FindNamedCall(events[e].Function);
+                }
+            }
+        }
+    }
+
     internal override void OnEngineEnable()
     {
         runtime?.Restart();

@@ -10,6 +10,7 @@ namespace Huck.Engine.Core;
 public abstract class Component
 {
     private readonly List<Sequence> sequences = new();
+    private readonly List<RepeatingStep> repeatingSteps = new();
     private SceneObject? sceneObject;
     private bool enabledSelf = true;
 
@@ -149,5 +150,31 @@ public abstract class Component
 
     internal void ForgetSequence(Sequence sequence) => sequences.Remove(sequence);
 
-    internal void SetLive(bool live) => IsActiveAndEnabled = live;
+    /// <summary>A repeating step of this component; it runs whenever the component is live, from now on.</summary>
+    internal void Adopt(RepeatingStep step)
+    {
+        repeatingSteps.Add(step);
+        if (IsActiveAndEnabled)
+        {
+            step.Begin();
+        }
+    }
+
+    /// <summary>
+    /// Going live starts the loops of the component's repeating steps (going dark stops every sequence), so
+    /// the steps are ready before play and switching them on in play starts nothing new.
+    /// </summary>
+    internal void SetLive(bool live)
+    {
+        IsActiveAndEnabled = live;
+        if (!live)
+        {
+            return;
+        }
+
+        for (var i = 0; i < repeatingSteps.Count; i++)
+        {
+            repeatingSteps[i].Begin();
+        }
+    }
 }

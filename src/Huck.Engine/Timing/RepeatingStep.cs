@@ -3,13 +3,21 @@ using Huck.Engine.Core;
 namespace Huck.Engine.Timing;
 
 /// <summary>
-/// A piece of work a component repeats once a frame, or once a physics step, while it is switched on. It
-/// runs in one sequence for as long as its component is active, so switching it on and off during play (a
-/// throw, a catch, an aim) starts no new sequence and allocates nothing. Switched on with a step at once, it
-/// does not step again in the same frame or physics step. It can hold for a while in scaled or real time
-/// (a side step's pause at each turn, the wait before a slow-down), which is the same as a timed wait inside
-/// a sequence: the first step after the pause comes in the first frame (or physics step) at or past its end.
+/// A piece of work a component repeats once a frame, or once a physics step, while it is switched on: the
+/// engine's tool for timed behaviour inside frames of play, where nothing may allocate. A movement with
+/// state of its own (a run, a dive, the disc's flight, a camera move) is a <see cref="Move"/>, which steps
+/// through one of these; a bare repeating step suits work without such state (the aim line's refresh, a
+/// watch). Screens, celebrations and anything between points use sequences and delayed calls instead:
+/// they read best as a story of typed waits, but starting one allocates its iterator, so play never does.
 /// </summary>
+/// <remarks>
+/// The step runs in one sequence that lives as long as its component is live: the component starts it
+/// whenever it becomes active and enabled, so switching the step on and off during play (a throw, a catch,
+/// an aim) starts no new sequence. Switched on with a step at once, it does not step again in the same
+/// frame or physics step. It can hold for a while in scaled or real time (a side step's pause at each
+/// turn, the wait before a slow-down), which is the same as a timed wait inside a sequence: the first step
+/// after the pause comes in the first frame (or physics step) at or past its end.
+/// </remarks>
 public sealed class RepeatingStep
 {
     private readonly Component owner;
@@ -24,6 +32,7 @@ public sealed class RepeatingStep
         this.owner = owner;
         this.step = step;
         this.perPhysicsStep = perPhysicsStep;
+        owner.Adopt(this);
     }
 
     public bool IsOn { get; private set; }
@@ -33,8 +42,8 @@ public sealed class RepeatingStep
     /// <summary>The sequence the work runs in; it counts as the component's running movement while on.</summary>
     public Sequence? Sequence { get; private set; }
 
-    /// <summary>Starts the sequence if it is not running (the owner calls this when it becomes active).</summary>
-    public void Begin()
+    /// <summary>Starts the sequence if it is not running; the owner calls this as it goes live.</summary>
+    internal void Begin()
     {
         if (Sequence is not { IsRunning: true })
         {

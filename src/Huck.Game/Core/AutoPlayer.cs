@@ -37,11 +37,13 @@ public sealed class AutoPlayer : Component
     // Room for the busiest field there is, so gathering them during play never grows a list.
     private const int MostCharacters = 256;
     private const int MostPoles = 32;
+    private const int MostPathPoints = 512;
 
     private readonly List<Stickman> characters = new(MostCharacters);
     private readonly List<SceneObject> poles = new(MostPoles);
     private readonly List<(Vector3 Foot, float Radius, float Height, Stickman? Mover)> obstacles = new(MostCharacters + MostPoles);
     private readonly List<DefenderForecast> forecasts = new(MostCharacters + MostPoles);
+    private readonly List<Vector3> trialPath = new(MostPathPoints);
     private GameData? gameData;
     private GameUI? gameUI;
     private Phase phase;
@@ -178,7 +180,7 @@ public sealed class AutoPlayer : Component
     {
         foreach (var (_, _, _, mover) in obstacles)
         {
-            if (mover is { isRunning: true, IsSideStepping: false } && mover.runToTarget == data.CurrentStickman?.Transform)
+            if (mover is { isRunning: true, SideStepMove.IsRunning: false } && mover.runToTarget == data.CurrentStickman?.Transform)
             {
                 return true;
             }
@@ -187,7 +189,7 @@ public sealed class AutoPlayer : Component
         return false;
     }
 
-    /// <summary>Tries evenly spread aims through the aim line itself and keeps the clearest, the straighter on a tie.</summary>
+    /// <summary>Tries evenly spread aims along the paths they would give and keeps the clearest, the straighter on a tie.</summary>
     private float BestAim(GameData data, out float bestClearance)
     {
         bestClearance = float.PositiveInfinity;
@@ -213,7 +215,6 @@ public sealed class AutoPlayer : Component
 
         data.lineXModifier = 0f;
         data.FootballGoal?.UpdateKickPointPosition();
-        line.UpdateLine();
         return best;
     }
 
@@ -226,12 +227,12 @@ public sealed class AutoPlayer : Component
             data.FootballGoal?.UpdateKickPointPosition();
         }
 
-        line.UpdateLine();
+        line.TryPathFor(aim, trialPath);
 
         // The disc leaves the hand once the drag and the throw's wind-up are over, then flies at a steady speed.
         var release = dragFrames * Scene.Clock.TimeScale / 60f + (data.IsFinishThrow ? SlowReleaseSeconds : ReleaseSeconds);
         var clearance = float.PositiveInfinity;
-        var points = line.pointList;
+        var points = trialPath;
         forecasts.Clear();
         foreach (var (_, _, _, mover) in obstacles)
         {

@@ -48,7 +48,7 @@ public struct DefenderForecast
         }
 
         var frames = Math.Min(MostFrames, (int)(seconds / Frame));
-        if (character.IsSideStepping)
+        if (character.SideStepMove.IsRunning)
         {
             return SideStep(frames);
         }
@@ -70,7 +70,7 @@ public struct DefenderForecast
             Restart();
         }
 
-        var start = character.SideStepStart;
+        var start = character.SideStepMove.StartPoint;
         for (; frame < frames; frame++)
         {
             if (hold > 0)
@@ -95,8 +95,8 @@ public struct DefenderForecast
     {
         frame = 0;
         x = position.X;
-        right = character.SideStepMovingRight;
-        hold = character.IsSideStepPaused ? PauseFrames() : 0;
+        right = character.SideStepMove.MovingRight;
+        hold = character.SideStepMove.IsHolding ? PauseFrames() : 0;
     }
 
     private readonly int PauseFrames() => (int)MathF.Ceiling(data.opponentSideStepPause / Frame) + 1;

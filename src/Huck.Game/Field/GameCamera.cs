@@ -61,70 +61,32 @@ public sealed class GameCamera : Component
     public Vector3 cameraWinPos = new(0, 11, -10.5f);
     public Vector3 levelPassedRot = new(40, 0, 0);
 
-    // The aim's second smoothing, on top of followStickmanLerpCoeff.
-    private const float AimSmoothing = 0.2f;
-
+    private readonly CameraMove cameraMove;
+    private readonly DiscFollow discFollow;
+    private readonly FovChange fovChange;
     private Camera? cameraComponent;
     private Rigidbody? physicsBody;
     private GameData? gameData;
 
-    // The one movement that runs: the attach, follow, aim and pre-throw moves once a physics step, the disc
-    // follow once a frame.
-    private RepeatingStep? physicsMove;
-    private RepeatingStep? discFollow;
-    private Movement movement;
-    private Transform? moveTarget;
-    private Vector3 moveTargetPosition;
-    private Vector3 moveOffset;
-    private Vector3 moveStartPosition;
-    private Quaternion moveStartRotation;
-    private Quaternion moveRotation;
-    private float moveTime;
-    private float moveDuration;
-
-    // The field-of-view change, and the throw change that is followed by the way back.
-    private RepeatingStep? fovChange;
-    private FovPhase fovPhase;
-    private float fovStart;
-    private float fovTarget;
-    private float fovTime;
-    private float fovDuration;
-
-    private enum Movement
+    public GameCamera()
     {
-        None,
-        Attach,
-        Follow,
-        SwitchToAim,
-        Aim,
-        DiscFollow,
-    }
-
-    private enum FovPhase
-    {
-        None,
-        Change,
-        ToThrow,
+        cameraMove = new CameraMove(this);
+        discFollow = new DiscFollow(this);
+        fovChange = new FovChange(this);
     }
 
     public float StackedDistance => stackedDistance;
 
     public float SpeedModifierCoeff => speedModifierCoeff;
 
+    private GameData Data => gameData ?? throw new InvalidOperationException("The camera needs the scene's GameData.");
+
     /// <summary>The camera component, looked up again if it went missing.</summary>
     public Camera? Camera => cameraComponent is { IsDestroyed: false } ? cameraComponent : cameraComponent = GetComponent<Camera>();
 
-    private GameData Data => gameData ?? throw new InvalidOperationException("The camera needs the scene's GameData.");
+    internal Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The camera needs its physics body.");
 
-    private Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The camera needs its physics body.");
-
-    private RepeatingStep PhysicsMove => physicsMove ??= new RepeatingStep(this, PhysicsMoveStep, perPhysicsStep: true);
-
-    private RepeatingStep DiscFollow => discFollow ??= new RepeatingStep(this, DiscFollowStep);
-
-    private RepeatingStep FovChange => fovChange ??= new RepeatingStep(this, FovStep);
-
-    private float FieldOfView
+    internal float FieldOfView
     {
         get => Camera?.FieldOfView ?? cameraFollowFov;
         set
@@ -184,7 +146,7 @@ public sealed class GameCamera : Component
             return;
         }
 
-        StartMove(Movement.SwitchToAim, holder.Transform, AimingReferencePoint(holder.Transform.Position), cameraAimPos, cameraAimRot, switchToAimingTimer);
+        cameraMove.Start(holder.Transform, cameraAimPos, cameraAimRot, switchToAimingTimer, aim: true);
     }
 
     public void GeneralFollowFrisbee()
@@ -195,11 +157,7 @@ public sealed class GameCamera : Component
             return;
         }
 
-        moveTarget = disc.Transform;
-        moveTargetPosition = disc.Transform.Position;
-        moveOffset = profile.cameraFrisbeeFollowPos;
-        movement = Movement.DiscFollow;
-        DiscFollow.TurnOn(stepNow: true);
+        discFollow.Start(disc.Transform, profile.cameraFrisbeeFollowPos);
     }
 
     /// <summary>An ordinary throw looks at the disc only once it is on its way.</summary>
@@ -243,7 +201,7 @@ public sealed class GameCamera : Component
     public void StartThrowFov()
     {
         StopFovChanging();
-        BeginFovChange(FovPhase.ToThrow, Data.isFinish() ? cameraFinishThrowFov : cameraThrowFov, fovChangeToThrowTimer);
+        fovChange.StartAndBack(Data.isFinish() ? cameraFinishThrowFov : cameraThrowFov, fovChangeToThrowTimer, cameraFollowFov, fovChangeToFollowTimer);
     }
 
     /// <summary>Before a long or final throw: measure it against the usual pass, widen the view and step aside.</summary>
@@ -253,7 +211,7 @@ public sealed class GameCamera : Component
         distanceOnThrow = DistanceBetweenStickmans();
         speedModifierCoeff = SpeedModifier(distanceOnThrow, stackedDistance, baseSpeedModifierCoeff);
         StopFovChanging();
-        BeginFovChange(FovPhase.Change, Interpolation.Lerp(cameraFollowFov, cameraPreThrowFov, speedModifierCoeff), fovChangeToPreThrowTimer);
+        fovChange.Start(Interpolation.Lerp(cameraFollowFov, cameraPreThrowFov, speedModifierCoeff), fovChangeToPreThrowTimer);
         StopMoving();
         if (data.CurrentStickman is not { } holder)
         {
@@ -263,7 +221,7 @@ public sealed class GameCamera : Component
         var right = data.ThrowTarget is { } target && target.Position.X > holder.Transform.Position.X;
         var offset = Interpolation.Lerp(cameraFollowPos, right ? cameraPreThrowPosRight : cameraPreThrowPosLeft, speedModifierCoeff);
         var rotation = Interpolation.Lerp(cameraFollowRot, right ? cameraPreThrowRotRight : cameraPreThrowRotLeft, speedModifierCoeff);
-        Attach(holder.Transform, offset, rotation, fovChangeToPreThrowTimer);
+        cameraMove.Start(holder.Transform, offset, rotation, fovChangeToPreThrowTimer, aim: false);
     }
 
     /// <summary>Above the scorer after a won point. The match flow calls it twice; the second call restarts the move.</summary>
@@ -279,9 +237,8 @@ public sealed class GameCamera : Component
 
     public void StopMoving()
     {
-        PhysicsMove.TurnOff();
-        DiscFollow.TurnOff();
-        movement = Movement.None;
+        cameraMove.Stop();
+        discFollow.Stop();
         Body.Velocity = Vector3.Zero;
     }
 
@@ -300,8 +257,7 @@ public sealed class GameCamera : Component
 
     public void StopFovChanging()
     {
-        FovChange.TurnOff();
-        fovPhase = FovPhase.None;
+        fovChange.Stop();
     }
 
     public void ResetFovToDefault()
@@ -309,7 +265,7 @@ public sealed class GameCamera : Component
         StopFovChanging();
         if (FieldOfView != cameraFollowFov)
         {
-            BeginFovChange(FovPhase.Change, cameraFollowFov, fovChangeToFollowHardTimer);
+            fovChange.Start(cameraFollowFov, fovChangeToFollowHardTimer);
         }
     }
 
@@ -318,13 +274,6 @@ public sealed class GameCamera : Component
         gameData = GameData.Instance(Scene);
         physicsBody = GetComponent<Rigidbody>();
         cameraComponent = GetComponent<Camera>();
-    }
-
-    protected override void OnEnable()
-    {
-        PhysicsMove.Begin();
-        DiscFollow.Begin();
-        FovChange.Begin();
     }
 
     /// <summary>
@@ -355,132 +304,15 @@ public sealed class GameCamera : Component
         body.MoveRotation(Rotations.Slerp(body.Rotation, lookAtObject.Rotation, profile.followFrisbeeLookAtCoeff));
     }
 
-    /// <summary>Eases from the current pose to the target's pose over the duration, then follows the target.</summary>
-    private void Attach(Transform target, Vector3 offset, Vector3 rotation, float duration) =>
-        StartMove(Movement.Attach, target, target.Position, offset, rotation, duration);
-
-    /// <summary>Attaches to a character, shifted sideways towards the middle of the field.</summary>
+    /// <summary>Attaches to a character, shifted sideways towards the middle of the field, and then follows it.</summary>
     private void AttachShifted(Transform character, Vector3 offset, Vector3 rotation)
     {
         var shift = XShift(character.Position.X, maxXOffset, maxXOffsetCharPos);
-        Attach(character, offset + new Vector3(shift, 0f, 0f), rotation, switchAttachingTimer);
-    }
-
-    private void StartMove(Movement timedMove, Transform target, Vector3 targetPosition, Vector3 offset, Vector3 rotation, float duration)
-    {
-        moveTarget = target;
-        moveTargetPosition = targetPosition;
-        moveOffset = offset;
-        moveStartPosition = Body.Position;
-        moveStartRotation = Body.Rotation;
-        moveRotation = Rotations.Euler(rotation);
-        moveTime = 0f;
-        moveDuration = duration;
-        movement = timedMove;
-        PhysicsMove.TurnOn(stepNow: true);
-    }
-
-    private void PhysicsMoveStep()
-    {
-        switch (movement)
-        {
-            case Movement.Attach:
-                TimedMoveStep(Movement.Follow);
-                break;
-            case Movement.Follow:
-                FollowStep();
-                break;
-            case Movement.SwitchToAim:
-                TimedMoveStep(Movement.Aim);
-                break;
-            case Movement.Aim:
-                AimStep();
-                break;
-        }
-    }
-
-    // A move's time is checked before it advances, so a move of no duration hands over at once and nothing
-    // divides by its length.
-    private void TimedMoveStep(Movement then)
-    {
-        if (moveTime >= moveDuration)
-        {
-            movement = then;
-            if (then == Movement.Follow && !Data.isFinish())
-            {
-                UpdateStackedDistance(DistanceBetweenStickmans());
-            }
-
-            PhysicsMoveStep();
-            return;
-        }
-
-        moveTime += Scene.Clock.FixedDeltaTime;
-        RefreshMoveTarget();
-        var u = moveTime / moveDuration;
-        Body.Teleport(Interpolation.Lerp(moveStartPosition, moveTargetPosition + moveOffset, u), Rotations.Lerp(moveStartRotation, moveRotation, u));
-    }
-
-    private void FollowStep()
-    {
-        RefreshTargetPosition();
-        var body = Body;
-        body.Position = Interpolation.Lerp(body.Position, moveTargetPosition + moveOffset, followStickmanLerpCoeff);
-    }
-
-    private void AimStep()
-    {
-        RefreshAimReference();
-        var body = Body;
-        var eased = Interpolation.Lerp(body.Position, moveTargetPosition + moveOffset, followStickmanLerpCoeff);
-        body.Position = Interpolation.Lerp(body.Position, eased, AimSmoothing);
-    }
-
-    /// <summary>Steers through the body's velocity; the body's drag is the only damping, which caps its speed.</summary>
-    private void DiscFollowStep()
-    {
-        if (CamProfile is not { } profile)
-        {
-            return;
-        }
-
-        RefreshTargetPosition();
-        var shift = XShift(moveTargetPosition.X, profile.maxFrisbeeXOffset, profile.maxFrisbeeXOffsetCharPos);
-        var goal = moveTargetPosition + moveOffset + new Vector3(shift, 0f, 0f);
-        var body = Body;
-        body.Velocity += Vectors.NormalizedOrZero(goal - body.Position) * (profile.cameraFollowSpeed * speedModifierCoeff * Scene.Clock.DeltaTime);
-    }
-
-    private void RefreshMoveTarget()
-    {
-        if (movement is Movement.SwitchToAim or Movement.Aim)
-        {
-            RefreshAimReference();
-        }
-        else
-        {
-            RefreshTargetPosition();
-        }
-    }
-
-    private void RefreshTargetPosition()
-    {
-        if (moveTarget is { } target && !target.SceneObject.IsDestroyed)
-        {
-            moveTargetPosition = target.Position;
-        }
-    }
-
-    private void RefreshAimReference()
-    {
-        if (moveTarget is { } holder && !holder.SceneObject.IsDestroyed)
-        {
-            moveTargetPosition = AimingReferencePoint(holder.Position);
-        }
+        cameraMove.Start(character, offset + new Vector3(shift, 0f, 0f), rotation, switchAttachingTimer, aim: false);
     }
 
     /// <summary>Sideways, a sixth of the sum of holder, target and aim middle, which leans the view only a little.</summary>
-    private Vector3 AimingReferencePoint(Vector3 holder)
+    internal Vector3 AimingReferencePoint(Vector3 holder)
     {
         var data = Data;
         var targetX = data.ThrowTarget?.Position.X ?? holder.X;
@@ -488,46 +320,13 @@ public sealed class GameCamera : Component
         return new Vector3((holder.X + targetX + middleX) / 6f, holder.Y, holder.Z);
     }
 
-    private void UpdateStackedDistance(float distance)
+    /// <summary>Arrived at a catcher outside the finish zone: its pass to the next team-mate is the usual one.</summary>
+    internal void MeasureStackedDistance()
     {
-        if (distance >= MinStackedDistance && float.IsFinite(distance))
+        var distance = DistanceBetweenStickmans();
+        if (!Data.isFinish() && distance >= MinStackedDistance && float.IsFinite(distance))
         {
             stackedDistance = distance;
         }
-    }
-
-    private void BeginFovChange(FovPhase phase, float target, float duration)
-    {
-        fovPhase = phase;
-        fovStart = FieldOfView;
-        fovTarget = target;
-        fovTime = 0f;
-        fovDuration = duration;
-        FovChange.TurnOn(stepNow: true);
-    }
-
-    private void FovStep()
-    {
-        if (fovTime < fovDuration)
-        {
-            fovTime += Scene.Clock.DeltaTime;
-            FieldOfView = Interpolation.Lerp(fovStart, fovTarget, fovTime / fovDuration);
-            return;
-        }
-
-        FieldOfView = fovTarget;
-        if (fovPhase == FovPhase.ToThrow)
-        {
-            // The throw's wide view eases back as soon as it is reached, in the same frame.
-            fovPhase = FovPhase.Change;
-            fovStart = fovTarget;
-            fovTarget = cameraFollowFov;
-            fovTime = 0f;
-            fovDuration = fovChangeToFollowTimer;
-            FovStep();
-            return;
-        }
-
-        StopFovChanging();
     }
 }

@@ -150,8 +150,6 @@ public sealed class Opponent : Component
         }
     }
 
-    protected override void OnEnable() => checkingGoalkeeperRun.Begin();
-
     private bool HolderMayStillCome
     {
         get

@@ -16,11 +16,7 @@ namespace Huck.Game.Field;
 /// </summary>
 public sealed class Stickman : Component
 {
-    private const float RotationBlendPerFrame = 0.08f;
     private const float BackflipDelay = 0.3f;
-    private const float DiveDuration = 0.7f;
-    private const float DiveStillTime = 0.2f;
-    private const float DiveTurnPerFrame = 0.05f;
     private const float DiveLeadInFlight = 2f;
 
     public bool isOpponent;
@@ -49,7 +45,7 @@ public sealed class Stickman : Component
     public SceneObject? perfect;
     public Transform? runToTarget;
     public float deffenceRadius = 3;
-    public Sequence? runSequence;
+    public Move? runSequence;
     public bool isRunning;
     public bool isReadyToRun;
     public bool isDiving;
@@ -57,37 +53,26 @@ public sealed class Stickman : Component
     public int vertexCount;
     public List<Vector3> movePoints = new();
 
-    private readonly RepeatingStep run;
-    private readonly RepeatingStep rotation;
-    private readonly RepeatingStep sideStep;
-    private readonly RepeatingStep dive;
-    private readonly RepeatingStep deffence;
-    private readonly RepeatingStep[] movements;
-    private Quaternion rotationTarget = Quaternion.Identity;
-    private Vector3 sideStepStart;
-    private bool moveRight;
-    private bool waitOneMoreFrame;
-    private Vector3 diveVector;
-    private Vector3 diveTurnDirection;
-    private float diveTime;
+    private readonly Run run;
+    private readonly SmoothTurn smoothTurn;
+    private readonly SideStep sideStep;
+    private readonly Dive dive;
+    private readonly Circling circling;
+    private readonly Move[] moves;
     private Animator? stickmanAnimator;
     private Rigidbody? body3d;
     private Collider? contactCollider;
     private GameData? gameData;
     private GameCore? gameCore;
 
-    /// <summary>
-    /// Every movement is a routine of the character's whole life, told what to do, so a defender's side step
-    /// or dive in play starts no new sequence.
-    /// </summary>
     public Stickman()
     {
-        run = new RepeatingStep(this, RunStep);
-        rotation = new RepeatingStep(this, RotationStep);
-        sideStep = new RepeatingStep(this, SideStepStep);
-        dive = new RepeatingStep(this, DiveStep);
-        deffence = new RepeatingStep(this, DeffenceStep);
-        movements = new[] { run, rotation, sideStep, dive, deffence };
+        run = new Run(this);
+        smoothTurn = new SmoothTurn(this);
+        sideStep = new SideStep(this);
+        dive = new Dive(this);
+        circling = new Circling(this);
+        moves = new Move[] { run, smoothTurn, sideStep, dive, circling };
     }
 
     public Transform AttachPosition => attachPosition ?? Transform;
@@ -96,21 +81,27 @@ public sealed class Stickman : Component
 
     public Animator? Animator => stickmanAnimator;
 
-    /// <summary>Where the current side step started, and which way it goes now; what a watcher needs to foresee it.</summary>
-    public bool IsSideStepping => sideStep.IsOn;
+    /// <summary>The side step, read by whoever needs to foresee where a defender will be.</summary>
+    public SideStep SideStepMove => sideStep;
 
-    public Vector3 SideStepStart => sideStepStart;
+    public Dive DiveMove => dive;
 
-    public bool SideStepMovingRight => moveRight;
+    public float SideStepSpeed => isGoalKeeper ? Data.GoalKeeperSideStepSpeed : Data.opponentSideStepSpeed;
 
-    public bool IsSideStepPaused => sideStep.IsPaused || waitOneMoreFrame;
+    public float SideStepTurnDistance => isGoalKeeper ? Data.goalKeeperSideStepDistanceToTurn : Data.opponentSideStepDistanceToTurn;
 
-    /// <summary>The line the current (or last) dive slides along, from where it started.</summary>
-    public Vector3 DiveVector => diveVector;
+    public float RunSpeed
+    {
+        get
+        {
+            var data = Data;
+            return isGoalKeeper ? data.goalKeeperRunSpeed : isOpponent ? data.opponentRunSpeed : data.stickmanRunSpeed;
+        }
+    }
 
-    private GameData Data => gameData ?? throw new InvalidOperationException("A character needs the scene's GameData.");
+    internal GameData Data => gameData ?? throw new InvalidOperationException("A character needs the scene's GameData.");
 
-    private Vector3 BodyPosition => body3d?.Position ?? Transform.Position;
+    internal Vector3 BodyPosition => body3d?.Position ?? Transform.Position;
 
     // Running.
     public void StartRunning()
@@ -118,8 +109,8 @@ public sealed class Stickman : Component
         isRunning = true;
         SetKinematic(false);
         Trigger(runKey);
-        run.TurnOn(stepNow: true);
-        runSequence = run.Sequence;
+        run.Start();
+        runSequence = run;
     }
 
     public void StopRunning()
@@ -131,16 +122,7 @@ public sealed class Stickman : Component
     /// <summary>Ends the movement but leaves the body as it is.</summary>
     public void StopMoving()
     {
-        // Movements are routines of the character's whole life: the stored one is told to stop.
-        if (MovementOf(runSequence) is { } movement)
-        {
-            movement.TurnOff();
-        }
-        else
-        {
-            StopSequence(runSequence);
-        }
-
+        runSequence?.Stop();
         runSequence = null;
         isRunning = false;
         isReadyToRun = false;
@@ -306,8 +288,7 @@ public sealed class Stickman : Component
     // Backflip after a won point.
     public void DelayedBackflip()
     {
-        StopAllSequences();
-        runSequence = null;
+        StopAllMoves();
         stickmanAnimator?.SetEnabled(false);
         contactCollider?.SetEnabled(false);
         SmoothRotateBackward();
@@ -337,15 +318,13 @@ public sealed class Stickman : Component
     }
 
     /// <summary>
-    /// Starts easing the character round to face down the field. The turn is a routine of the character's
-    /// whole life that is told its target, so a catch starts no new sequence; it counts as the stored
-    /// movement until another replaces it, as a new sequence would.
+    /// Starts easing the character round to face down the field. A move already in the slot (a catcher's
+    /// run) is not stopped: it goes on under the turn, and the next stop ends only the turn.
     /// </summary>
     public void SmoothRotateForward()
     {
-        rotationTarget = Rotations.LookRotation(Vector3.UnitZ);
-        rotation.TurnOn(stepNow: true);
-        runSequence = rotation.Sequence;
+        smoothTurn.Start(Rotations.LookRotation(Vector3.UnitZ));
+        runSequence = smoothTurn;
     }
 
     public void SmoothRotateBackward() => SetRotation(Rotations.Euler(0f, 180f, 0f));
@@ -367,7 +346,10 @@ public sealed class Stickman : Component
             return;
         }
 
-        StopAllMovements();
+        StopAllMoves();
+
+        // The run is over; the idle after the dive sets a runner that missed going again.
+        isRunning = false;
         isDiving = true;
         SetKinematic(false);
         var position = BodyPosition;
@@ -381,11 +363,8 @@ public sealed class Stickman : Component
 
         var toTheRight = discPosition.X > position.X;
         Trigger(toTheRight ? dive_r : dive_l);
-        diveTurnDirection = toTheRight ? Vector3.UnitX : -Vector3.UnitX;
-        diveVector = target - position;
-        diveTime = 0f;
-        dive.TurnOn(stepNow: true);
-        runSequence = dive.Sequence;
+        dive.Start(target - position, toTheRight ? Vector3.UnitX : -Vector3.UnitX);
+        runSequence = dive;
     }
 
     /// <summary>
@@ -397,11 +376,8 @@ public sealed class Stickman : Component
         StopRunning();
         isRunning = true;
         SetKinematic(false);
-        moveRight = Scene.Random.Value() > 0.5f;
-        TriggerSideStep();
-        waitOneMoreFrame = false;
-        deffence.TurnOn(stepNow: true);
-        runSequence = deffence.Sequence;
+        circling.Start(startRight: Scene.Random.Value() > 0.5f);
+        runSequence = circling;
     }
 
     /// <summary>Animation event at the end of a dive.</summary>
@@ -462,15 +438,6 @@ public sealed class Stickman : Component
 
     protected override void Start() => UpdateOutfit();
 
-    /// <summary>Every movement routine is ready before play, so nothing a character does in play starts a sequence.</summary>
-    protected override void OnEnable()
-    {
-        for (var i = 0; i < movements.Length; i++)
-        {
-            movements[i].Begin();
-        }
-    }
-
     protected override void OnCollisionEnter(Collision collision)
     {
         if (CompareOwnTag(GameData.StickmanTag) && collision.Tag == GameData.OpponentTag && hasFrisbeeAttached)
@@ -501,180 +468,37 @@ public sealed class Stickman : Component
         Trigger(Data.IsFeverThrowReady ? hammerThrowKey : ordinaryKey);
     }
 
-    /// <summary>One frame of a run: towards the target (or down the field), and a defender close enough dives.</summary>
-    private void RunStep()
-    {
-        var position = BodyPosition;
-        var target = runToTarget;
-        var direction = target is not null && !target.SceneObject.IsDestroyed ? target.Position - position : Vector3.UnitZ;
-        MoveStickman(direction, RunSpeed, position);
-        if (target is not null)
-        {
-            Transform.LookAt(target.Position);
-        }
-
-        if (isOpponent && Data.CurrentStickman is { } holder
-            && Vector3.Distance(BodyPosition, holder.Transform.Position) <= deffenceRadius)
-        {
-            run.TurnOff();
-            if (runSequence == run.Sequence)
-            {
-                runSequence = null;
-            }
-
-            DiveAnim();
-        }
-    }
-
     private void StartSideStep(bool startFromRight)
     {
         StopRunning();
         SetKinematic(false);
-        sideStepStart = BodyPosition;
-        moveRight = startFromRight;
-        TriggerSideStep();
-        waitOneMoreFrame = false;
-        sideStep.TurnOn(stepNow: true);
-        runSequence = sideStep.Sequence;
+        sideStep.Start(startFromRight);
+        runSequence = sideStep;
     }
 
-    /// <summary>One frame of a side step: a shuffle sideways, and a pause where it turns back.</summary>
-    private void SideStepStep()
+    private void StopAllMoves()
     {
-        if (ConsumeFrameAfterPause())
+        for (var i = 0; i < moves.Length; i++)
         {
-            return;
+            moves[i].Stop();
         }
 
-        var position = BodyPosition;
-        MoveStickman(moveRight ? Vector3.UnitX : -Vector3.UnitX, SideStepSpeed, position);
-        if (SideStepTurnsAt(BodyPosition))
-        {
-            TurnBack(sideStep);
-        }
-    }
-
-    private bool SideStepTurnsAt(Vector3 position)
-    {
-        var kickPoint = isGoalKeeperFollowKickPoint ? Data.FootballGoal?.KickPoint : null;
-        return SideStepRule.TurnsAt(position.X, moveRight, sideStepStart.X, kickPoint?.Position.X,
-            Vector3.Distance(sideStepStart, position), SideStepTurnDistance);
-    }
-
-    /// <summary>One frame of a dive: still at first, then a slide along the line taken at the start, turning sideways.</summary>
-    private void DiveStep()
-    {
-        diveTime += Scene.Clock.DeltaTime;
-        if (diveTime > DiveStillTime)
-        {
-            MoveStickman(diveVector, isOpponent ? Data.opponentDiveSpeed : Data.stickmanRunSpeed, BodyPosition);
-        }
-
-        if (!isGoalKeeper)
-        {
-            SetRotation(Rotations.Lerp(Transform.Rotation, Rotations.LookRotation(diveTurnDirection), DiveTurnPerFrame));
-        }
-
-        if (diveTime >= DiveDuration)
-        {
-            dive.TurnOff();
-        }
-    }
-
-    /// <summary>One frame of the circling defence round the run target.</summary>
-    private void DeffenceStep()
-    {
-        var target = runToTarget;
-        if (ConsumeFrameAfterPause() || target is null || target.SceneObject.IsDestroyed)
-        {
-            return;
-        }
-
-        var centre = target.Position;
-        var degrees = (moveRight ? 1f : -1f) * Data.opponentDeffenceSpeed * Scene.Clock.DeltaTime;
-        var position = centre + Vector3.Transform(BodyPosition - centre, Rotations.AngleAxis(degrees, Vector3.UnitY));
-        SetPosition(position);
-
-        var facing = new Vector3(centre.X - position.X, 0f, centre.Z - position.Z);
-        if (facing.LengthSquared() > 1e-10f)
-        {
-            SetRotation(Rotations.LookRotation(facing));
-        }
-
-        var inFront = position.Z < centre.Z;
-        if (inFront && (moveRight ? position.X > centre.X : position.X < centre.X))
-        {
-            TurnBack(deffence);
-        }
-    }
-
-    /// <summary>Turns the shuffle round, holds for the pause, and then for one more frame.</summary>
-    private void TurnBack(RepeatingStep movement)
-    {
-        moveRight = !moveRight;
-        TriggerSideStep();
-        movement.PauseFor(Data.opponentSideStepPause);
-        waitOneMoreFrame = true;
-    }
-
-    private bool ConsumeFrameAfterPause()
-    {
-        var waiting = waitOneMoreFrame;
-        waitOneMoreFrame = false;
-        return waiting;
-    }
-
-    private void TriggerSideStep() => Trigger(moveRight ? sideStepRight : sideStepLeft);
-
-    private void StopAllMovements()
-    {
-        for (var i = 0; i < movements.Length; i++)
-        {
-            movements[i].TurnOff();
-        }
-
-        waitOneMoreFrame = false;
         runSequence = null;
     }
 
-    private RepeatingStep? MovementOf(Sequence? sequence)
+    /// <summary>A move that ended by itself leaves the slot, if it held it.</summary>
+    internal void EndMove(Move move)
     {
-        if (sequence is null)
+        move.Stop();
+        if (runSequence == move)
         {
-            return null;
-        }
-
-        for (var i = 0; i < movements.Length; i++)
-        {
-            if (movements[i].Sequence == sequence)
-            {
-                return movements[i];
-            }
-        }
-
-        return null;
-    }
-
-    public float SideStepSpeed => isGoalKeeper ? Data.GoalKeeperSideStepSpeed : Data.opponentSideStepSpeed;
-
-    public float SideStepTurnDistance => isGoalKeeper ? Data.goalKeeperSideStepDistanceToTurn : Data.opponentSideStepDistanceToTurn;
-
-    public float RunSpeed
-    {
-        get
-        {
-            var data = Data;
-            return isGoalKeeper ? data.goalKeeperRunSpeed : isOpponent ? data.opponentRunSpeed : data.stickmanRunSpeed;
+            runSequence = null;
         }
     }
 
-    /// <summary>Eases towards the turn's facing by a fixed share of the remaining turn, once a frame.</summary>
-    private void RotationStep()
-    {
-        SetRotation(Rotations.Lerp(Transform.Rotation, rotationTarget, RotationBlendPerFrame));
-    }
+    internal void TriggerSideStep(bool movingRight) => Trigger(movingRight ? sideStepRight : sideStepLeft);
 
-    private void SetPosition(Vector3 position)
+    internal void SetPosition(Vector3 position)
     {
         if (body3d is null)
         {
@@ -686,7 +510,7 @@ public sealed class Stickman : Component
         }
     }
 
-    private void SetRotation(Quaternion rotation)
+    internal void SetRotation(Quaternion rotation)
     {
         if (body3d is null)
         {

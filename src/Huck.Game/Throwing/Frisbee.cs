@@ -15,10 +15,7 @@ namespace Huck.Game.Throwing;
 /// </summary>
 public sealed class Frisbee : Component
 {
-    private const float SettleSeconds = 0.05f;
     private const float InfelicityAtStandstill = 10f;
-    private const float ScissorsPull = 0.2f;
-    private const float TiltEasePerFrame = 0.01f;
     private const float GoalPush = 10f;
     private const float DefenderPush = 5f;
     private const float ReadyFeverGlow = 0.6f;
@@ -37,33 +34,17 @@ public sealed class Frisbee : Component
     public float victoryThrowPowerMin = 4;
     public float victoryThrowPowerMax = 10;
     public Vector3 upwardsVector = new(0, 7, 0);
-    public Sequence? moveFrisbeeSequence;
-    public Sequence? rotationSequence;
+    public Move? moveFrisbeeSequence;
+    public Move? rotationSequence;
     public bool isDemonstrationBall;
 
     private readonly List<TrailRenderer> trailRenderers = new();
     private readonly TrailEmissions feverEmissions = new();
     private readonly TrailEmissions feverGainEmissions = new();
 
-    // The disc's three routines run for its whole life and are switched on and off, so a throw starts none.
-    private RepeatingStep? flight;
-    private RepeatingStep? pull;
-    private RepeatingStep? spin;
-
-    // The flight in progress: its path, where it is on it, and the values fixed at its launch.
-    private List<Vector3>? flightPath;
-    private FlightStage flightStage;
-    private bool flightResuming;
-    private int flightPoint;
-    private Vector3 flightTarget;
-    private Vector3 flightStart;
-    private float flightTolerance;
-    private float flightSpeedModifier;
-    private float settleTime;
-
-    private bool spinStarting;
-    private Vector3 spinTilt;
-    private Vector3 spinRate;
+    private readonly Flight flight;
+    private readonly Pull pull;
+    private readonly Spin spin;
     private Rigidbody? physicsBody;
     private Collider? discCollider;
     private GameData? gameData;
@@ -71,17 +52,18 @@ public sealed class Frisbee : Component
     private GameCamera? gameCamera;
     private PerfectWordPool? perfectWords;
 
+    public Frisbee()
+    {
+        flight = new Flight(this);
+        pull = new Pull(this);
+        spin = new Spin(this);
+    }
+
     public float VictoryThrowPowerRandom => Scene.Random.Range(victoryThrowPowerMin, victoryThrowPowerMax);
 
-    private GameData Data => gameData ?? throw new InvalidOperationException("The disc needs the scene's GameData.");
+    internal GameData Data => gameData ?? throw new InvalidOperationException("The disc needs the scene's GameData.");
 
-    private Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The disc needs a rigidbody.");
-
-    private RepeatingStep Flight => flight ??= new RepeatingStep(this, AdvanceFlight, perPhysicsStep: true);
-
-    private RepeatingStep Pull => pull ??= new RepeatingStep(this, PullStep);
-
-    private RepeatingStep Spin => spin ??= new RepeatingStep(this, SpinStep);
+    internal Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The disc needs a rigidbody.");
 
     public void AttachToStickman(Stickman stickman)
     {
@@ -149,8 +131,8 @@ public sealed class Frisbee : Component
     public void MoveToScissorsKickPosition()
     {
         StopMoving();
-        Pull.TurnOn(stepNow: true);
-        moveFrisbeeSequence = Pull.Sequence;
+        pull.Start();
+        moveFrisbeeSequence = pull;
     }
 
     /// <summary>A defender got the disc: the point is lost, and the keeper holds it while others knock it away.</summary>
@@ -184,9 +166,8 @@ public sealed class Frisbee : Component
 
     public void StopMoving()
     {
-        flight?.TurnOff();
-        flightPath = null;
-        pull?.TurnOff();
+        flight.Stop();
+        pull.Stop();
         moveFrisbeeSequence = null;
         if (physicsBody is not null)
         {
@@ -196,16 +177,15 @@ public sealed class Frisbee : Component
 
     public void StopRotation()
     {
-        spin?.TurnOff();
+        spin.Stop();
         rotationSequence = null;
     }
 
     public void StartRotation()
     {
         StopRotation();
-        spinStarting = true;
-        Spin.TurnOn(stepNow: true);
-        rotationSequence = Spin.Sequence;
+        spin.Start();
+        rotationSequence = spin;
     }
 
     public void ClearTrails()
@@ -271,14 +251,6 @@ public sealed class Frisbee : Component
         UpdateBallVisual();
         InitFever();
         InitFeverGain();
-    }
-
-    /// <summary>Sequences end with the object's activity, so the routines start (again) with it.</summary>
-    protected override void OnEnable()
-    {
-        Flight.Begin();
-        Pull.Begin();
-        Spin.Begin();
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -368,95 +340,27 @@ public sealed class Frisbee : Component
     private void LaunchFlight(List<Vector3> points)
     {
         var coefficient = gameCamera?.SpeedModifierCoeff ?? 1f;
-        flightPath = points;
-        flightStart = Body.Position;
-        flightTolerance = PointTolerance(Data.FrisbeeMovementInfelicity, coefficient);
-        flightSpeedModifier = FlightSpeedModifier(coefficient);
-        flightPoint = 0;
-        flightResuming = false;
-        flightStage = FlightStage.Points;
-
-        // The first step is taken at the launch itself, the others after each physics step.
-        Flight.TurnOn(stepNow: true);
-        moveFrisbeeSequence = Flight.Sequence;
+        flight.Start(points, PointTolerance(Data.FrisbeeMovementInfelicity, coefficient), FlightSpeedModifier(coefficient));
+        moveFrisbeeSequence = flight;
     }
 
-    /// <summary>
-    /// One physics step of the flight: heads for each point of the path in turn, at least one step per
-    /// point and as many as it takes to come within the tolerance, then settles on the last point over
-    /// 0.05 s and reports the arrival.
-    /// </summary>
-    private void AdvanceFlight()
+    /// <summary>The flight settled on its last point: a finish throw goes on into the goal, and the match hears of it.</summary>
+    internal void FlightArrived(Flight arrived)
     {
-        var data = Data;
-        var points = flightPath!;
-        if (flightStage == FlightStage.Points)
+        if (moveFrisbeeSequence == arrived)
         {
-            if (flightResuming)
-            {
-                if (Vector3.Distance(Body.Position, flightTarget) <= flightTolerance)
-                {
-                    flightPoint++;
-                    flightResuming = false;
-                }
-            }
-
-            if (flightResuming || flightPoint < points.Count - 1)
-            {
-                if (!flightResuming)
-                {
-                    flightTarget = points[flightPoint + 1];
-                }
-
-                StepTowardsTarget(data, points[^1]);
-                return;
-            }
-
-            flightStage = FlightStage.Settle;
-            settleTime = 0f;
-            flightResuming = false;
-        }
-
-        if (flightResuming && settleTime >= SettleSeconds)
-        {
-            Flight.TurnOff();
-            flightPath = null;
             moveFrisbeeSequence = null;
-            if (data.isFinish())
-            {
-                PushInWinZone();
-            }
-
-            gameCore?.FrisbeeArrived();
-            return;
         }
 
-        settleTime += Scene.Clock.FixedDeltaTime;
-        Body.Position = Interpolation.Lerp(Body.Position, points[^1], settleTime / SettleSeconds);
-        movementVector = Body.Position - flightStart;
-        flightResuming = true;
-    }
-
-    private void StepTowardsTarget(GameData data, Vector3 last)
-    {
-        data.isFeverThrow = data.FeverProgression >= 1;
-        var kick = data.FeverProgression >= 1 && !data.IsLastThrowWasFeverThrow && !data.isFinish()
-            && Vector3.Distance(Body.Position, last) < data.scissorsKickDistance;
-        var target = flightTarget;
-        if (kick)
+        if (Data.isFinish())
         {
-            StopMoving();
-            gameCore?.ScissorsKickStart();
+            PushInWinZone();
         }
 
-        // A step never carries the disc past the point it heads for: overshooting the closely spaced
-        // points of a throw sent it back and forth along its path.
-        var position = Body.Position;
-        var stepLength = data.frisbeeSpeed * flightSpeedModifier * Scene.Clock.FixedDeltaTime;
-        Body.MovePosition(Vectors.MoveTowards(position, target, stepLength));
-        movementVector = Body.Position - flightStart;
-        flightResuming = !kick;
+        gameCore?.FrisbeeArrived();
     }
+
+    internal void StartScissorsKick() => gameCore?.ScissorsKickStart();
 
     /// <summary>How near the disc must come to a point of its path; short throws are looser.</summary>
     public static float PointTolerance(float infelicity, float coefficient) =>
@@ -472,32 +376,4 @@ public sealed class Frisbee : Component
         modifier = coefficient < 0.3f ? Interpolation.Lerp(1f, coefficient, 1f) : modifier;
         return float.IsFinite(modifier) ? Math.Max(modifier, MinimumFlightSpeedModifier) : 1f;
     }
-
-    /// <summary>Draws the parked disc a fifth of the way to the kicker's hand, once a frame.</summary>
-    private void PullStep()
-    {
-        if (Data.CurrentStickman is { } kicker)
-        {
-            Body.Position = Interpolation.Lerp(Body.Position, kicker.AttachPosition.Position, ScissorsPull);
-        }
-    }
-
-    /// <summary>Spins the model about its own axes and eases the disc's tilt back to level, once a frame.</summary>
-    private void SpinStep()
-    {
-        if (spinStarting)
-        {
-            // The tilt eases along the shortest turn; easing raw 0..360 angles would flip a slightly tilted disc over.
-            var tilt = Transform.LocalEulerAngles;
-            spinTilt = new Vector3(Signed(tilt.X), Signed(tilt.Y), Signed(tilt.Z));
-            spinRate = rotateVector * (Scene.Random.Value() > 0.5f ? 1f : -1f);
-            spinStarting = false;
-        }
-
-        body?.Transform.Rotate(spinRate * rotationSpeed * Scene.Clock.DeltaTime);
-        spinTilt = Interpolation.Lerp(spinTilt, Vector3.Zero, TiltEasePerFrame);
-        Body.MoveRotation(Rotations.Euler(spinTilt));
-    }
-
-    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 }

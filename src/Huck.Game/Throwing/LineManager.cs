@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Huck.Engine.Core;
-using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Huck.Engine.Timing;
 using Huck.Game.Core;
@@ -10,15 +9,13 @@ using Huck.Game.Field;
 namespace Huck.Game.Throwing;
 
 /// <summary>
-/// Computes the path of the next throw, a cubic Bezier arch from above the thrower to above the target bent
-/// sideways by the aim, and draws it as a scrolling dashed line while the player aims. The same points are
-/// the disc's flight path.
+/// Shows the path of the next throw (<see cref="ThrowPath"/>) as a scrolling dashed line while the player
+/// aims, and keeps the aim's markers where the camera and the thrower look for them. The throw copies the
+/// line's points when it is released.
 /// </summary>
 public sealed class LineManager : Component
 {
     private const float FinishAimDamping = 0.4f;
-    private const float BendPerAimAndUnit = 0.04f;
-    private const float ControlShiftPerAim = 0.09f;
 
     public Transform? startPoint;
     public Transform? middlePoint;
@@ -34,16 +31,19 @@ public sealed class LineManager : Component
     public GameData? gameData;
     public GameCamera? gameCamera;
 
-    /// <summary>The aim's per-frame update runs for the line's whole life and is switched on while aiming.</summary>
-    private RepeatingStep? aiming;
+    /// <summary>The line's refresh once a frame while the player aims.</summary>
+    private readonly RepeatingStep aiming;
+
+    public LineManager()
+    {
+        aiming = new RepeatingStep(this, UpdateLine);
+    }
 
     public int VertexCount => vertexCount;
 
     public List<Vector3> PointList => pointList;
 
     public Vector3 MiddlePointPosition => MiddleMarker.Position;
-
-    private RepeatingStep Aiming => aiming ??= new RepeatingStep(this, UpdateLine);
 
     private GameData Data => gameData ?? throw new InvalidOperationException("The aim line needs the scene's GameData.");
 
@@ -60,12 +60,12 @@ public sealed class LineManager : Component
         ResetToCurrentThrow(useHands: false);
 
         // The first path is there as soon as aiming starts; then one a frame.
-        Aiming.TurnOn(stepNow: true);
+        aiming.TurnOn(stepNow: true);
     }
 
     public void StopAiming()
     {
-        aiming?.TurnOff();
+        aiming.TurnOff();
         ClearLineRenderer();
     }
 
@@ -75,11 +75,10 @@ public sealed class LineManager : Component
         FinishMarker.Position = finish.Position + new Vector3(0f, yOffset, 0f);
     }
 
+    /// <summary>One frame of aiming: the dashes scroll, the path follows the aim, the line shows it.</summary>
     public void UpdateLine()
     {
-        var distance = gameCamera?.DistanceBetweenStickmans() ?? 0f;
-        var stacked = gameCamera?.StackedDistance ?? GameCamera.DefaultStackedDistance;
-        vertexCount = PointCount(distance, baseVertexCount, stacked);
+        vertexCount = PointCount();
         MoveMaterial();
         pointList.Clear();
         if (!ResetToCurrentThrow(useHands: false))
@@ -88,25 +87,7 @@ public sealed class LineManager : Component
         }
 
         FaceEachOther();
-        var x = Data.lineXModifier;
-        if (Data.isFinish())
-        {
-            x *= FinishAimDamping;
-        }
-
-        var s = StartMarker.Position;
-        var f = FinishMarker.Position;
-        var d = Vector3.Distance(s, f);
-        var k = Interpolation.Lerp(0.5f, 0.95f, MathF.Abs(x) * ControlShiftPerAim);
-        var bend = StartMarker.Right * (x * d * BendPerAimAndUnit);
-        var lift = new Vector3(0f, yOffsetMiddlePoint, 0f);
-        MiddleMarker.Position = Interpolation.Lerp(s, f, 1f - k) + lift;
-        var p1 = MiddleMarker.LocalPosition + bend;
-        MiddleMarker.Position = Interpolation.Lerp(f, s, 1f - k) + lift;
-        var p2 = MiddleMarker.LocalPosition + bend;
-        var marker = MiddleMarker.Position;
-        MiddleMarker.Position = new Vector3(x, marker.Y, marker.Z);
-        AppendCurve(p1, p2);
+        MiddleMarker.Position = ThrowPath.Compute(Aim(Data.lineXModifier), StartMarker.Position, FinishMarker.Position, yOffsetMiddlePoint, vertexCount, pointList);
         Draw();
     }
 
@@ -122,17 +103,26 @@ public sealed class LineManager : Component
         }
 
         FaceEachOther();
-        var s = StartMarker.Position;
-        var f = FinishMarker.Position;
-        var lift = new Vector3(0f, data.FeverHeightYOffset, 0f);
-        MiddleMarker.Position = Interpolation.Lerp(s, f, 0.5f) + lift;
-        var p1 = MiddleMarker.LocalPosition;
-        MiddleMarker.Position = Interpolation.Lerp(f, s, 0.5f) + lift;
-        var p2 = MiddleMarker.LocalPosition;
-        var marker = MiddleMarker.Position;
-        MiddleMarker.Position = new Vector3(0f, marker.Y, marker.Z);
-        AppendCurve(p1, p2);
+        MiddleMarker.Position = ThrowPath.Compute(0f, StartMarker.Position, FinishMarker.Position, data.FeverHeightYOffset, vertexCount, pointList);
         Draw();
+    }
+
+    /// <summary>
+    /// The path the line would show for this aim now, into the caller's buffer, changing nothing of the
+    /// line or the scene: how a player can weigh aims before choosing one. False when there is no throw.
+    /// </summary>
+    public bool TryPathFor(float lineXModifier, List<Vector3> points)
+    {
+        points.Clear();
+        var data = Data;
+        if (data.CurrentStickman is not { } thrower || data.ThrowTarget is not { } target)
+        {
+            return false;
+        }
+
+        var lift = new Vector3(0f, yOffset, 0f);
+        ThrowPath.Compute(Aim(lineXModifier), thrower.Transform.Position + lift, target.Position + lift, yOffsetMiddlePoint, PointCount(), points);
+        return true;
     }
 
     public void MoveMaterial()
@@ -181,8 +171,6 @@ public sealed class LineManager : Component
         gameCamera ??= Scene.FindObjectOfType<GameCamera>();
     }
 
-    protected override void OnEnable() => Aiming.Begin();
-
     /// <summary>Puts the ends above the thrower and the target; false when either is missing.</summary>
     private bool ResetToCurrentThrow(bool useHands)
     {
@@ -207,15 +195,14 @@ public sealed class LineManager : Component
         FinishMarker.LookAt(StartMarker.Position);
     }
 
-    private void AppendCurve(Vector3 p1, Vector3 p2)
+    /// <summary>The aim bends the throw less at the goal, where the kick point moves with it too.</summary>
+    private float Aim(float lineXModifier) => Data.isFinish() ? lineXModifier * FinishAimDamping : lineXModifier;
+
+    private int PointCount()
     {
-        var t = 0f;
-        var step = 1f / (vertexCount - 1);
-        for (var i = 0; i < vertexCount; i++)
-        {
-            pointList.Add(Vectors.CubicBezier(StartMarker.Position, p1, p2, FinishMarker.Position, t));
-            t += step;
-        }
+        var distance = gameCamera?.DistanceBetweenStickmans() ?? 0f;
+        var stacked = gameCamera?.StackedDistance ?? GameCamera.DefaultStackedDistance;
+        return PointCount(distance, baseVertexCount, stacked);
     }
 
     private void Draw() => lineRenderer?.SetPositions(CollectionsMarshal.AsSpan(pointList));

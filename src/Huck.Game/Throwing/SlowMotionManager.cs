@@ -1,23 +1,18 @@
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
-using Huck.Engine.Timing;
 using Huck.Game.Core;
 using Huck.Game.Field;
 
 namespace Huck.Game.Throwing;
 
 /// <summary>
-/// Owns the time scale. Every change is a ramp: a short pause in real time, then a step a frame towards the
-/// target, 2 % of the current scale plus a constant, so it is quick at full speed and gentle near a stop.
-/// A big throw ramps down, holds, and ramps back. The fixed step always follows the time scale, so physics
+/// Owns the time scale. Every change is a <see cref="TimeScaleRamp"/>; a big throw ramps down, holds, and
+/// ramps back. The fixed step always follows the time scale, so physics
 /// stays smooth in slow motion and the disc keeps its speed in game time.
 /// </summary>
 public sealed class SlowMotionManager : Component
 {
     public const float FixedStepAtNormalSpeed = 0.02f;
-
-    /// <summary>Each ramp step also moves by this share of the current scale.</summary>
-    private const float ProportionalStepDivisor = 50f;
 
     private const float StopTimeScale = 0.1f;
 
@@ -35,9 +30,7 @@ public sealed class SlowMotionManager : Component
     public float normalTimePause = 0.4f;
     public float normalTimeScaleIncrement = 0.005f;
 
-    private RepeatingStep? ramp;
-    private float rampTarget;
-    private float rampIncrement;
+    private readonly TimeScaleRamp ramp;
     private ThrowStage throwStage;
     private GameData? gameData;
     private GameCamera? gameCamera;
@@ -50,10 +43,13 @@ public sealed class SlowMotionManager : Component
         Back,
     }
 
-    /// <summary>A ramp is waiting or stepping.</summary>
-    public bool IsRamping => Ramp.IsOn;
+    public SlowMotionManager()
+    {
+        ramp = new TimeScaleRamp(this);
+    }
 
-    private RepeatingStep Ramp => ramp ??= new RepeatingStep(this, RampStep);
+    /// <summary>A ramp is waiting or stepping.</summary>
+    public bool IsRamping => ramp.IsRunning;
 
     public void NormalTime()
     {
@@ -94,7 +90,7 @@ public sealed class SlowMotionManager : Component
     public void StopSlowMotion()
     {
         throwStage = ThrowStage.None;
-        Ramp.TurnOff();
+        ramp.Stop();
     }
 
     public void SetTimeScale(float scale)
@@ -109,8 +105,6 @@ public sealed class SlowMotionManager : Component
         gameCamera = Scene.FindObjectOfType<GameCamera>();
     }
 
-    protected override void OnEnable() => Ramp.Begin();
-
     protected override void Start() => NormalTime();
 
     /// <summary>A longer throw than the usual pass gets deeper slow motion.</summary>
@@ -122,40 +116,11 @@ public sealed class SlowMotionManager : Component
         throwStage = ThrowStage.Down;
     }
 
-    private void ChangeSlowMotion(float timeScale, float increment, float pause)
-    {
-        rampTarget = timeScale;
-        rampIncrement = increment;
-        Ramp.TurnOn(stepNow: false);
-        Ramp.PauseFor(pause, realTime: true);
-    }
+    private void ChangeSlowMotion(float timeScale, float increment, float pause) => ramp.Start(timeScale, increment, pause);
 
-    private void RampStep()
+    /// <summary>A throw's ramp down is followed by the ramp back, and that by normal time.</summary>
+    internal void RampEnded()
     {
-        var scale = Scene.Clock.TimeScale;
-        if (scale > rampTarget)
-        {
-            SetTimeScale(scale - (rampIncrement + scale / ProportionalStepDivisor));
-            if (Scene.Clock.TimeScale > rampTarget)
-            {
-                return;
-            }
-        }
-        else if (scale < rampTarget)
-        {
-            SetTimeScale(scale + (rampIncrement + scale / ProportionalStepDivisor));
-            if (Scene.Clock.TimeScale < rampTarget)
-            {
-                return;
-            }
-        }
-
-        RampEnded();
-    }
-
-    private void RampEnded()
-    {
-        Ramp.TurnOff();
         switch (throwStage)
         {
             case ThrowStage.Down:

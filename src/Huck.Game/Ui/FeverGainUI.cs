@@ -1,8 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Animation;
 using Huck.Engine.Core;
-using Huck.Engine.Maths;
-using Huck.Engine.Timing;
 using Huck.Engine.Ui;
 using Huck.Game.Core;
 
@@ -30,12 +28,14 @@ public sealed class FeverGainUI : Component
 
     private GameData? gameData;
     private Vector3 startPopScale = Vector3.One;
-    private RepeatingStep? pop;
-    private float popTime;
+    private readonly ScalePop pop;
 
-    public bool IsPopping => pop is { IsOn: true };
+    public FeverGainUI()
+    {
+        pop = new ScalePop(this);
+    }
 
-    private RepeatingStep Pop => pop ??= new RepeatingStep(this, PopStep);
+    public bool IsPopping => pop.IsRunning;
 
     public void ActivateTab()
     {
@@ -50,13 +50,15 @@ public sealed class FeverGainUI : Component
     public void PopUpFever()
     {
         StopPopUp();
-        popTime = 0f;
-        Pop.TurnOn(stepNow: true);
+        if (feverPopObject is not null)
+        {
+            pop.Start(feverPopObject, startPopScale, popModifier, popTimer);
+        }
     }
 
     public void StopPopUp()
     {
-        pop?.TurnOff();
+        pop.Stop();
         if (feverPopObject is not null)
         {
             feverPopObject.LocalScale = startPopScale;
@@ -102,8 +104,6 @@ public sealed class FeverGainUI : Component
         }
     }
 
-    protected override void OnEnable() => Pop.Begin();
-
     protected override void Update()
     {
         if (gameData is not { } data)
@@ -119,21 +119,6 @@ public sealed class FeverGainUI : Component
         {
             // 1 at the release, 0 at the target; a thrower standing on the target gives 0 / 0, no flame.
             UpdateFlame(data.DistanceFromFrisbeeToFeverNextStickman / data.DistanceFromCurrentStickmanToFeverNextStickman);
-        }
-    }
-
-    /// <summary>The popped object shrinks back to its own size over the pop's time, once a frame.</summary>
-    private void PopStep()
-    {
-        popTime += Scene.Clock.DeltaTime;
-        if (feverPopObject is not null)
-        {
-            feverPopObject.LocalScale = Interpolation.Lerp(startPopScale * popModifier, startPopScale, popTime / popTimer);
-        }
-
-        if (popTime >= popTimer)
-        {
-            StopPopUp();
         }
     }
 }

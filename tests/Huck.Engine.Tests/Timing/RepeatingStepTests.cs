@@ -13,7 +13,6 @@ public sealed class RepeatingStepTests
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Counter>();
         var repeat = new RepeatingStep(owner, owner.Count);
-        repeat.Begin();
         scene.RunFrame(Frame);
         Assert.Equal(0, owner.Steps);
 

@@ -24,7 +24,7 @@ public sealed class DefenderForecastTests
         var data = play.Data;
         var character = Assert.Single(data.currentLevel!.CurrentZone.Opponents).Stickman!;
         play.Host.Step();
-        Assert.True(character.IsSideStepping);
+        Assert.True(character.SideStepMove.IsRunning);
 
         var walked = new DefenderForecast(character, data, releaseSeconds: 0f);
         var xs = new List<float>();

@@ -25,7 +25,7 @@ public sealed class DefenderStoryTests
         var defender = Assert.Single(data.currentLevel!.CurrentZone.Opponents);
         Assert.True(defender.isSideStepRight);
         var character = defender.Stickman!;
-        var x0 = character.SideStepStart.X;
+        var x0 = character.SideStepMove.StartPoint.X;
         var step = data.opponentSideStepSpeed * Frame;
 
         var xs = new List<float>();
@@ -157,7 +157,7 @@ public sealed class DefenderStoryTests
         diver.DiveAnim();
 
         Assert.True(diver.isDiving);
-        var target = start + diver.DiveVector;
+        var target = start + diver.DiveMove.Line;
         Assert.Equal(disc.X, target.X, 3);
         Assert.Equal(start.Y, target.Y, 3);
         Assert.Equal(disc.Z + lead, target.Z, 3);

@@ -70,7 +70,7 @@ public sealed class PointAllocationTests
                 steadyFrames++;
                 framesWithWords += data.CurrentPerfectWords.Count > 0 ? 1 : 0;
                 feverFrames += data.IsLastThrowWasFeverThrow ? 1 : 0;
-                diveFrames += AnyDefenderDiving(data) ? 1 : 0;
+                diveFrames += AnyoneDiving(data) ? 1 : 0;
                 if (bytes != 0 && allocating.Count < 10)
                 {
                     allocating.Add($"frame {frame}: {bytes} B at zone {data.CurrentZoneIndex}");
@@ -82,14 +82,23 @@ public sealed class PointAllocationTests
         Assert.True(allocating.Count == 0, string.Join(", ", allocating));
         Assert.True(steadyFrames > 1000 && throws >= MeasuredPoints, $"Too little play measured: {steadyFrames} steady frames, {throws} passes.");
         Assert.True(framesWithWords > 0 && feverFrames > 0, $"Too little fever measured: {framesWithWords} frames with words, {feverFrames} of fever flights.");
-        Assert.True(diveFrames > 0, "No defender dived.");
+        Assert.True(diveFrames > 0, "Nobody dived.");
     }
 
-    private static bool AnyDefenderDiving(GameData data)
+    /// <summary>
+    /// A defender of the zone, or its team-mate at the reach round it, is diving. A bot that keeps clear of
+    /// every defender may make no defender dive in a few points; the reach makes the team-mates dive.
+    /// </summary>
+    private static bool AnyoneDiving(GameData data)
     {
         if (data.currentLevel is not { IsDestroyed: false } level)
         {
             return false;
+        }
+
+        if (level.CurrentZone.Stickman is { isDiving: true })
+        {
+            return true;
         }
 
         var opponents = level.CurrentZone.Opponents;
