@@ -45,7 +45,21 @@ public static class CharacterClips
         .Build(Layout);
 
     /// <summary>A stride of both feet; each foot strike calls a footstep operation.</summary>
-    public static AnimationClip Run() => StickFigureClips.Run();
+    public static AnimationClip Run() => new AnimationClipBuilder(CharacterAnimation.Run, 0.6f).Looping().Smooth()
+        .Event(0.15f, FootstepLeftEvent)
+        .Event(0.45f, FootstepRightEvent)
+        .Torso(0f, spine: new(14, 0, 0), head: new(-8, 0, 0))
+        .Legs(0f, upperL: new(-45, 0, 0), lowerL: new(20, 0, 0), upperR: new(30, 0, 0), lowerR: new(75, 0, 0))
+        .Legs(0.15f, upperL: new(-15, 0, 0), lowerL: new(8, 0, 0), upperR: new(5, 0, 0), lowerR: new(95, 0, 0))
+        .Legs(0.3f, upperL: new(30, 0, 0), lowerL: new(75, 0, 0), upperR: new(-45, 0, 0), lowerR: new(20, 0, 0))
+        .Legs(0.45f, upperL: new(5, 0, 0), lowerL: new(95, 0, 0), upperR: new(-15, 0, 0), lowerR: new(8, 0, 0))
+        .Arms(0f, upperL: new(40, 0, -8), lowerL: new(-70, 0, 0), upperR: new(-45, 0, 8), lowerR: new(-85, 0, 0))
+        .Arms(0.3f, upperL: new(-45, 0, -8), lowerL: new(-85, 0, 0), upperR: new(40, 0, 8), lowerR: new(-70, 0, 0))
+        .Key(Root, 0f, new(0, 0.04f, 0))
+        .Key(Root, 0.15f, new(0, -0.05f, 0))
+        .Key(Root, 0.3f, new(0, 0.04f, 0))
+        .Key(Root, 0.45f, new(0, -0.05f, 0))
+        .Build(Layout);
 
     /// <summary>
     /// Both hands reach out and up towards the disc, close on it at 0.30 s and bring it in to the aim pose

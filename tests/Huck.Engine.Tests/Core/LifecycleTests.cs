@@ -143,6 +143,16 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ObjectsCreatedDuringAPhysicsStepStartBeforeTheUpdateOfThatFrame()
+    {
+        scene.Clock.FixedDeltaTime = Frame;
+        var spawner = scene.CreateObject("spawner");
+        spawner.AddComponent(new Spawner(() => scene.CreateObject("spawned").AddComponent(new Recorder(journal, "s")), inPhysicsStep: true));
+        scene.RunFrame(Frame);
+        Assert.Equal(new[] { "s.Awake", "s.OnEnable", "s.Start", "s.Update", "s.LateUpdate" }, journal);
+    }
+
+    [Fact]
     public void SearchesFollowHierarchyOrderAndSkipInactiveUnlessAsked()
     {
         var first = scene.CreateObject("first");
@@ -192,11 +202,27 @@ public class LifecycleTests
         return log;
     }
 
-    private sealed class Spawner(Action spawn) : Component
+    private sealed class Spawner(Action spawn, bool inPhysicsStep = false) : Component
     {
         private bool done;
 
+        protected override void FixedUpdate()
+        {
+            if (inPhysicsStep)
+            {
+                SpawnOnce();
+            }
+        }
+
         protected override void Update()
+        {
+            if (!inPhysicsStep)
+            {
+                SpawnOnce();
+            }
+        }
+
+        private void SpawnOnce()
         {
             if (!done)
             {

@@ -4,6 +4,7 @@ using Huck.Engine.Core;
 using Huck.Engine.Hosting;
 using Huck.Engine.Physics;
 using Huck.Engine.Rendering;
+using Huck.Engine.Tests.Animation;
 using Huck.Engine.Timing;
 
 namespace Huck.Engine.Tests.Hosting;

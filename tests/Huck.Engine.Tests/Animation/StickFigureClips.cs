@@ -1,29 +1,21 @@
 using System.Numerics;
+using Huck.Engine.Animation;
 using static Huck.Engine.Animation.StickFigure;
 
-namespace Huck.Engine.Animation;
+namespace Huck.Engine.Tests.Animation;
 
 /// <summary>
-/// Stock stick-figure clips for the demo and for tuning the game's own: plausible poses, not final ones.
-/// Clip lengths and event times are those the characters' operations expect (the release of a throw, the
-/// end of a catch and of a dive). Angles follow the conventions of <see cref="StickFigure"/>.
+/// A stick figure's clips for the engine's tests: an athlete's motions, with looping strides and breaths,
+/// events at a throw's release and a catch's end, and a dive nothing may cut short, so the runtime and the
+/// rig are tried on clips of the shape a game gives them.
 /// </summary>
-public static class StickFigureClips
+internal static class StickFigureClips
 {
     public const string IdleState = "Idle";
     public const string RunState = "Run";
-    public const string AimState = "Aim";
-    public const string ThrowState = "Throw";
-    public const string CatchState = "Catch";
-    public const string DiveLeftState = "DiveLeft";
-    public const string DiveRightState = "DiveRight";
-    public const string VictoryState = "Victory1";
-    public const string SadState = "Sad1";
 
-    /// <summary>Pose blend of the demo controller's transitions: short enough to keep a throw crisp.</summary>
-    public const float DemoFade = 0.1f;
+    private const float DemoFade = 0.1f;
 
-    /// <summary>A slow breath: the chest rises, the arms drift out a little.</summary>
     public static AnimationClip Idle() => new AnimationClipBuilder(IdleState, 2.0f).Looping().Smooth()
         .Torso(0f, spine: new(0, 0, 0), head: new(0, 0, 0))
         .Torso(1f, spine: new(3, 0, 0), head: new(-3, 0, 0))
@@ -33,7 +25,6 @@ public static class StickFigureClips
         .Key(Root, 1f, new(0, 0.015f, 0))
         .Build(Layout);
 
-    /// <summary>A stride of both feet; each foot strike calls a footstep operation.</summary>
     public static AnimationClip Run() => new AnimationClipBuilder(RunState, 0.6f).Looping().Smooth()
         .Event(0.15f, "FootstepLeft")
         .Event(0.45f, "FootstepRight")
@@ -50,17 +41,13 @@ public static class StickFigureClips
         .Key(Root, 0.45f, new(0, -0.05f, 0))
         .Build(Layout);
 
-    /// <summary>Ready to throw: knees soft, the disc held across the body in the right hand.</summary>
-    public static AnimationClip Aim() => new AnimationClipBuilder(AimState, 1.0f).Looping().Smooth()
+    public static AnimationClip Aim() => new AnimationClipBuilder("Aim", 1.0f).Looping().Smooth()
         .AimPose(0f, rootY: -0.06f)
         .AimPose(0.5f, rootY: -0.09f)
         .Build(Layout);
 
-    /// <summary>
-    /// A backhand flick: wind-up across the chest, release at 0.20 s, follow-through. No trigger cuts it
-    /// short before the release, so the disc always leaves the hand.
-    /// </summary>
-    public static AnimationClip Throw() => new AnimationClipBuilder(ThrowState, 0.45f)
+    /// <summary>Released at 0.20 s, before which no trigger cuts in.</summary>
+    public static AnimationClip Throw() => new AnimationClipBuilder("Throw", 0.45f)
         .Event(0.2f, "ThrowFrisbee")
         .NotInterruptibleBefore(0.2f)
         .Then(IdleState, DemoFade)
@@ -77,11 +64,8 @@ public static class StickFigureClips
         .Key(Root, 0.45f, new(0, -0.03f, 0))
         .Build(Layout);
 
-    /// <summary>
-    /// Both hands reach up and close on the disc at 0.30 s, then settle into the aim pose by the end (0.40 s),
-    /// where the clip holds until the catcher's next trigger.
-    /// </summary>
-    public static AnimationClip Catch() => new AnimationClipBuilder(CatchState, 0.4f).Smooth()
+    /// <summary>Closes on the disc at 0.30 s and holds the aim pose from its end (0.40 s).</summary>
+    public static AnimationClip Catch() => new AnimationClipBuilder("Catch", 0.4f).Smooth()
         .Event(0.3f, "FrisbeeCatched")
         .Event(0.4f, "AimAnim")
         .Torso(0f, spine: new(-5, 0, 0), head: new(-15, 0, 0))
@@ -92,12 +76,11 @@ public static class StickFigureClips
         .AimPose(0.4f, rootY: -0.06f)
         .Build(Layout);
 
-    public static AnimationClip DiveLeft() => Dive(DiveLeftState, towardsLeft: true);
+    public static AnimationClip DiveLeft() => Dive("DiveLeft", towardsLeft: true);
 
-    public static AnimationClip DiveRight() => Dive(DiveRightState, towardsLeft: false);
+    public static AnimationClip DiveRight() => Dive("DiveRight", towardsLeft: false);
 
-    /// <summary>A jump with both arms thrown up, landing in a crouch that springs into the next jump.</summary>
-    public static AnimationClip Victory() => new AnimationClipBuilder(VictoryState, 0.8f).Looping().Smooth()
+    public static AnimationClip Victory() => new AnimationClipBuilder("Victory1", 0.8f).Looping().Smooth()
         .Torso(0f, spine: new(10, 0, 0), head: new(0, 0, 0))
         .Torso(0.35f, spine: new(-8, 0, 0), head: new(-20, 0, 0))
         .Arms(0f, upperL: new(-30, 0, -60), lowerL: new(-40, 0, 0), upperR: new(-30, 0, 60), lowerR: new(-40, 0, 0))
@@ -109,8 +92,7 @@ public static class StickFigureClips
         .Key(Root, 0.65f, new(0, -0.2f, 0))
         .Build(Layout);
 
-    /// <summary>Head hung, shoulders slumped, a slow sway of defeat.</summary>
-    public static AnimationClip Sad() => new AnimationClipBuilder(SadState, 2.0f).Looping().Smooth()
+    public static AnimationClip Sad() => new AnimationClipBuilder("Sad1", 2.0f).Looping().Smooth()
         .Torso(0f, spine: new(20, 0, 3), head: new(35, 0, 0))
         .Torso(1f, spine: new(24, 0, -3), head: new(40, 0, 0))
         .Arms(0f, upperL: new(-8, 0, 2), lowerL: new(-10, 0, 0), upperR: new(-8, 0, -2), lowerR: new(-10, 0, 0))
@@ -118,10 +100,7 @@ public static class StickFigureClips
         .Key(Root, 0f, new(0, -0.04f, 0))
         .Build(Layout);
 
-    /// <summary>
-    /// A controller with every stock clip, each reached from any state by the trigger of its state's name,
-    /// as the characters' controllers are. Idle is the default.
-    /// </summary>
+    /// <summary>Every clip, each reached from any state by the trigger of its state's name; Idle is the default.</summary>
     public static AnimatorController DemoController()
     {
         var builder = new AnimatorControllerBuilder(Layout);
@@ -134,13 +113,9 @@ public static class StickFigureClips
         return builder.Default(IdleState).Build();
     }
 
-    /// <summary>
-    /// A sideways lunge onto the ground with the arms stretched past the head, held until it ends. It cannot
-    /// be interrupted, so <c>StopDiving</c> at its end always fires.
-    /// </summary>
+    /// <summary>Cannot be interrupted, so StopDiving at its end always fires.</summary>
     private static AnimationClip Dive(string name, bool towardsLeft)
     {
-        // A positive hips z tips the body to its left; the mirrored dive only flips that sign.
         var side = towardsLeft ? 1f : -1f;
         return new AnimationClipBuilder(name, 0.9f)
             .Event(0.9f, "StopDiving")
@@ -165,23 +140,4 @@ public static class StickFigureClips
         .Arms(time, upperL: new(-30, 0, -20), lowerL: new(-60, 0, 0), upperR: new(-40, 0, -20), lowerR: new(-90, 0, 0))
         .Legs(time, upperL: new(-15, 0, -4), lowerL: new(25, 0, 0), upperR: new(-15, 0, 4), lowerR: new(25, 0, 0))
         .Key(Root, time, new(0, rootY, 0));
-
-    /// <summary>Keys the spine and head together, so clips read as one line per moment.</summary>
-    public static AnimationClipBuilder Torso(this AnimationClipBuilder builder, float time, Vector3 spine, Vector3 head) => builder
-        .Key(Spine, time, spine)
-        .Key(Head, time, head);
-
-    /// <summary>Keys all four arm joints at one moment.</summary>
-    public static AnimationClipBuilder Arms(this AnimationClipBuilder builder, float time, Vector3 upperL, Vector3 lowerL, Vector3 upperR, Vector3 lowerR) => builder
-        .Key(UpperArmL, time, upperL)
-        .Key(LowerArmL, time, lowerL)
-        .Key(UpperArmR, time, upperR)
-        .Key(LowerArmR, time, lowerR);
-
-    /// <summary>Keys all four leg joints at one moment.</summary>
-    public static AnimationClipBuilder Legs(this AnimationClipBuilder builder, float time, Vector3 upperL, Vector3 lowerL, Vector3 upperR, Vector3 lowerR) => builder
-        .Key(UpperLegL, time, upperL)
-        .Key(LowerLegL, time, lowerL)
-        .Key(UpperLegR, time, upperR)
-        .Key(LowerLegR, time, lowerR);
 }
