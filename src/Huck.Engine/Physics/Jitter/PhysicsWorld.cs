@@ -33,7 +33,6 @@ public sealed class PhysicsWorld : IDisposable
     private readonly TriggerTracker triggers = new();
     private readonly ContactTracker contacts;
     private readonly SubStepPlanner subSteps;
-    private readonly DriftRefresh drift = new();
     private readonly Action<Arbiter> onBeginCollide;
     private int nextBodyId;
     private int nextShapeId;
@@ -51,8 +50,7 @@ public sealed class PhysicsWorld : IDisposable
         };
         JitterReserve.Reserve(world);
 
-        // The tree's rebalancing on every update costs more than the game's few dozen shapes gain from it, and
-        // the refresh after a drifting sub-step re-inserts shapes exactly as an update would only without it.
+        // The tree's rebalancing on every update costs more than the game's few dozen shapes gain from it.
         world.DynamicTree.EnableAutomaticOptimization = false;
         contacts = new ContactTracker(events);
         subSteps = new SubStepPlanner(layers);
@@ -78,7 +76,6 @@ public sealed class PhysicsWorld : IDisposable
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
         triggers.ReserveBodies(bodies.Count);
-        drift.ReserveBodies(bodies.Count);
         return body;
     }
 
@@ -149,17 +146,17 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
-                drift.Clear();
+                var drifted = false;
                 foreach (var body in bodies)
                 {
-                    if (body.Drift(h))
-                    {
-                        drift.Add(body);
-                    }
+                    drifted |= body.Drift(h);
                 }
 
                 // The trigger queries below and the next plan read the tree.
-                drift.Refresh(world.DynamicTree, h);
+                if (drifted)
+                {
+                    world.DynamicTree.Update(false, h);
+                }
             }
 
             triggers.Sample(bodies, world.DynamicTree);
@@ -188,7 +185,6 @@ public sealed class PhysicsWorld : IDisposable
         liveShapes++;
         subSteps.Reserve(liveShapes);
         triggers.Reserve(liveShapes);
-        drift.ReserveShapes(liveShapes);
         return shape;
     }
 

@@ -346,8 +346,8 @@ public sealed class PhysicsBody
     /// frozen axes (Jitter drops it as they are set), so a frozen body drifts as the solver would move it.
     /// </summary>
     /// <returns>
-    /// Whether the pose changed without the broad phase being told; the world then refreshes the boxes of this
-    /// body's shapes once the sub-step has drifted every body, instead of paying a tree update per pose change.
+    /// Whether the pose changed without the broad phase being told; the world then updates the tree once the
+    /// sub-step has drifted every body, instead of paying a tree update per pose change.
     /// </returns>
     internal bool Drift(float h)
     {

@@ -8,7 +8,7 @@ namespace Huck.Engine.Tests.Physics;
 /// drifted. A body that rested and then drifts far, leaving its enlarged box again and again, must still be
 /// found where it is now, and the bodies that kept still must still be found where they are.
 /// </summary>
-public class DriftRefreshTests
+public class DriftingStepTests
 {
     private const float Dt = 0.02f;
 
