@@ -13,6 +13,7 @@ public sealed class Rigidbody : Component
 {
     private bool isKinematic;
     private bool useGravity = true;
+    private bool passesThroughWhileMoved;
     private float drag;
     private float angularDrag = 0.05f;
     private float mass = 1f;
@@ -53,6 +54,23 @@ public sealed class Rigidbody : Component
             if (Body is not null)
             {
                 Body.UseGravity = value;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the body goes exactly where <see cref="MovePosition"/> takes it: contacts met on the way still
+    /// reach the components, but push neither this body nor the other one. Its pushes are the game's to give.
+    /// </summary>
+    public bool PassesThroughWhileMoved
+    {
+        get => passesThroughWhileMoved;
+        set
+        {
+            passesThroughWhileMoved = value;
+            if (Body is not null)
+            {
+                Body.PassesThroughWhileMoved = value;
             }
         }
     }
@@ -220,6 +238,7 @@ public sealed class Rigidbody : Component
         body.Owner = this;
         body.IsKinematic = isKinematic;
         body.UseGravity = useGravity;
+        body.PassesThroughWhileMoved = passesThroughWhileMoved;
         body.LinearDamping = drag;
         body.AngularDamping = angularDrag;
         body.Mass = mass;

@@ -30,7 +30,9 @@ public static class DiscTemplate
         var feverTrail = DiscFeverTrails.BuildFlames(root.Transform);
         var feverGainTrail = DiscFeverTrails.BuildSparks(root.Transform);
 
-        root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 0.05f, UseGravity = false });
+        // The flight carries the disc along its path and its contacts give their own pushes, so the speed of the
+        // flight must not bounce it off a pole or shove the defender it meets.
+        root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 0.05f, UseGravity = false, PassesThroughWhileMoved = true });
         root.AddComponent(new Frisbee
         {
             body = body,

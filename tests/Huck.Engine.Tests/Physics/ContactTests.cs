@@ -86,6 +86,71 @@ public class ContactTests
         Assert.Equal(trigger, ball.Position.Y < -0.5f);
     }
 
+    /// <summary>
+    /// A small body flown by moves at 30 units a second (0.6 a step, as the disc flies) straight through
+    /// something in its path: the contact is reported once, as Jitter would report it (kinematic against
+    /// static is silent), and neither side is pushed, however fast the move.
+    /// </summary>
+    [Theory]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsBodyType.Static, 1)]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsBodyType.Dynamic, 1)]
+    [InlineData(PhysicsBodyType.Dynamic, PhysicsBodyType.Kinematic, 1)]
+    [InlineData(PhysicsBodyType.Kinematic, PhysicsBodyType.Dynamic, 1)]
+    [InlineData(PhysicsBodyType.Kinematic, PhysicsBodyType.Static, 0)]
+    public void ABodyPassingThroughReportsItsContactAndPushesNeitherSide(PhysicsBodyType mover, PhysicsBodyType obstacle, int contacts)
+    {
+        using var scene = new PhysicsTestScene();
+        var start = new Vector3(0f, 1.5f, 0f);
+        var other = scene.Body(obstacle, start, ShapeDesc.Capsule(0.3f, 3f));
+        if (obstacle == PhysicsBodyType.Dynamic)
+        {
+            // A character: upright on the ground plane, heavier than the disc.
+            other.Freeze = PhysicsFreeze.PositionY | PhysicsFreeze.Rotation;
+            other.UseGravity = false;
+        }
+
+        var disc = scene.Body(mover, new Vector3(-3f, 1.5f, 0.1f), ShapeDesc.Sphere(0.3f));
+        disc.Mass = 0.2f;
+        disc.UseGravity = false;
+        disc.PassesThroughWhileMoved = true;
+
+        for (int i = 1; i <= 10; i++)
+        {
+            var target = new Vector3(-3f + 0.6f * i, 1.5f, 0.1f);
+            disc.MovePosition(target);
+            scene.Step(0.02f);
+
+            Assert.True(Vector3.Distance(target, disc.Position) < 1e-4f, $"step {i}: at {disc.Position}, not {target}");
+            Assert.Equal(Vector3.Zero, disc.Velocity);
+            Assert.Equal(start, other.Position);
+            Assert.Equal(Vector3.Zero, other.IsStatic ? Vector3.Zero : other.Velocity);
+        }
+
+        Assert.Equal(contacts, scene.Count(PhysicsEventKind.ContactEnter));
+    }
+
+    /// <summary>Once the moves stop the body is solved again: it rests where it was flown in, and the touch it flew into stays one contact.</summary>
+    [Fact]
+    public void ABodyLeftWhereItPassedThroughIsSolvedAgainInTheSameContact()
+    {
+        using var scene = new PhysicsTestScene();
+        scene.Ground();
+        var disc = scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 1.5f, 0f), ShapeDesc.Sphere(0.3f));
+        disc.PassesThroughWhileMoved = true;
+        for (int i = 1; i <= 3; i++)
+        {
+            disc.MovePosition(new Vector3(0f, 1.5f - 0.45f * i, 0f));
+            scene.Step(0.02f);
+        }
+
+        Assert.True(disc.Position.Y < 0.3f, "the moves carry it into the ground");
+
+        scene.Step(0.02f, 100);
+
+        Assert.Equal(0.3f, disc.Position.Y, 1);
+        Assert.Equal(1, scene.Count(PhysicsEventKind.ContactEnter));
+    }
+
     [Fact]
     public void TwoIdenticalWorldsStayBitIdentical()
     {

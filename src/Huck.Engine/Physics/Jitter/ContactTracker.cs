@@ -16,13 +16,7 @@ internal sealed class ContactTracker(List<PhysicsEvent> events)
 
     public void OnBeginCollide(Arbiter arbiter)
     {
-        if (arbiter.Body1.Tag is not PhysicsBody a || arbiter.Body2.Tag is not PhysicsBody b)
-        {
-            return;
-        }
-
-        ulong key = Key(a, b);
-        if (!touchedThisStep.Add(key) || touching.Contains(key))
+        if (arbiter.Body1.Tag is not PhysicsBody a || arbiter.Body2.Tag is not PhysicsBody b || !Begins(a, b))
         {
             return;
         }
@@ -31,6 +25,15 @@ internal sealed class ContactTracker(List<PhysicsEvent> events)
         var first = FindShape(a, b, ids.Key1);
         var second = FindShape(a, b, ids.Key2);
         if (first != null && second != null)
+        {
+            events.Add(new PhysicsEvent(PhysicsEventKind.ContactEnter, first, second));
+        }
+    }
+
+    /// <summary>A contact that is reported but not solved, found outside Jitter (a body passing through).</summary>
+    public void OnTouch(PhysicsShape first, PhysicsShape second)
+    {
+        if (Begins(first.Body, second.Body))
         {
             events.Add(new PhysicsEvent(PhysicsEventKind.ContactEnter, first, second));
         }
@@ -74,6 +77,13 @@ internal sealed class ContactTracker(List<PhysicsEvent> events)
         {
             touching.Remove(key);
         }
+    }
+
+    /// <summary>Notes that the pair touches in this step; true when that starts a touching episode.</summary>
+    private bool Begins(PhysicsBody a, PhysicsBody b)
+    {
+        ulong key = Key(a, b);
+        return touchedThisStep.Add(key) && !touching.Contains(key);
     }
 
     private static PhysicsShape? FindShape(PhysicsBody a, PhysicsBody b, ulong nativeShapeId) =>

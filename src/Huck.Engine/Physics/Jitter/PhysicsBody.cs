@@ -73,6 +73,14 @@ public sealed class PhysicsBody
     public bool UseGravity { get; set; } = true;
 
     /// <summary>
+    /// Whether the body goes exactly where its moves take it: in a step that follows a
+    /// <see cref="MovePosition"/>, its solid contacts are still reported but solved for neither side, so the
+    /// speed of the move pushes nothing and bounces nothing back. For a body flown along a path whose
+    /// contacts the game answers itself.
+    /// </summary>
+    public bool PassesThroughWhileMoved { get; set; }
+
+    /// <summary>
     /// Linear drag per second. At the normal 0.02 s step each step does v = v * max(0, 1 - drag * dt); smaller
     /// steps scale v so that it loses exactly as much per simulated second.
     /// </summary>
@@ -153,6 +161,9 @@ public sealed class PhysicsBody
     internal int Id { get; }
 
     internal bool IsDynamic => rb.MotionType == MotionType.Dynamic;
+
+    /// <summary>Whether this step's contacts of the body are to be reported without being solved.</summary>
+    internal bool IsPassingThrough => hasMoveTarget && PassesThroughWhileMoved;
 
     internal RigidBody Native => Rb;
 

@@ -40,10 +40,11 @@ public sealed class PhysicsWorld : IDisposable
 
     public PhysicsWorld()
     {
+        contacts = new ContactTracker(events);
         world = new World
         {
             Gravity = Vector3.Zero,
-            BroadPhaseFilter = new SolidContactFilter(layers),
+            BroadPhaseFilter = new SolidContactFilter(layers, contacts),
             // A sleeping body stops being visited by the broad phase, and a body switched from kinematic to
             // dynamic with zero velocity would stay asleep in mid-air; the game's scenes are small enough.
             AllowDeactivation = false,
@@ -52,7 +53,6 @@ public sealed class PhysicsWorld : IDisposable
 
         // The tree's rebalancing on every update costs more than the game's few dozen shapes gain from it.
         world.DynamicTree.EnableAutomaticOptimization = false;
-        contacts = new ContactTracker(events);
         subSteps = new SubStepPlanner(layers);
         onBeginCollide = contacts.OnBeginCollide;
     }

@@ -7,7 +7,12 @@ namespace Huck.Engine.Physics;
 /// the layer matrix to solid pairs. Jitter keeps an existing contact even when this starts returning false,
 /// so shapes are re-attached whenever their layer changes.
 /// </summary>
-internal sealed class SolidContactFilter(LayerMatrix layers) : IBroadPhaseFilter
+/// <remarks>
+/// A pair with a body passing through (<see cref="PhysicsBody.PassesThroughWhileMoved"/>) is tested here and
+/// kept from Jitter too: Jitter would solve it, taking the speed of the move for an impact. It is reported
+/// for the same pairs Jitter would report, those with at least one body that moves by physics.
+/// </remarks>
+internal sealed class SolidContactFilter(LayerMatrix layers, ContactTracker contacts) : IBroadPhaseFilter
 {
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -17,6 +22,30 @@ internal sealed class SolidContactFilter(LayerMatrix layers) : IBroadPhaseFilter
         }
 
         PhysicsShape sa = a.Facade, sb = b.Facade;
-        return !sa.IsTrigger && !sb.IsTrigger && layers.Collide(sa.Layer, sb.Layer);
+        if (sa.IsTrigger || sb.IsTrigger || !layers.Collide(sa.Layer, sb.Layer))
+        {
+            return false;
+        }
+
+        PhysicsBody ba = sa.Body, bb = sb.Body;
+        if (!ba.IsPassingThrough && !bb.IsPassingThrough)
+        {
+            return true;
+        }
+
+        if ((ba.IsDynamic || bb.IsDynamic) && ShapeOverlap.Test(sa, sb))
+        {
+            // Jitter names the shape with the smaller id first; reports keep that order whoever found them.
+            if (a.ShapeId < b.ShapeId)
+            {
+                contacts.OnTouch(sa, sb);
+            }
+            else
+            {
+                contacts.OnTouch(sb, sa);
+            }
+        }
+
+        return false;
     }
 }
