@@ -1,31 +1,38 @@
+using Huck.Engine.Diagnostics;
+
 namespace Huck.Game.Core;
 
 /// <summary>
-/// The record file is the player's to edit, and its values become indices: bring each into the range the
-/// game can index, without changing the file's layout. Skin 0 is always owned.
+/// The record files are the player's to edit, and their values become indices: bring each into the range the
+/// game can index, without changing the files' layout, and say in the log what was changed. Skin 0 is always
+/// owned.
 /// </summary>
 internal static class RecordValidation
 {
-    public static void Apply(GameData gameData)
+    public static void Apply(GameData gameData, Log log)
     {
         var data = gameData.userData;
-        data.level = Math.Max(1, data.level);
-        data.currentLeaguePos = Math.Clamp(data.currentLeaguePos, 0, gameData.DotsStack.Length - 1);
-        data.currentLeagueIndex = Math.Max(0, data.currentLeagueIndex);
-        data.currentChampionshipIndex = Math.Max(0, data.currentChampionshipIndex);
-        data.colorIndex = Math.Max(0, data.colorIndex);
-        data.sectionUnlockProgress = float.IsNaN(data.sectionUnlockProgress) ? 0 : Math.Clamp(data.sectionUnlockProgress, 0f, 1f);
+        var file = UserData.USER_DATA_KEY;
+        data.level = Checked(log, file, "level", data.level, Math.Max(1, data.level));
+        data.currentLeaguePos = Checked(log, file, "currentLeaguePos", data.currentLeaguePos,
+            Math.Clamp(data.currentLeaguePos, 0, gameData.DotsStack.Length - 1));
+        data.currentLeagueIndex = Checked(log, file, "currentLeagueIndex", data.currentLeagueIndex, Math.Max(0, data.currentLeagueIndex));
+        data.currentChampionshipIndex = Checked(log, file, "currentChampionshipIndex", data.currentChampionshipIndex,
+            Math.Max(0, data.currentChampionshipIndex));
+        data.colorIndex = Checked(log, file, "colorIndex", data.colorIndex, Math.Max(0, data.colorIndex));
+        data.sectionUnlockProgress = Checked(log, file, "sectionUnlockProgress", data.sectionUnlockProgress,
+            float.IsNaN(data.sectionUnlockProgress) ? 0 : Math.Clamp(data.sectionUnlockProgress, 0f, 1f));
 
         data.diskSkinUnlockState = PadOwned(data.diskSkinUnlockState, UserData.DiskSkinCount);
         data.diskSkinUnlockState[0] = true;
-        if (data.currentDiskSkin < 0 || data.currentDiskSkin >= data.diskSkinUnlockState.Length
-            || !data.diskSkinUnlockState[data.currentDiskSkin])
-        {
-            data.currentDiskSkin = 0;
-        }
+        var skin = data.currentDiskSkin;
+        var usable = skin >= 0 && skin < data.diskSkinUnlockState.Length && data.diskSkinUnlockState[skin];
+        data.currentDiskSkin = Checked(log, file, "currentDiskSkin", skin, usable ? skin : 0);
 
-        ValidateTeam(data.clothingState, defaultBody: 0);
-        ValidateTeam(data.opponentClothingState, defaultBody: 1);
+        ValidateTeam(log, gameData.UserClothingState, 0, gameData.userBody, gameData.userShorts, gameData.userTShirt,
+            gameData.userBoots, gameData.userCap, gameData.userGloves);
+        ValidateTeam(log, gameData.OpponentClothingState, 1, gameData.opBody, gameData.opShorts, gameData.opTShirt,
+            gameData.opBoots, gameData.opCap, gameData.opGloves);
     }
 
     /// <summary>A shorter array from the file would crash the first index past its end: pad it with false.</summary>
@@ -41,30 +48,35 @@ internal static class RecordValidation
         return padded;
     }
 
-    private static void ValidateTeam(ClothingState? state, int defaultBody)
+    private static void ValidateTeam(Log log, ClothingState? state, int defaultBody,
+        string body, string shorts, string tShirt, string boots, string cap, string gloves)
     {
         if (state is null)
         {
             return;
         }
 
-        if (state.Body.ItemIndex < 0)
-        {
-            state.Body.ItemIndex = defaultBody;
-        }
-
-        ClampPiece(state.Shorts);
-        ClampPiece(state.Boots);
-        ClampPiece(state.TShirt);
-        ClampPiece(state.Cap);
-        ClampPiece(state.Gloves);
+        ValidatePiece(log, state.Body, defaultBody, body);
+        ValidatePiece(log, state.Shorts, 0, shorts);
+        ValidatePiece(log, state.TShirt, 0, tShirt);
+        ValidatePiece(log, state.Boots, 0, boots);
+        ValidatePiece(log, state.Cap, 0, cap);
+        ValidatePiece(log, state.Gloves, 0, gloves);
     }
 
-    private static void ClampPiece(ClothingItem item)
+    private static void ValidatePiece(Log log, ClothingItem item, int fallback, string file)
     {
-        if (item.ItemIndex < 0)
+        var index = item.ItemIndex;
+        item.ItemIndex = Checked(log, file, "ItemIndex", index, index >= 0 ? index : fallback);
+    }
+
+    private static T Checked<T>(Log log, string file, string member, T value, T valid)
+    {
+        if (!EqualityComparer<T>.Default.Equals(value, valid))
         {
-            item.ItemIndex = 0;
+            log.Warning($"Records: '{file}' holds {member} {value}, which the game cannot use; loaded as {valid}.");
         }
+
+        return valid;
     }
 }

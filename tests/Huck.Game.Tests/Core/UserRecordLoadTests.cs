@@ -174,13 +174,14 @@ public sealed class UserRecordLoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"level\": 0", 1, 0, 0)]
-    [InlineData("\"level\": -4, \"currentLeaguePos\": 9", 1, 3, 0)]
-    [InlineData("\"currentLeaguePos\": -2, \"colorIndex\": -5", 1, 0, 0)]
-    [InlineData("\"currentDiskSkin\": 3", 1, 0, 0)]
-    [InlineData("\"currentDiskSkin\": 5000", 1, 0, 0)]
-    [InlineData("\"currentDiskSkin\": 1, \"diskSkinUnlockState\": [true, true]", 1, 0, 1)]
-    public void ValuesThatBecomeIndicesAreBroughtIntoRange(string members, int level, int leaguePos, int diskSkin)
+    [InlineData("\"level\": 0", 1, 0, 0, 1)]
+    [InlineData("\"level\": -4, \"currentLeaguePos\": 9", 1, 3, 0, 2)]
+    [InlineData("\"currentLeaguePos\": -2, \"colorIndex\": -5", 1, 0, 0, 2)]
+    [InlineData("\"currentDiskSkin\": 3", 1, 0, 0, 1)]
+    [InlineData("\"currentDiskSkin\": 5000", 1, 0, 0, 1)]
+    [InlineData("\"currentDiskSkin\": 1, \"diskSkinUnlockState\": [true, true]", 1, 0, 1, 0)]
+    [InlineData("\"currentLeagueIndex\": -1, \"currentChampionshipIndex\": -2", 1, 0, 0, 2)]
+    public void ValuesThatBecomeIndicesAreBroughtIntoRange(string members, int level, int leaguePos, int diskSkin, int reported)
     {
         world.WriteFile("USER_DATA", $"{{\"dataVersion\": 5, {members}}}");
 
@@ -188,6 +189,7 @@ public sealed class UserRecordLoadTests : IDisposable
 
         Assert.Equal((level, leaguePos, diskSkin, 0), (game.Level, game.CurrentLeaguePos, game.CurrentDiskSkin, game.ColorIndex));
         Assert.Equal(game.CurrentMaxScore, game.DotsStack[game.CurrentLeaguePos]);
+        Assert.Equal(reported, world.Logs.Count(LogLevel.Warning));
     }
 
     [Fact]
