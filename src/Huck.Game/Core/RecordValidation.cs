@@ -29,11 +29,29 @@ internal static class RecordValidation
         var usable = skin >= 0 && skin < data.diskSkinUnlockState.Length && data.diskSkinUnlockState[skin];
         data.currentDiskSkin = Checked(log, file, "currentDiskSkin", skin, usable ? skin : 0);
 
-        ValidateTeam(log, gameData.UserClothingState, 0, gameData.userBody, gameData.userShorts, gameData.userTShirt,
-            gameData.userBoots, gameData.userCap, gameData.userGloves);
-        ValidateTeam(log, gameData.OpponentClothingState, 1, gameData.opBody, gameData.opShorts, gameData.opTShirt,
-            gameData.opBoots, gameData.opCap, gameData.opGloves);
+        ApplyToOutfits(gameData, PieceLimit(gameData), log);
     }
+
+    /// <summary>
+    /// Brings every outfit index below <paramref name="pieces"/>. The records load before the colour schemes
+    /// join the scene, so the schemes' manager calls this again with their number once it arrives.
+    /// </summary>
+    public static void ApplyToOutfits(GameData gameData, int pieces, Log log)
+    {
+        var d = gameData;
+        ValidateTeam(log, d.UserClothingState, pieces, 0, d.userBody, d.userShorts, d.userTShirt, d.userBoots, d.userCap, d.userGloves);
+        ValidateTeam(log, d.OpponentClothingState, pieces, 1, d.opBody, d.opShorts, d.opTShirt, d.opBoots, d.opCap, d.opGloves);
+    }
+
+    /// <summary>
+    /// How many pieces an outfit index may pick from: piece i is drawn with colour scheme i, so the schemes
+    /// bound it, and so does every section's list of owned pieces.
+    /// </summary>
+    public static int PieceLimit(int colorSchemes) => Math.Clamp(colorSchemes, 1, ClothingItem.PieceCount);
+
+    /// <summary>The limit as far as the scene knows it yet: before the schemes arrive, only the owned-piece lists bound it.</summary>
+    public static int PieceLimit(GameData gameData) =>
+        PieceLimit(gameData.clothColorManager?.ColorContainers.Count ?? ClothingItem.PieceCount);
 
     /// <summary>A shorter array from the file would crash the first index past its end: pad it with false.</summary>
     public static bool[] PadOwned(bool[] owned, int length)
@@ -48,7 +66,8 @@ internal static class RecordValidation
         return padded;
     }
 
-    private static void ValidateTeam(Log log, ClothingState? state, int defaultBody,
+    // An index the game cannot draw falls back to the team's starting piece, which is always there to wear.
+    private static void ValidateTeam(Log log, ClothingState? state, int pieces, int defaultBody,
         string body, string shorts, string tShirt, string boots, string cap, string gloves)
     {
         if (state is null)
@@ -56,18 +75,18 @@ internal static class RecordValidation
             return;
         }
 
-        ValidatePiece(log, state.Body, defaultBody, body);
-        ValidatePiece(log, state.Shorts, 0, shorts);
-        ValidatePiece(log, state.TShirt, 0, tShirt);
-        ValidatePiece(log, state.Boots, 0, boots);
-        ValidatePiece(log, state.Cap, 0, cap);
-        ValidatePiece(log, state.Gloves, 0, gloves);
+        ValidatePiece(log, state.Body, pieces, defaultBody, body);
+        ValidatePiece(log, state.Shorts, pieces, 0, shorts);
+        ValidatePiece(log, state.TShirt, pieces, 0, tShirt);
+        ValidatePiece(log, state.Boots, pieces, 0, boots);
+        ValidatePiece(log, state.Cap, pieces, 0, cap);
+        ValidatePiece(log, state.Gloves, pieces, 0, gloves);
     }
 
-    private static void ValidatePiece(Log log, ClothingItem item, int fallback, string file)
+    private static void ValidatePiece(Log log, ClothingItem item, int pieces, int fallback, string file)
     {
         var index = item.ItemIndex;
-        item.ItemIndex = Checked(log, file, "ItemIndex", index, index >= 0 ? index : fallback);
+        item.ItemIndex = Checked(log, file, "ItemIndex", index, index >= 0 && index < pieces ? index : fallback);
     }
 
     private static T Checked<T>(Log log, string file, string member, T value, T valid)

@@ -1,5 +1,6 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Core;
+using Huck.Game.Scene;
 
 namespace Huck.Game.Tests.Core;
 
@@ -192,6 +193,40 @@ public sealed class UserRecordLoadTests : IDisposable
         Assert.Equal(reported, world.Logs.Count(LogLevel.Warning));
     }
 
+    // Every item file with a value past each end of the schemes, just past the last one and the last one itself.
+    public static TheoryData<string, int> OutfitIndices()
+    {
+        var schemes = TeamColors.Create().Count;
+        var rows = new TheoryData<string, int>();
+        foreach (var key in ItemKeys)
+        {
+            foreach (var index in new[] { 77, -3, schemes, schemes - 1 })
+            {
+                rows.Add(key, index);
+            }
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(OutfitIndices))]
+    public void AnOutfitIndexPastTheColourSchemesLoadsAsTheStartingPieceAndIsReported(string key, int index)
+    {
+        world.WriteFile(key, $$"""{"UnlockedState": true, "ItemIndex": {{index}}, "UnlockedItemIndex": [true, false, true]}""");
+        var game = world.Start();
+
+        var schemes = world.AddTeamColors(game).ColorContainers.Count;
+
+        var valid = index >= 0 && index < schemes;
+        var item = Item(game, key);
+        Assert.Equal(valid ? index : key == "oBody" ? 1 : 0, item.ItemIndex);
+        Assert.True(item.UnlockedState && item.UnlockedItemIndex[2]);
+        var warnings = world.Logs.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
+        Assert.Equal(valid ? 0 : 1, warnings.Count);
+        Assert.All(warnings, w => Assert.Contains($"'{key}' holds ItemIndex {index}", w.Message));
+    }
+
     [Fact]
     public void TeamNamesRoundTripExactly()
     {
@@ -235,6 +270,13 @@ public sealed class UserRecordLoadTests : IDisposable
         game.Money = 30;
         var file = world.ReadObject("USER_DATA");
         Assert.Equal((30, 3), ((int)file["money"]!, (int)file["level"]!));
+    }
+
+    // An item file's key is the team's letter and the section's name.
+    private static ClothingItem Item(GameData game, string key)
+    {
+        var team = key[0] == 'u' ? game.UserClothingState! : game.OpponentClothingState!;
+        return (ClothingItem)typeof(ClothingState).GetField(key[1..])!.GetValue(team)!;
     }
 
     private static void CopyData(GameWorld from, GameWorld to)
