@@ -1,6 +1,7 @@
+using Huck.Game.Tests.Play;
 using Huck.Game.Ui;
 
-namespace Huck.Game.Tests.Play;
+namespace Huck.Game.Tests.Ui;
 
 public sealed class RateUsPromptTests
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Huck.Game.Scene;
+using Huck.Game.Tests.Play;
 
-namespace Huck.Game.Tests.Play;
+namespace Huck.Game.Tests.Throwing;
 
 /// <summary>The aim line, the kick point and the finger's aim on a real field (level 1, first throw).</summary>
 public sealed class ThrowGeometryTests : IDisposable
