@@ -4,6 +4,7 @@ using Huck.Engine.Storage;
 using Huck.Game.Core;
 using Huck.Game.Scene;
 using Huck.Game.Services;
+using Huck.Game.Shop;
 
 namespace Huck.Game.Tests;
 
@@ -43,6 +44,10 @@ public sealed class GameWorld : IDisposable, IUrlOpener
     public List<string> Opened { get; } = new();
 
     public GameData Start(CheatSettings? cheats = null) => GameStart.AddTo(Scene, Context, cheats ?? new CheatSettings());
+
+    /// <summary>The team colour schemes join the game data after the records have loaded, as in the scene.</summary>
+    public ClothColorManager AddTeamColors(GameData game) =>
+        game.clothColorManager = game.SceneObject.AddComponent(new ClothColorManager { gameData = game, colorContainers = TeamColors.Create() });
 
     public string FilePath(string key) => Path.Combine(DataPath, key + ".json");
 

@@ -5,7 +5,8 @@ namespace Huck.Game.Core;
 /// <summary>
 /// Forces parts of the player's record for development. The match flow calls <see cref="ProcessCheats"/> on its
 /// first frame and at every level build, so a forced value holds across levels. Indices are clamped into
-/// ranges the game can index before they are written.
+/// ranges the game can index before they are written; a colour index is clamped in the settings themselves,
+/// so the log names it once rather than at every build.
 /// </summary>
 public sealed class CheatManager : Component
 {
@@ -76,6 +77,13 @@ public sealed class CheatManager : Component
         }
 
         var s = settings;
+        var pieces = RecordValidation.PieceLimit(Data);
+        FitColorIndex(ref s.playerBodyColorIndex, nameof(s.playerBodyColorIndex), pieces);
+        FitColorIndex(ref s.playerBootsColorIndex, nameof(s.playerBootsColorIndex), pieces);
+        FitColorIndex(ref s.playerShortsColorIndex, nameof(s.playerShortsColorIndex), pieces);
+        FitColorIndex(ref s.playerTShirtColorIndex, nameof(s.playerTShirtColorIndex), pieces);
+        FitColorIndex(ref s.playerGlovesColorIndex, nameof(s.playerGlovesColorIndex), pieces);
+        FitColorIndex(ref s.playerCapColorIndex, nameof(s.playerCapColorIndex), pieces);
         Dress(playerClothingState, s.playerBodyColorIndex, s.playerBootsEnabled, s.playerBootsColorIndex,
             s.playerShortsEnabled, s.playerShortsColorIndex, s.playerTShirtEnabled, s.playerTShirtColorIndex,
             s.playerGlovesEnabled, s.playerGlovesColorIndex, s.playerCapEnabled, s.playerCapColorIndex);
@@ -90,6 +98,13 @@ public sealed class CheatManager : Component
         }
 
         var s = settings;
+        var pieces = RecordValidation.PieceLimit(Data);
+        FitColorIndex(ref s.opponentBodyColorIndex, nameof(s.opponentBodyColorIndex), pieces);
+        FitColorIndex(ref s.opponentBootsColorIndex, nameof(s.opponentBootsColorIndex), pieces);
+        FitColorIndex(ref s.opponentShortsColorIndex, nameof(s.opponentShortsColorIndex), pieces);
+        FitColorIndex(ref s.opponentTShirtColorIndex, nameof(s.opponentTShirtColorIndex), pieces);
+        FitColorIndex(ref s.opponentGlovesColorIndex, nameof(s.opponentGlovesColorIndex), pieces);
+        FitColorIndex(ref s.opponentCapColorIndex, nameof(s.opponentCapColorIndex), pieces);
         Dress(opponentClothingState, s.opponentBodyColorIndex, s.opponentBootsEnabled, s.opponentBootsColorIndex,
             s.opponentShortsEnabled, s.opponentShortsColorIndex, s.opponentTShirtEnabled, s.opponentTShirtColorIndex,
             s.opponentGlovesEnabled, s.opponentGlovesColorIndex, s.opponentCapEnabled, s.opponentCapColorIndex);
@@ -147,7 +162,7 @@ public sealed class CheatManager : Component
     private static void Dress(ClothingState state, int body, bool boots, int bootsIndex, bool shorts, int shortsIndex,
         bool tShirt, int tShirtIndex, bool gloves, int glovesIndex, bool cap, int capIndex)
     {
-        state.Body.ItemIndex = Math.Max(0, body);
+        state.Body.ItemIndex = body;
         Wear(state.Boots, boots, bootsIndex);
         Wear(state.Gloves, gloves, glovesIndex);
         Wear(state.TShirt, tShirt, tShirtIndex);
@@ -158,7 +173,17 @@ public sealed class CheatManager : Component
     private static void Wear(ClothingItem item, bool enabled, int index)
     {
         item.UnlockedState = enabled;
-        item.ItemIndex = Math.Max(0, index);
+        item.ItemIndex = index;
+    }
+
+    private void FitColorIndex(ref int index, string name, int pieces)
+    {
+        var fitted = Math.Clamp(index, 0, pieces - 1);
+        if (fitted != index)
+        {
+            Scene.Log.Warning($"Cheats: {name} {index} is not one of the {pieces} pieces; using {fitted}.");
+            index = fitted;
+        }
     }
 
     private static void OwnFirstPieces(bool[] owned)

@@ -410,7 +410,7 @@ public sealed class GameData : Component
                 LoadUserClothes();
             }
 
-            RecordValidation.Apply(this);
+            RecordValidation.Apply(this, services.Log);
         }
         finally
         {

@@ -45,7 +45,19 @@ public sealed class ClothColorManager : Component
         material.Color = colorContainers[((index % colorContainers.Count) + colorContainers.Count) % colorContainers.Count].bodyColor;
     }
 
-    protected override void Awake() => gameData ??= GameData.Instance(Scene);
+    /// <summary>
+    /// The records were loaded before the schemes joined the scene, so their outfit indices are checked
+    /// against the schemes now, before anything draws with them. A list too short to play is reported by
+    /// <see cref="Start"/> instead of cutting the records down to it.
+    /// </summary>
+    protected override void Awake()
+    {
+        gameData ??= GameData.Instance(Scene);
+        if (gameData is not null && colorContainers.Count >= MinimumSchemes)
+        {
+            RecordValidation.ApplyToOutfits(gameData, RecordValidation.PieceLimit(colorContainers.Count), Scene.Log);
+        }
+    }
 
     protected override void Start()
     {

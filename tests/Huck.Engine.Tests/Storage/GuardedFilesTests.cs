@@ -6,7 +6,7 @@ namespace Huck.Engine.Tests.Storage;
 public sealed class GuardedFilesTests
 {
     [Fact]
-    public void A_save_of_unchanged_text_does_not_reach_the_disk_again_but_changed_text_does()
+    public void ASaveOfUnchangedTextDoesNotReachTheDiskAgainButChangedTextDoes()
     {
         using var folder = new TempFolder();
         var files = new GuardedFiles(new Log(), () => DateTime.UtcNow);
@@ -21,7 +21,7 @@ public sealed class GuardedFilesTests
     }
 
     [Fact]
-    public void A_file_changed_or_removed_since_the_last_save_is_written_again()
+    public void AFileChangedOrRemovedSinceTheLastSaveIsWrittenAgain()
     {
         using var folder = new TempFolder();
         var files = new GuardedFiles(new Log(), () => DateTime.UtcNow);

@@ -8,7 +8,7 @@ public sealed class RepeatingStepTests
     private const float Frame = 1f / 60f;
 
     [Fact]
-    public void It_steps_once_a_frame_while_on_and_a_step_now_is_not_repeated_in_that_frame()
+    public void ItStepsOnceAFrameWhileOnAndAStepNowIsNotRepeatedInThatFrame()
     {
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Counter>();
@@ -33,7 +33,7 @@ public sealed class RepeatingStepTests
     }
 
     [Fact]
-    public void Per_physics_step_it_follows_the_steps_and_comes_back_after_its_sequences_were_stopped()
+    public void PerPhysicsStepItFollowsTheStepsAndComesBackAfterItsSequencesWereStopped()
     {
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Counter>();
@@ -54,7 +54,7 @@ public sealed class RepeatingStepTests
     }
 
     [Fact]
-    public void Switching_it_on_and_off_allocates_nothing()
+    public void SwitchingItOnAndOffAllocatesNothing()
     {
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Counter>();
@@ -76,7 +76,7 @@ public sealed class RepeatingStepTests
     [Theory]
     [InlineData(false, 0.5f, 0.1f)]
     [InlineData(true, 0.1f, 0.1f)]
-    public void A_pause_holds_the_steps_until_its_end_on_its_own_clock(bool realTime, float timeScale, float pause)
+    public void APauseHoldsTheStepsUntilItsEndOnItsOwnClock(bool realTime, float timeScale, float pause)
     {
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Counter>();
@@ -100,7 +100,7 @@ public sealed class RepeatingStepTests
     }
 
     [Fact]
-    public void Turning_it_on_again_ends_a_pause()
+    public void TurningItOnAgainEndsAPause()
     {
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Counter>();
@@ -123,7 +123,7 @@ public sealed class RepeatingStepTests
     [InlineData(FramePhase.Update, false, 1)]
     [InlineData(FramePhase.LateUpdate, false, 0)]
     [InlineData(FramePhase.PhysicsStep, true, 1)]
-    public void Switched_on_again_it_steps_where_its_loop_would_have(FramePhase switchedOnIn, bool perPhysicsStep, int stepsInThatFrame)
+    public void SwitchedOnAgainItStepsWhereItsLoopWouldHave(FramePhase switchedOnIn, bool perPhysicsStep, int stepsInThatFrame)
     {
         using var scene = new Scene();
         var owner = scene.CreateObject("owner").AddComponent<Switcher>();

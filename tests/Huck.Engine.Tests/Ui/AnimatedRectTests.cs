@@ -45,7 +45,7 @@ public class AnimatedRectTests
     }
 
     [Fact]
-    public void The_pose_moves_scales_and_fades_the_object_from_where_it_was_built_and_rests_in_place()
+    public void ThePoseMovesScalesAndFadesTheObjectFromWhereItWasBuiltAndRestsInPlace()
     {
         host.Step();
         Assert.Equal(new Vector2(540f, 1700f), panel.AnchoredPosition);
@@ -64,7 +64,7 @@ public class AnimatedRectTests
     }
 
     [Fact]
-    public void Channels_of_another_prefix_leave_the_object_alone()
+    public void ChannelsOfAnotherPrefixLeaveTheObjectAlone()
     {
         badge.Scale = new Vector2(3f, 3f);
         badgeGroup.Alpha = 0.25f;

@@ -1,5 +1,6 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Core;
+using Huck.Game.Scene;
 
 namespace Huck.Game.Tests.Core;
 
@@ -111,6 +112,46 @@ public sealed class CheatManagerTests : IDisposable
         game.cheatManager!.ProcessCheats();
 
         Assert.Equal((c, l, p), (game.CurrentChampionshipIndex, game.CurrentLeagueIndex, game.CurrentLeaguePos));
+    }
+
+    // Each colour index of both teams with a value past each end of the schemes, just past the last one and the last one.
+    public static TheoryData<string, string, int> ColorIndices()
+    {
+        var schemes = TeamColors.Create().Count;
+        var rows = new TheoryData<string, string, int>();
+        foreach (var team in new[] { "player", "opponent" })
+        {
+            foreach (var section in new[] { "Body", "Boots", "Shorts", "TShirt", "Gloves", "Cap" })
+            {
+                foreach (var index in new[] { 77, -3, schemes, schemes - 1 })
+                {
+                    rows.Add(team, section, index);
+                }
+            }
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(ColorIndices))]
+    public void AForcedColorIndexIsClampedToTheSchemesAndReportedOnce(string team, string section, int index)
+    {
+        var field = team + section + "ColorIndex";
+        var settings = new CheatSettings { cheatsEnabled = true, cheatInPlayerClothing = true, cheatInOpponentClothing = true };
+        typeof(CheatSettings).GetField(field)!.SetValue(settings, index);
+        var game = world.Start(settings);
+        var schemes = world.AddTeamColors(game).ColorContainers.Count;
+
+        game.cheatManager!.ProcessCheats();
+        game.cheatManager.ProcessCheats();
+
+        var expected = Math.Clamp(index, 0, schemes - 1);
+        var outfit = team == "player" ? game.UserClothingState! : game.OpponentClothingState!;
+        Assert.Equal(expected, ((ClothingItem)typeof(ClothingState).GetField(section)!.GetValue(outfit)!).ItemIndex);
+        var warnings = world.Logs.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
+        Assert.Equal(expected == index ? 0 : 1, warnings.Count);
+        Assert.All(warnings, w => Assert.Contains($"{field} {index}", w.Message));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class DefenderForecastTests
     /// what a fresh forecast from now answers.
     /// </summary>
     [Fact]
-    public void A_forecast_asked_for_later_and_then_earlier_moments_answers_as_a_fresh_one()
+    public void AForecastAskedForLaterAndThenEarlierMomentsAnswersAsAFreshOne()
     {
         // Level 5 starts in a zone whose one defender side-steps; a short turn distance and pause fit several
         // turns into the three seconds a forecast looks ahead.

@@ -1,5 +1,6 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Core;
+using Huck.Game.Scene;
 
 namespace Huck.Game.Tests.Core;
 
@@ -174,13 +175,14 @@ public sealed class UserRecordLoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"level\": 0", 1, 0, 0)]
-    [InlineData("\"level\": -4, \"currentLeaguePos\": 9", 1, 3, 0)]
-    [InlineData("\"currentLeaguePos\": -2, \"colorIndex\": -5", 1, 0, 0)]
-    [InlineData("\"currentDiskSkin\": 3", 1, 0, 0)]
-    [InlineData("\"currentDiskSkin\": 5000", 1, 0, 0)]
-    [InlineData("\"currentDiskSkin\": 1, \"diskSkinUnlockState\": [true, true]", 1, 0, 1)]
-    public void ValuesThatBecomeIndicesAreBroughtIntoRange(string members, int level, int leaguePos, int diskSkin)
+    [InlineData("\"level\": 0", 1, 0, 0, 1)]
+    [InlineData("\"level\": -4, \"currentLeaguePos\": 9", 1, 3, 0, 2)]
+    [InlineData("\"currentLeaguePos\": -2, \"colorIndex\": -5", 1, 0, 0, 2)]
+    [InlineData("\"currentDiskSkin\": 3", 1, 0, 0, 1)]
+    [InlineData("\"currentDiskSkin\": 5000", 1, 0, 0, 1)]
+    [InlineData("\"currentDiskSkin\": 1, \"diskSkinUnlockState\": [true, true]", 1, 0, 1, 0)]
+    [InlineData("\"currentLeagueIndex\": -1, \"currentChampionshipIndex\": -2", 1, 0, 0, 2)]
+    public void ValuesThatBecomeIndicesAreBroughtIntoRange(string members, int level, int leaguePos, int diskSkin, int reported)
     {
         world.WriteFile("USER_DATA", $"{{\"dataVersion\": 5, {members}}}");
 
@@ -188,6 +190,41 @@ public sealed class UserRecordLoadTests : IDisposable
 
         Assert.Equal((level, leaguePos, diskSkin, 0), (game.Level, game.CurrentLeaguePos, game.CurrentDiskSkin, game.ColorIndex));
         Assert.Equal(game.CurrentMaxScore, game.DotsStack[game.CurrentLeaguePos]);
+        Assert.Equal(reported, world.Logs.Count(LogLevel.Warning));
+    }
+
+    // Every item file with a value past each end of the schemes, just past the last one and the last one itself.
+    public static TheoryData<string, int> OutfitIndices()
+    {
+        var schemes = TeamColors.Create().Count;
+        var rows = new TheoryData<string, int>();
+        foreach (var key in ItemKeys)
+        {
+            foreach (var index in new[] { 77, -3, schemes, schemes - 1 })
+            {
+                rows.Add(key, index);
+            }
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(OutfitIndices))]
+    public void AnOutfitIndexPastTheColourSchemesLoadsAsTheStartingPieceAndIsReported(string key, int index)
+    {
+        world.WriteFile(key, $$"""{"UnlockedState": true, "ItemIndex": {{index}}, "UnlockedItemIndex": [true, false, true]}""");
+        var game = world.Start();
+
+        var schemes = world.AddTeamColors(game).ColorContainers.Count;
+
+        var valid = index >= 0 && index < schemes;
+        var item = Item(game, key);
+        Assert.Equal(valid ? index : key == "oBody" ? 1 : 0, item.ItemIndex);
+        Assert.True(item.UnlockedState && item.UnlockedItemIndex[2]);
+        var warnings = world.Logs.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
+        Assert.Equal(valid ? 0 : 1, warnings.Count);
+        Assert.All(warnings, w => Assert.Contains($"'{key}' holds ItemIndex {index}", w.Message));
     }
 
     [Fact]
@@ -233,6 +270,13 @@ public sealed class UserRecordLoadTests : IDisposable
         game.Money = 30;
         var file = world.ReadObject("USER_DATA");
         Assert.Equal((30, 3), ((int)file["money"]!, (int)file["level"]!));
+    }
+
+    // An item file's key is the team's letter and the section's name.
+    private static ClothingItem Item(GameData game, string key)
+    {
+        var team = key[0] == 'u' ? game.UserClothingState! : game.OpponentClothingState!;
+        return (ClothingItem)typeof(ClothingState).GetField(key[1..])!.GetValue(team)!;
     }
 
     private static void CopyData(GameWorld from, GameWorld to)

@@ -12,7 +12,7 @@ public sealed class DefenderStoryTests
     [Theory]
     [InlineData(4.5f, 0.1f)]
     [InlineData(2f, 0.5f)]
-    public void A_side_stepper_turns_at_its_turn_distance_either_side_of_its_start_and_pauses_at_each_turn(float distance, float pause)
+    public void ASideStepperTurnsAtItsTurnDistanceEitherSideOfItsStartAndPausesAtEachTurn(float distance, float pause)
     {
         // Level 5 starts in a zone whose one defender side-steps, starting to the right.
         using var play = new PlayWorld(data =>
@@ -49,7 +49,7 @@ public sealed class DefenderStoryTests
     [Theory]
     [InlineData(2.5f)]
     [InlineData(3.5f)]
-    public void A_runner_dives_once_within_its_drawn_radius_of_the_holder_and_takes_the_disc(float radius)
+    public void ARunnerDivesOnceWithinItsDrawnRadiusOfTheHolderAndTakesTheDisc(float radius)
     {
         // Level 6's start zone has a runner besides its side-stepper.
         using var play = new PlayWorld(data =>
@@ -82,7 +82,7 @@ public sealed class DefenderStoryTests
     }
 
     [Fact]
-    public void The_keeper_following_a_kick_point_at_4_turns_beyond_5_and_below_3()
+    public void TheKeeperFollowingAKickPointAt4TurnsBeyond5AndBelow3()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -116,7 +116,7 @@ public sealed class DefenderStoryTests
     [Theory]
     [InlineData(10f, false)]
     [InlineData(1000f, true)]
-    public void The_keepers_watch_runs_at_a_holder_who_comes_near_and_ends_once_the_disc_is_thrown(float runDistance, bool runs)
+    public void TheKeepersWatchRunsAtAHolderWhoComesNearAndEndsOnceTheDiscIsThrown(float runDistance, bool runs)
     {
         using var play = new PlayWorld(data => data.distanceForGoalKeeperToRun = runDistance);
         var data = play.Data;
@@ -143,7 +143,7 @@ public sealed class DefenderStoryTests
     [Theory]
     [InlineData(false, 2f)]
     [InlineData(true, 0f)]
-    public void A_dive_while_the_disc_flies_aims_two_units_ahead_of_it_except_for_the_keeper(bool keeper, float lead)
+    public void ADiveWhileTheDiscFliesAimsTwoUnitsAheadOfItExceptForTheKeeper(bool keeper, float lead)
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -164,7 +164,7 @@ public sealed class DefenderStoryTests
     }
 
     [Fact]
-    public void A_defender_without_a_role_stands_still_until_the_disc_enters_its_zone_and_then_dives()
+    public void ADefenderWithoutARoleStandsStillUntilTheDiscEntersItsZoneAndThenDives()
     {
         // Level 1 starts in a zone whose defender stands just off the throw's line.
         using var play = new PlayWorld();

@@ -13,7 +13,7 @@ public sealed class GameCameraTests
     [InlineData(-4.5f, 1.25f)]
     [InlineData(9f, -2.5f)]
     [InlineData(-20f, 2.5f)]
-    public void The_sideways_shift_leans_towards_the_middle_and_is_full_from_nine_out(float x, float shift) =>
+    public void TheSidewaysShiftLeansTowardsTheMiddleAndIsFullFromNineOut(float x, float shift) =>
         Assert.Equal(shift, GameCamera.XShift(x, 2.5f, 9f), 4);
 
     [Theory]
@@ -23,7 +23,7 @@ public sealed class GameCameraTests
     [InlineData(5f, 0f, 1f)]
     [InlineData(5f, 0.005f, 1f)]
     [InlineData(float.NaN, 9f, 1f)]
-    public void A_throw_is_measured_against_the_stacked_distance_and_never_by_nothing(float distance, float stacked, float coefficient) =>
+    public void AThrowIsMeasuredAgainstTheStackedDistanceAndNeverByNothing(float distance, float stacked, float coefficient) =>
         Assert.Equal(coefficient, GameCamera.SpeedModifier(distance, stacked, fallback: 1f), 4);
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class GameCameraTests
     [InlineData(0f, 0, 2f, 0f, 5f, "middle")]
     [InlineData(0f, 0, -2f, 0f, 3f, "right")]
     [InlineData(0f, 0, 0f, 0f, -3f, "middle")]
-    public void A_finish_or_fever_throw_takes_its_profile_and_a_fever_throw_going_nowhere_one_by_direction(
+    public void AFinishOrFeverThrowTakesItsProfileAndAFeverThrowGoingNowhereOneByDirection(
         float fever, int quality, float holderX, float middleX, float targetX, string expected)
     {
         var profiles = new Dictionary<string, CameraProfile>
@@ -62,7 +62,7 @@ public sealed class GameCameraTests
     [InlineData(0f, 18f, 9f, 2f, 100f, false)]
     [InlineData(5.4f, 7.2f, 9f, 1f, 100f, true)]
     [InlineData(0f, 4.5f, 9f, 0.5f, 80f, false)]
-    public void The_pre_throw_widens_the_view_and_steps_aside_by_how_long_the_throw_is(
+    public void ThePreThrowWidensTheViewAndStepsAsideByHowLongTheThrowIs(
         float dx, float dz, float stacked, float coefficient, float fov, bool right)
     {
         using var play = new PlayWorld();
@@ -83,7 +83,7 @@ public sealed class GameCameraTests
     }
 
     [Fact]
-    public void A_follow_of_a_holder_standing_on_the_receiver_keeps_the_last_stacked_distance()
+    public void AFollowOfAHolderStandingOnTheReceiverKeepsTheLastStackedDistance()
     {
         using var play = new PlayWorld();
         var camera = Camera(play);
@@ -103,7 +103,7 @@ public sealed class GameCameraTests
     }
 
     [Fact]
-    public void Following_the_holder_before_play_leaves_the_start_pose()
+    public void FollowingTheHolderBeforePlayLeavesTheStartPose()
     {
         using var play = new PlayWorld(data => data.Level = data.startScoringFromLevel);
         Assert.False(play.Data.isPlaying);
@@ -119,7 +119,7 @@ public sealed class GameCameraTests
     }
 
     [Fact]
-    public void The_look_at_blend_grows_a_physics_step_a_frame_up_to_the_profile_maximum_and_restarts_with_each_move()
+    public void TheLookAtBlendGrowsAPhysicsStepAFrameUpToTheProfileMaximumAndRestartsWithEachMove()
     {
         using var play = new PlayWorld();
         var camera = Camera(play);
@@ -142,7 +142,7 @@ public sealed class GameCameraTests
     }
 
     [Fact]
-    public void The_disc_stays_in_view_through_every_flight_of_a_point()
+    public void TheDiscStaysInViewThroughEveryFlightOfAPoint()
     {
         using var play = new PlayWorld();
         var camera = Camera(play);
@@ -165,7 +165,7 @@ public sealed class GameCameraTests
     }
 
     [Fact]
-    public void While_aiming_the_whole_arch_and_the_receiver_are_in_view()
+    public void WhileAimingTheWholeArchAndTheReceiverAreInView()
     {
         using var play = new PlayWorld();
         var camera = Camera(play);

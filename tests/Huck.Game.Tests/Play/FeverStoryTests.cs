@@ -13,7 +13,7 @@ public sealed class FeverStoryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Five_catches_fill_the_meter_only_with_a_risky_moment_to_help(bool risky)
+    public void FiveCatchesFillTheMeterOnlyWithARiskyMomentToHelp(bool risky)
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -42,7 +42,7 @@ public sealed class FeverStoryTests
     }
 
     [Fact]
-    public void Slipping_past_a_defender_at_095_overfills_the_meter_and_the_receiver_kicks_near_the_end()
+    public void SlippingPastADefenderAt0Point95OverfillsTheMeterAndTheReceiverKicksNearTheEnd()
     {
         // Level 1's throws pass through its defenders' reaches untouched.
         using var play = new PlayWorld();
@@ -72,7 +72,7 @@ public sealed class FeverStoryTests
     }
 
     [Fact]
-    public void The_flames_follow_the_meter_and_the_gauge_turns_on_for_the_fever_flight()
+    public void TheFlamesFollowTheMeterAndTheGaugeTurnsOnForTheFeverFlight()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -108,7 +108,7 @@ public sealed class FeverStoryTests
     }
 
     [Fact]
-    public void The_gauge_leaves_with_a_lost_point_and_comes_back_with_the_next()
+    public void TheGaugeLeavesWithALostPointAndComesBackWithTheNext()
     {
         // The defender on level 6's first line, held still, takes a straight throw.
         using var play = new PlayWorld(data =>

@@ -6,7 +6,7 @@ namespace Huck.Game.Tests.Play;
 public sealed class FlowStoryTests
 {
     [Fact]
-    public void Once_the_shot_is_in_nothing_loses_the_point_and_it_is_won_once()
+    public void OnceTheShotIsInNothingLosesThePointAndItIsWonOnce()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -23,7 +23,7 @@ public sealed class FlowStoryTests
     }
 
     [Fact]
-    public void Clearing_the_level_while_the_win_is_due_cancels_it()
+    public void ClearingTheLevelWhileTheWinIsDueCancelsIt()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -35,7 +35,7 @@ public sealed class FlowStoryTests
     }
 
     [Fact]
-    public void Passing_the_last_tutorial_level_opens_level_11_on_its_start_screen()
+    public void PassingTheLastTutorialLevelOpensLevel11OnItsStartScreen()
     {
         using var play = new PlayWorld(data => data.Level = 10);
         var data = play.Data;
@@ -50,7 +50,7 @@ public sealed class FlowStoryTests
     }
 
     [Fact]
-    public void Passing_level_5_changes_the_stadium_colours_once()
+    public void PassingLevel5ChangesTheStadiumColoursOnce()
     {
         using var play = new PlayWorld(data => data.Level = 5);
         var data = play.Data;
@@ -61,7 +61,7 @@ public sealed class FlowStoryTests
     }
 
     [Fact]
-    public void A_held_disc_drains_the_meter_by_a_thousandth_a_frame_and_a_full_meter_stays_full()
+    public void AHeldDiscDrainsTheMeterByAThousandthAFrameAndAFullMeterStaysFull()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -78,7 +78,7 @@ public sealed class FlowStoryTests
     }
 
     [Fact]
-    public void A_press_while_the_disc_flies_does_nothing()
+    public void APressWhileTheDiscFliesDoesNothing()
     {
         using var play = new PlayWorld();
         var data = play.Data;

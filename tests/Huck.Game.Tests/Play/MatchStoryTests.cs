@@ -6,7 +6,7 @@ namespace Huck.Game.Tests.Play;
 public sealed class MatchStoryTests
 {
     [Fact]
-    public void Winning_the_match_at_the_first_stage_pays_25_coins_and_the_next_build_moves_on_a_stage()
+    public void WinningTheMatchAtTheFirstStagePays25CoinsAndTheNextBuildMovesOnAStage()
     {
         using var play = new PlayWorld(data =>
         {
@@ -34,7 +34,7 @@ public sealed class MatchStoryTests
     }
 
     [Fact]
-    public void Losing_the_match_sends_the_player_back_to_the_first_stage_against_the_next_team()
+    public void LosingTheMatchSendsThePlayerBackToTheFirstStageAgainstTheNextTeam()
     {
         using var play = new PlayWorld(data =>
         {

@@ -24,7 +24,7 @@ public sealed class PointAllocationTests
     [InlineData(11)]
     [InlineData(14)]
     [InlineData(20)]
-    public void The_frames_of_a_point_allocate_nothing(int level)
+    public void TheFramesOfAPointAllocateNothing(int level)
     {
         using var play = new PlayWorld(data => data.Level = level);
         var data = play.Data;

@@ -17,7 +17,7 @@ public sealed class PointStoryTests
     private const float ShotToACorner = 40f;
 
     [Fact]
-    public void The_first_run_plays_level_one_to_the_goal_and_goes_on_to_level_two()
+    public void TheFirstRunPlaysLevelOneToTheGoalAndGoesOnToLevelTwo()
     {
         using var play = new PlayWorld(PlayWorld.HoldDefenders);
         var data = play.Data;
@@ -49,7 +49,7 @@ public sealed class PointStoryTests
     }
 
     [Fact]
-    public void A_throw_into_a_defender_loses_the_point_and_the_level_restarts()
+    public void AThrowIntoADefenderLosesThePointAndTheLevelRestarts()
     {
         // Level 6 is the first ordinary field: a defender stands on every throw's line.
         using var play = new PlayWorld(data =>
@@ -73,7 +73,7 @@ public sealed class PointStoryTests
     }
 
     [Fact]
-    public void A_bent_throw_passes_the_defender_on_the_line()
+    public void ABentThrowPassesTheDefenderOnTheLine()
     {
         using var play = new PlayWorld(data =>
         {
@@ -88,7 +88,7 @@ public sealed class PointStoryTests
     }
 
     [Fact]
-    public void A_meter_filled_in_flight_turns_the_catch_into_a_scissors_kick_and_a_fever_throw()
+    public void AMeterFilledInFlightTurnsTheCatchIntoAScissorsKickAndAFeverThrow()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -113,7 +113,7 @@ public sealed class PointStoryTests
     }
 
     [Fact]
-    public void A_catch_that_fills_the_meter_sends_the_disc_on_at_once_as_a_fever_throw()
+    public void ACatchThatFillsTheMeterSendsTheDiscOnAtOnceAsAFeverThrow()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -130,7 +130,7 @@ public sealed class PointStoryTests
     }
 
     [Fact]
-    public void A_holder_who_runs_past_the_receiver_takes_over_the_next_zone()
+    public void AHolderWhoRunsPastTheReceiverTakesOverTheNextZone()
     {
         using var play = new PlayWorld();
         var data = play.Data;
@@ -146,7 +146,7 @@ public sealed class PointStoryTests
     }
 
     [Fact]
-    public void A_revive_resumes_the_point_at_the_zone_where_the_disc_was_lost()
+    public void AReviveResumesThePointAtTheZoneWhereTheDiscWasLost()
     {
         using var play = new PlayWorld(data =>
         {

@@ -19,7 +19,7 @@ public sealed class LevelLayoutTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Every_field_has_ten_zones_and_no_field_defender_in_the_finish_zone(string name)
+    public void EveryFieldHasTenZonesAndNoFieldDefenderInTheFinishZone(string name)
     {
         var layout = Find(name);
         Assert.Equal(10, layout.ZoneCount);
@@ -38,7 +38,7 @@ public sealed class LevelLayoutTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Defenders_play_the_roles_of_their_zone(string name)
+    public void DefendersPlayTheRolesOfTheirZone(string name)
     {
         var layout = Find(name);
         var easy = name.StartsWith("Easy", StringComparison.Ordinal);
@@ -64,7 +64,7 @@ public sealed class LevelLayoutTests
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Poles_stand_beside_their_throw_and_clear_of_the_longer_fever_throws(string name)
+    public void PolesStandBesideTheirThrowAndClearOfTheLongerFeverThrows(string name)
     {
         var layout = Find(name);
         foreach (var pole in layout.Pillars)
@@ -80,7 +80,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void Easy_fields_leave_the_straight_throw_open_and_ordinary_ones_block_it()
+    public void EasyFieldsLeaveTheStraightThrowOpenAndOrdinaryOnesBlockIt()
     {
         foreach (var layout in LevelLayouts.Easy())
         {
@@ -105,14 +105,14 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void The_fields_differ_from_each_other()
+    public void TheFieldsDifferFromEachOther()
     {
         var patterns = All().Select(l => string.Join(",", l.Teammates.Select(t => t.X))).ToList();
         Assert.Equal(patterns.Count, patterns.Distinct().Count());
     }
 
     [Fact]
-    public void A_built_field_has_a_team_mate_in_every_zone_and_finds_its_defenders()
+    public void ABuiltFieldHasATeamMateInEveryZoneAndFindsItsDefenders()
     {
         using var world = new GameWorld();
         world.Start();

@@ -11,7 +11,7 @@ public sealed class AimMathTests
     [InlineData(-100f, -250f)]
     [InlineData(300f, 421.875f)]
     [InlineData(100000f, 499.9997f)]
-    public void Finger_travel_saturates_towards_the_limit(float dx, float expected)
+    public void FingerTravelSaturatesTowardsTheLimit(float dx, float expected)
     {
         Assert.Equal(expected, GameInput.AimValue(dx, limit: 500f, gain: 5f), 2);
     }
@@ -22,7 +22,7 @@ public sealed class AimMathTests
     [InlineData(4.5f, 15)]
     [InlineData(0.01f, 1)]
     [InlineData(0f, 1)]
-    public void Path_points_grow_with_the_throw_and_never_drop_to_none(float distance, int expected)
+    public void PathPointsGrowWithTheThrowAndNeverDropToNone(float distance, int expected)
     {
         Assert.Equal(expected, LineManager.PointCount(distance, basePoints: 29, stackedDistance: 9f));
     }
@@ -30,7 +30,7 @@ public sealed class AimMathTests
     [Theory]
     [InlineData(0f)]
     [InlineData(float.NaN)]
-    public void A_broken_stacked_distance_falls_back_to_the_base_count(float stacked)
+    public void ABrokenStackedDistanceFallsBackToTheBaseCount(float stacked)
     {
         Assert.Equal(29, LineManager.PointCount(12f, 29, stacked));
     }
@@ -44,7 +44,7 @@ public sealed class AimMathTests
     [InlineData(0.05f, 0.1f)]
     [InlineData(0f, 0.1f)]
     [InlineData(float.NaN, 1f)]
-    public void Short_throws_fly_slower_but_never_stop(float coefficient, float expected)
+    public void ShortThrowsFlySlowerButNeverStop(float coefficient, float expected)
     {
         Assert.Equal(expected, Frisbee.FlightSpeedModifier(coefficient), 4);
     }
@@ -54,7 +54,7 @@ public sealed class AimMathTests
     [InlineData(0.2f, 2.87f)]
     [InlineData(1f, 0.35f)]
     [InlineData(3f, 0.35f)]
-    public void Points_of_short_throws_count_as_reached_from_further_away(float coefficient, float expected)
+    public void PointsOfShortThrowsCountAsReachedFromFurtherAway(float coefficient, float expected)
     {
         Assert.Equal(expected, Frisbee.PointTolerance(0.35f, coefficient), 4);
     }

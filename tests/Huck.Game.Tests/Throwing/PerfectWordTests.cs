@@ -16,7 +16,7 @@ public sealed class PerfectWordTests : IDisposable
     [Theory]
     [InlineData(1f, 30, 12, 30)]
     [InlineData(0.5f, 60, 12, 60)] // slow motion stretches the fades but not the hold
-    public void A_word_fades_in_in_game_time_holds_in_real_time_and_fades_out(float timeScale, int inFrames, int holdFrames, int outFrames)
+    public void AWordFadesInInGameTimeHoldsInRealTimeAndFadesOut(float timeScale, int inFrames, int holdFrames, int outFrames)
     {
         play.World.Scene.Clock.TimeScale = timeScale;
         Assert.True(Pool.Spawn(Trigger));
@@ -39,7 +39,7 @@ public sealed class PerfectWordTests : IDisposable
     [InlineData(0f, 0f, true)] // the live word has risen out of the way
     [InlineData(5f, 0.5f, false)]
     [InlineData(5f, 1.5f, true)]
-    public void A_word_too_close_to_a_live_one_is_not_shown(float up, float along, bool shown)
+    public void AWordTooCloseToALiveOneIsNotShown(float up, float along, bool shown)
     {
         Assert.True(Pool.Spawn(Trigger));
         Assert.Equal(shown, Pool.Spawn(Trigger + new Vector3(0f, up, along)));
@@ -47,7 +47,7 @@ public sealed class PerfectWordTests : IDisposable
     }
 
     [Fact]
-    public void The_list_holds_only_words_on_show_however_many_are_asked_for()
+    public void TheListHoldsOnlyWordsOnShowHoweverManyAreAskedFor()
     {
         for (var i = 0; i < 200; i++)
         {

@@ -12,7 +12,7 @@ public sealed class SlowMotionTests
     [Theory]
     [InlineData(1f, 0.03f, 75, 0.0247f)]
     [InlineData(0.03f, 1f, 76, 1.011f)]
-    public void A_ramp_steps_every_frame_after_its_pause_and_the_fixed_step_follows(float from, float to, int steps, float end)
+    public void ARampStepsEveryFrameAfterItsPauseAndTheFixedStepFollows(float from, float to, int steps, float end)
     {
         using var scene = new Huck.Engine.Core.Scene();
         var manager = scene.CreateObject("managers").AddComponent<SlowMotionManager>();
@@ -40,7 +40,7 @@ public sealed class SlowMotionTests
     }
 
     [Fact]
-    public void A_new_mode_stops_the_running_ramp_where_it_is()
+    public void ANewModeStopsTheRunningRampWhereItIs()
     {
         using var scene = new Huck.Engine.Core.Scene();
         var manager = scene.CreateObject("managers").AddComponent<SlowMotionManager>();
@@ -61,7 +61,7 @@ public sealed class SlowMotionTests
     [Theory]
     [InlineData(0.3f, 0)]
     [InlineData(1.0f, 36)]
-    public void Holding_an_aim_slows_time_only_after_the_pause(float holdSeconds, int rampSteps)
+    public void HoldingAnAimSlowsTimeOnlyAfterThePause(float holdSeconds, int rampSteps)
     {
         using var play = new PlayWorld();
         Assert.True(play.WaitUntilReady());
@@ -83,7 +83,7 @@ public sealed class SlowMotionTests
     }
 
     [Fact]
-    public void A_finish_throw_sinks_holds_and_comes_back_to_normal_time()
+    public void AFinishThrowSinksHoldsAndComesBackToNormalTime()
     {
         using var play = new PlayWorld(PlayWorld.HoldDefenders);
         while (play.WaitUntilReady() && !play.Data.isFinish())

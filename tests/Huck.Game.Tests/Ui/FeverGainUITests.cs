@@ -12,7 +12,7 @@ public sealed class FeverGainUITests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void A_pop_grows_the_circle_and_shrinks_it_back_over_its_time()
+    public void APopGrowsTheCircleAndShrinksItBackOverItsTime()
     {
         var circle = Hud.feverPopObject!;
         var size = circle.LocalScale;
@@ -30,7 +30,7 @@ public sealed class FeverGainUITests : IDisposable
     [InlineData(2f, 1f)]
     [InlineData(-1f, 0f)]
     [InlineData(float.NaN, 0f)] // a fever flight whose target is where it started
-    public void The_fills_stay_in_range_and_an_undefined_share_shows_empty(float progress, float fill)
+    public void TheFillsStayInRangeAndAnUndefinedShareShowsEmpty(float progress, float fill)
     {
         Hud.UpdateFlame(progress);
         Hud.UpdateCircle(progress);

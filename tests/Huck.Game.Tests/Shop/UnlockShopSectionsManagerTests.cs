@@ -1,6 +1,7 @@
 using Huck.Game.Core;
+using Huck.Game.Tests.Progression;
 
-namespace Huck.Game.Tests.Progression;
+namespace Huck.Game.Tests.Shop;
 
 public sealed class UnlockShopSectionsManagerTests : IDisposable
 {

@@ -1,11 +1,12 @@
+using Huck.Game.Tests.Play;
 using Huck.Game.Ui;
 
-namespace Huck.Game.Tests.Play;
+namespace Huck.Game.Tests.Ui;
 
 public sealed class RateUsPromptTests
 {
     [Fact]
-    public void The_prompt_shows_at_most_once_in_three_days_and_never_again_once_rated()
+    public void ThePromptShowsAtMostOnceInThreeDaysAndNeverAgainOnceRated()
     {
         using var play = new PlayWorld();
         var prompt = play.World.Scene.FindObjectOfType<RateUsPrompt>()!;
@@ -27,7 +28,7 @@ public sealed class RateUsPromptTests
     }
 
     [Fact]
-    public void The_first_match_won_asks_for_a_rating_once()
+    public void TheFirstMatchWonAsksForARatingOnce()
     {
         using var play = new PlayWorld(data =>
         {

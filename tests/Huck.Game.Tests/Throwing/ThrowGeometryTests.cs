@@ -1,7 +1,8 @@
 using System.Numerics;
 using Huck.Game.Scene;
+using Huck.Game.Tests.Play;
 
-namespace Huck.Game.Tests.Play;
+namespace Huck.Game.Tests.Throwing;
 
 /// <summary>The aim line, the kick point and the finger's aim on a real field (level 1, first throw).</summary>
 public sealed class ThrowGeometryTests : IDisposable
@@ -11,7 +12,7 @@ public sealed class ThrowGeometryTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void An_unbent_path_is_an_arch_symmetric_about_its_middle()
+    public void AnUnbentPathIsAnArchSymmetricAboutItsMiddle()
     {
         var points = PathWith(0f);
         var s = points[0];
@@ -27,7 +28,7 @@ public sealed class ThrowGeometryTests : IDisposable
     }
 
     [Fact]
-    public void Opposite_aims_bend_the_path_into_mirror_images()
+    public void OppositeAimsBendThePathIntoMirrorImages()
     {
         var right = PathWith(3f);
         var left = PathWith(-3f);
@@ -44,7 +45,7 @@ public sealed class ThrowGeometryTests : IDisposable
     }
 
     [Fact]
-    public void Past_full_shift_a_bigger_aim_only_pushes_the_path_further_sideways()
+    public void PastFullShiftABiggerAimOnlyPushesThePathFurtherSideways()
     {
         var twelve = PathWith(12f);
         var sixty = PathWith(60f);
@@ -57,7 +58,7 @@ public sealed class ThrowGeometryTests : IDisposable
     }
 
     [Fact]
-    public void At_the_finish_the_aim_is_damped_for_the_marker()
+    public void AtTheFinishTheAimIsDampedForTheMarker()
     {
         var data = play.Data;
         data.CurrentZoneIndex = data.finalIndex;
@@ -72,7 +73,7 @@ public sealed class ThrowGeometryTests : IDisposable
     [InlineData(5.5f, 5f)]
     [InlineData(11f, 10f)]
     [InlineData(-30f, -10f)]
-    public void The_kick_point_slides_with_the_aim_and_stops_at_the_posts(float aim, float x)
+    public void TheKickPointSlidesWithTheAimAndStopsAtThePosts(float aim, float x)
     {
         var goal = play.Data.FootballGoal!;
         play.Data.lineXModifier = aim;
@@ -82,7 +83,7 @@ public sealed class ThrowGeometryTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_right_aims_left_by_the_saturated_travel_times_the_distance_sensitivity()
+    public void DraggingRightAimsLeftByTheSaturatedTravelTimesTheDistanceSensitivity()
     {
         var data = play.Data;
         play.WaitUntilReady();
@@ -101,7 +102,7 @@ public sealed class ThrowGeometryTests : IDisposable
     }
 
     [Fact]
-    public void A_one_point_flight_settles_on_its_point_in_three_steps()
+    public void AOnePointFlightSettlesOnItsPointInThreeSteps()
     {
         var data = play.Data;
         play.WaitUntilReady();
