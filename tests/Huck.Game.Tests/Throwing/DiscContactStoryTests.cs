@@ -1,5 +1,5 @@
 using System.Numerics;
-using Huck.Engine.Hosting;
+using Huck.Engine.Timing;
 using Huck.Engine.Physics;
 using Huck.Game.Field;
 using Huck.Game.Scene;
@@ -14,7 +14,7 @@ namespace Huck.Game.Tests.Throwing;
 public sealed class DiscContactStoryTests
 {
     [Fact]
-    public void A_pole_hit_pushes_the_disc_on_the_way_it_flew_and_harder_late_in_the_flight_than_early()
+    public void APoleHitPushesTheDiscOnTheWayItFlewAndHarderLateInTheFlightThanEarly()
     {
         var early = HitAPole(2.5f);
         var late = HitAPole(10f);
@@ -35,7 +35,7 @@ public sealed class DiscContactStoryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_defender_hit_by_the_flying_disc_moves_only_as_its_dive_takes_it(bool keeper)
+    public void ADefenderHitByTheFlyingDiscMovesOnlyAsItsDiveTakesIt(bool keeper)
     {
         using var play = new PlayWorld(data =>
         {
@@ -56,7 +56,7 @@ public sealed class DiscContactStoryTests
         var defenders = keeper
             ? new List<Stickman> { data.FootballGoal!.GoalKeeper!.Stickman! }
             : data.currentLevel!.CurrentZone.Opponents.Select(o => o.Stickman!).ToList();
-        var watch = new DefenderWatch(defenders, data.opponentDiveSpeed);
+        var watch = new DefenderWatch(defenders, data.opponentDiveSpeed, play.World.Scene.Clock);
         data.FeverProgression = 0f;
         play.Throw();
         var disc = data.CurrentFrisbee!;
@@ -112,25 +112,28 @@ public sealed class DiscContactStoryTests
     private readonly record struct PoleHit(Vector3 Push, Vector3 Velocity, float Forward);
 
     /// <summary>
-    /// Checks every frame that no defender moves farther than a dive carries it in a frame, that none keeps a
-    /// speed of its own from a contact, and that one whose dive is over stands still.
+    /// Checks every frame that no defender moves farther than a dive carries it in that frame's game time,
+    /// that none keeps a speed of its own from a contact, and that one whose dive is over stands still.
     /// </summary>
     private sealed class DefenderWatch
     {
         private readonly List<Stickman> defenders;
         private readonly List<Vector3> last;
-        private readonly float reach;
+        private readonly float diveSpeed;
+        private readonly GameClock clock;
 
-        public DefenderWatch(List<Stickman> defenders, float diveSpeed)
+        public DefenderWatch(List<Stickman> defenders, float diveSpeed, GameClock clock)
         {
             this.defenders = defenders;
             last = defenders.Select(d => d.Transform.Position).ToList();
-            reach = diveSpeed * HeadlessHost.FrameSeconds + 1e-3f;
+            this.diveSpeed = diveSpeed;
+            this.clock = clock;
         }
 
         /// <summary>Checks the frame just played; always true, to be folded into a wait.</summary>
         public bool Frame()
         {
+            var reach = diveSpeed * clock.DeltaTime + 1e-3f;
             for (var i = 0; i < defenders.Count; i++)
             {
                 var defender = defenders[i];
