@@ -1,6 +1,6 @@
 using System.Numerics;
-using Huck.Engine.Timing;
 using Huck.Engine.Physics;
+using Huck.Engine.Timing;
 using Huck.Game.Field;
 using Huck.Game.Scene;
 using Huck.Game.Tests.Play;
