@@ -15,15 +15,8 @@ public readonly record struct Blend(float From, float To, float Duration, float 
     /// <summary>When the change is over, counted from its start.</summary>
     public float End => Delay + Duration;
 
-    public float ValueAt(float elapsed)
-    {
-        if (elapsed <= Delay)
-        {
-            return From;
-        }
-
-        return Duration > 0f ? Interpolation.Lerp(From, To, (elapsed - Delay) / Duration) : To;
-    }
+    public float ValueAt(float elapsed) =>
+        Duration > 0f ? Interpolation.Lerp(From, To, (elapsed - Delay) / Duration) : IsDoneAt(elapsed) ? To : From;
 
     /// <summary>The change has begun: past its delay (a move that is still holds while this is false).</summary>
     public bool HasBegunAt(float elapsed) => elapsed > Delay;

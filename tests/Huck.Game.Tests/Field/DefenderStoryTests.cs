@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Engine.Physics;
 using Huck.Game.Field;
 using Huck.Game.Tests.Play;
 
@@ -78,6 +79,26 @@ public sealed class DefenderStoryTests
 
         // The dive goes into the holder, who loses the disc to it.
         Assert.True(play.Host.RunUntil(() => !data.isPlaying, 120));
+        Assert.Contains(play.World.Recorder.AppEvents, e => e.Name == "round_fail");
+    }
+
+    [Fact]
+    public void ARunnerThatMissesItsDiveGetsUpAndChasesTheHolderAgain()
+    {
+        using var play = new PlayWorld(data => data.Level = 6);
+        var data = play.Data;
+        var holder = data.CurrentStickman!;
+        var runner = data.currentLevel!.CurrentZone.Opponents.Single(o => o.isRunner).Stickman!;
+        Assert.True(play.Host.RunUntil(() => runner.isDiving, 600), "The runner never dived.");
+
+        // The holder steps aside as the dive begins, so it slides into empty grass.
+        var body = holder.GetComponent<Rigidbody>()!;
+        body.Teleport(body.Position + new Vector3(6f, 0f, 0f), body.Rotation);
+        Assert.True(play.Host.RunUntil(() => !runner.isDiving, 120), "The dive never ended.");
+        Assert.True(data.isPlaying, "The dive should have missed.");
+
+        Assert.True(play.Host.RunUntil(() => runner.isRunning, 60), "The runner stayed down after its dive.");
+        Assert.True(play.Host.RunUntil(() => !data.isPlaying, 600), "The runner never caught up with the holder.");
         Assert.Contains(play.World.Recorder.AppEvents, e => e.Name == "round_fail");
     }
 

@@ -12,7 +12,7 @@ public sealed class SlowMotionTests
     [Theory]
     [InlineData(1f, 0.03f, 75, 0.0247f)]
     [InlineData(0.03f, 1f, 76, 1.011f)]
-    public void ARampStepsEveryFrameAfterItsPauseAndTheFixedStepFollows(float from, float to, int steps, float end)
+    public void ARampStepsEveryFrameAfterItsPauseHoldsItsLastValueAFrameAndTheFixedStepFollows(float from, float to, int steps, float end)
     {
         using var scene = new Huck.Engine.Core.Scene();
         var manager = scene.CreateObject("managers").AddComponent<SlowMotionManager>();
@@ -23,6 +23,7 @@ public sealed class SlowMotionTests
 
         var changes = 0;
         var last = scene.Clock.TimeScale;
+        int lastChangeFrame = -1, endFrame = -1;
         for (var frame = 0; frame < 300 && (manager.IsRamping || frame < 30); frame++)
         {
             scene.RunFrame(Frame);
@@ -30,6 +31,12 @@ public sealed class SlowMotionTests
             {
                 changes++;
                 last = scene.Clock.TimeScale;
+                lastChangeFrame = frame;
+            }
+
+            if (!manager.IsRamping && endFrame < 0 && changes > 0)
+            {
+                endFrame = frame;
             }
 
             Assert.Equal(SlowMotionManager.FixedStepAtNormalSpeed * scene.Clock.TimeScale, scene.Clock.FixedDeltaTime, 6);
@@ -37,6 +44,7 @@ public sealed class SlowMotionTests
 
         Assert.Equal(steps, changes);
         Assert.Equal(end, scene.Clock.TimeScale, 3);
+        Assert.Equal(lastChangeFrame + 1, endFrame);
     }
 
     [Fact]
