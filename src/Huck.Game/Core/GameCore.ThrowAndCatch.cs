@@ -66,7 +66,7 @@ public sealed partial class GameCore
         data.slowMotionManager?.NormalTime();
         data.isAiming = false;
         var line = data.lineManager;
-        var copy = CopyOfAimPath(line);
+        var copy = CopyAimIntoThrowPath(line);
         var count = line?.vertexCount ?? 0;
         data.lineXModifier = 0;
         line?.StopAiming();
@@ -102,7 +102,7 @@ public sealed partial class GameCore
     /// The aim line's points copied into the one buffer that throws fly along, for an ordinary throw and
     /// for the fever path rebuilt at a release alike.
     /// </summary>
-    public List<Vector3> CopyOfAimPath(LineManager? line)
+    public List<Vector3> CopyAimIntoThrowPath(LineManager? line)
     {
         throwPath.Clear();
         if (line is not null)

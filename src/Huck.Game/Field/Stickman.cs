@@ -204,11 +204,11 @@ public sealed class Stickman : Component
         var data = Data;
         var frisbee = data.CurrentFrisbee;
         var lineManager = data.lineManager;
-        if (data.IsFeverThrowReady && lineManager is not null)
+        if (data.IsFeverThrowReady && lineManager is not null && gameCore is not null)
         {
             lineManager.UpdateLineHammer();
-            var feverPath = gameCore?.CopyOfAimPath(lineManager) ?? new List<Vector3>(lineManager.pointList);
-            gameCore?.ScissorsKickPrepare();
+            var feverPath = gameCore.CopyAimIntoThrowPath(lineManager);
+            gameCore.ScissorsKickPrepare();
             frisbee?.MoveFrisbee(lineManager.vertexCount, feverPath);
         }
         else
