@@ -1,6 +1,7 @@
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
+using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.Scene;
 using Huck.Game.Services;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Hosting;
+using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.Field;
 using Huck.Game.Scene;

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Huck.Game.Core;
 using Huck.Game.Field;
 
-namespace Huck.Game.Core;
+namespace Huck.Game.Autoplay;
 
 /// <summary>
 /// Where an opponent will stand a little while from now, by playing its movement forward frame by frame: a

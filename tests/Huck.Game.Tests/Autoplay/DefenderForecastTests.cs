@@ -1,7 +1,8 @@
+using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.Tests.Play;
 
-namespace Huck.Game.Tests.Core;
+namespace Huck.Game.Tests.Autoplay;
 
 public sealed class DefenderForecastTests
 {

@@ -1,11 +1,12 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Huck.Engine.Core;
+using Huck.Game.Core;
 using Huck.Game.Field;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
 
-namespace Huck.Game.Core;
+namespace Huck.Game.Autoplay;
 
 /// <summary>
 /// A simple player for demonstrations, soak runs and benchmarks. It plays through the real input: when the
