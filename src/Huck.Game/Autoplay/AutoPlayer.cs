@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Huck.Engine.Core;
 using Huck.Game.Core;
 using Huck.Game.Field;
+using Huck.Game.Scene;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
 
@@ -18,7 +19,6 @@ namespace Huck.Game.Autoplay;
 /// </summary>
 public sealed class AutoPlayer : Component
 {
-    private const float DiscRadius = 0.3f;
     private const float StuckAfterSeconds = 120f;
     private const int CandidateAims = 41;
     private const float AimSpan = 40f;
@@ -29,6 +29,14 @@ public sealed class AutoPlayer : Component
     private const int MostWaitFrames = 45;
     private const float ReleaseSeconds = 0.2f;
     private const float SlowReleaseSeconds = 0.35f;
+
+    /// <summary>
+    /// A pole is square but the bot treats it as round: its half width plus this reaches a little past the
+    /// corners, which stand half width times the square root of two from its axis.
+    /// </summary>
+    private const float PoleCornerMargin = 0.17f;
+
+    private static readonly float PoleRadius = Obstacles.PillarSize.X / 2f + PoleCornerMargin;
 
     public int pointsToPlay = 1;
     public int thinkFrames = 20;
@@ -266,13 +274,13 @@ public sealed class AutoPlayer : Component
 
     private static float ClearanceTo(Vector3 point, Vector3 foot, float radius, float height)
     {
-        if (point.Y > height + DiscRadius)
+        if (point.Y > height + DiscTemplate.ColliderRadius)
         {
             return float.PositiveInfinity;
         }
 
         var flat = Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(foot.X, foot.Z));
-        return flat - radius - DiscRadius;
+        return flat - radius - DiscTemplate.ColliderRadius;
     }
 
     /// <summary>The defenders, the keeper and the poles where they stand now; the aims tried next all test against them.</summary>
@@ -287,9 +295,8 @@ public sealed class AutoPlayer : Component
         {
             if (character.isOpponent && !character.IsDestroyed && character.SceneObject.ActiveInHierarchy)
             {
-                obstacles.Add(character.isGoalKeeper
-                    ? (character.Transform.Position, 0.6f, 3.6f, character)
-                    : (character.Transform.Position, 0.5f, 3.0f, character));
+                var size = character.isGoalKeeper ? CharacterSizes.GoalKeeper : CharacterSizes.Defender;
+                obstacles.Add((character.Transform.Position, size.Radius, size.Height, character));
             }
         }
 
@@ -297,7 +304,7 @@ public sealed class AutoPlayer : Component
         {
             if (!pole.IsDestroyed && pole.ActiveInHierarchy)
             {
-                obstacles.Add((pole.Transform.Position, 0.57f, 5f, null));
+                obstacles.Add((pole.Transform.Position, PoleRadius, Obstacles.PillarSize.Y, null));
             }
         }
     }
