@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Huck.Engine.Core;
 using Huck.Game.Core;
 using Huck.Game.Field;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
 

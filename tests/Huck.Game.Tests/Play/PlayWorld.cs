@@ -3,7 +3,7 @@ using Huck.Engine.Hosting;
 using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.Field;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Throwing;
 
 namespace Huck.Game.Tests.Play;

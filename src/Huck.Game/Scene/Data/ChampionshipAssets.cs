@@ -1,7 +1,7 @@
 using Huck.Engine.Maths;
 using Huck.Game.Progression;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The championships in playing order: two lead to the world cup, three leagues each, and the list starts

@@ -1,6 +1,6 @@
 using Huck.Engine.Maths;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>The disc skins on offer, the default first.</summary>
 public static class DiscSkins

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Where the goal's points are. The final throw ends 2 units above its kick point, so a plain shot arrives

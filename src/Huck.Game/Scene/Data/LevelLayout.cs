@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Where everything of one level stands: a team-mate per zone (the last zone shoots at the goal), the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The five easy and five ordinary fields. Team-mates stand 12 units apart down the field with their own

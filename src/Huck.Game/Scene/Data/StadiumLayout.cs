@@ -1,7 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Maths;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>Every size, colour and count of the stadium, in one place.</summary>
 public static class StadiumLayout

@@ -1,7 +1,7 @@
 using Huck.Engine.Maths;
 using Huck.Game.Shop;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The nine team colour schemes. Nine, not the bare minimum of four: with few schemes the opponents' new

@@ -1,4 +1,4 @@
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The links the game opens in the browser. Placeholders until the published pages exist; one value per run,

@@ -1,7 +1,7 @@
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>The championships' flags, drawn from shapes so the game ships no image files.</summary>
 public static class ChampionshipFlags

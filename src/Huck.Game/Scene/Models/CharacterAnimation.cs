@@ -1,6 +1,6 @@
 using Huck.Engine.Animation;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The trigger names every athlete's animator answers to, and the one controller they all share. Each

@@ -2,7 +2,7 @@ using System.Numerics;
 using Huck.Engine.Animation;
 using static Huck.Engine.Animation.StickFigure;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The athletes' clips, one per animator state, named as the state that plays them. Angles follow the

@@ -3,7 +3,7 @@ using Huck.Engine.Animation;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Dresses a character object in its visible body: the stick figure (about 2 units tall, feet at local
@@ -20,7 +20,7 @@ public static class CharacterModel
     /// point is in place before the first frame. The animator is the caller's to add, with the shared
     /// controller; the rig finds it on its first frame.
     /// </summary>
-    public static Transform Build(Huck.Engine.Core.Scene scene, SceneObject character, Material body, Material head)
+    public static Transform Build(Scene scene, SceneObject character, Material body, Material head)
     {
         var rig = character.AddComponent(new StickFigureRig(body, head));
         var forearm = rig.Joint(StickFigure.LowerArmR)

@@ -3,7 +3,7 @@ using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The disc's two fever effects, at full strength as built (the disc scales them down by the meter): flames

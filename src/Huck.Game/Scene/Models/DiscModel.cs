@@ -3,7 +3,7 @@ using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The disc's looks: a flat body with a raised rim and a centre mark in a skin's colours, and the pair of
@@ -33,7 +33,7 @@ public static class DiscModel
     private static readonly Mesh RimMesh = RingMesh.Create("DiscRim", Radius, Radius - RimWidth, -Thickness / 2f, Thickness / 2f + RimRise, Segments);
 
     /// <summary>Builds the body under the parent, centred on it; the materials are the body's own, so a skin can be swapped per disc.</summary>
-    public static SceneObject BuildBody(Huck.Engine.Core.Scene scene, Transform parent, DiscSkin skin)
+    public static SceneObject BuildBody(Scene scene, Transform parent, DiscSkin skin)
     {
         var body = scene.CreateObject("Body", parent);
         var t = body.Transform;
@@ -53,7 +53,7 @@ public static class DiscModel
     }
 
     /// <summary>Two ribbons, one at each side of the rim, sharing one see-through material tinted by "_TintColor".</summary>
-    public static SceneObject BuildTrails(Huck.Engine.Core.Scene scene, Transform parent)
+    public static SceneObject BuildTrails(Scene scene, Transform parent)
     {
         var trails = scene.CreateObject("Trails", parent);
         var material = new Material("DiscTrail", Color.White, BlendMode.Transparent, unlit: true);
@@ -63,7 +63,7 @@ public static class DiscModel
         return trails;
     }
 
-    private static void AddTrail(Huck.Engine.Core.Scene scene, Transform parent, string name, float x, Material material)
+    private static void AddTrail(Scene scene, Transform parent, string name, float x, Material material)
     {
         var trail = scene.CreateObject(name, parent);
         trail.Transform.LocalPosition = new Vector3(x, 0f, 0f);

@@ -1,7 +1,7 @@
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// A small canvas for drawing flags at scene build time. Shapes are tests of a point in pixel space; each

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>A hollow round band about the y axis: outer and inner walls joined by flat top and bottom faces.</summary>
 internal static class RingMesh

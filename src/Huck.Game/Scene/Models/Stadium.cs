@@ -3,9 +3,9 @@ using Huck.Engine.Core;
 using Huck.Engine.Physics;
 using Huck.Engine.Randomness;
 using Huck.Engine.Rendering;
-using L = Huck.Game.Scene.StadiumLayout;
+using L = Huck.Game.SceneSetup.StadiumLayout;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Builds the stadium in a scene: the striped field and its ground, the goal with its net, the two stands
@@ -18,7 +18,7 @@ public static class Stadium
 
     private static readonly Mesh PostMesh = Mesh.CreateCylinder(16);
 
-    public static StadiumParts Build(Huck.Engine.Core.Scene scene)
+    public static StadiumParts Build(Scene scene)
     {
         var grassLight = new Material("GrassLight", L.GrassLight);
         var grassDark = new Material("GrassDark", L.GrassDark);
@@ -58,7 +58,7 @@ public static class Stadium
         };
     }
 
-    private static SceneObject BuildField(Huck.Engine.Core.Scene scene, Material light, Material dark, Material surround, Material lines)
+    private static SceneObject BuildField(Scene scene, Material light, Material dark, Material surround, Material lines)
     {
         var field = scene.CreateObject("Field");
         var t = field.Transform;
@@ -92,7 +92,7 @@ public static class Stadium
         return field;
     }
 
-    private static SceneObject BuildGoal(Huck.Engine.Core.Scene scene, Material frame, Material net)
+    private static SceneObject BuildGoal(Scene scene, Material frame, Material net)
     {
         var goal = scene.CreateObject("Goal");
         goal.Transform.Position = new Vector3(0f, 0f, L.GoalZ);
@@ -122,7 +122,7 @@ public static class Stadium
     }
 
     /// <summary>A round bar drawn along its local y, with a square collider of the same thickness.</summary>
-    private static void AddPost(Huck.Engine.Core.Scene scene, Transform goal, string name, Vector3 position, float length, Quaternion rotation, Material material)
+    private static void AddPost(Scene scene, Transform goal, string name, Vector3 position, float length, Quaternion rotation, Material material)
     {
         var post = scene.CreateObject(name, goal);
         post.Layer = Layers.Goal;
@@ -133,7 +133,7 @@ public static class Stadium
         model.AddComponent(new MeshRenderer(PostMesh, material));
     }
 
-    private static void AddNetWall(Huck.Engine.Core.Scene scene, Transform goal, string name, Vector3 centre, Vector3 size)
+    private static void AddNetWall(Scene scene, Transform goal, string name, Vector3 centre, Vector3 size)
     {
         var wall = scene.CreateObject(name, goal);
         wall.Layer = Layers.Goal;
@@ -142,14 +142,14 @@ public static class Stadium
     }
 
     /// <summary>A grid of thin strands over the rectangle corner + a*u + b*v, strands along both edges included.</summary>
-    private static void AddNetPanel(Huck.Engine.Core.Scene scene, Transform parent, Material material, Vector3 corner, Vector3 u, Vector3 v)
+    private static void AddNetPanel(Scene scene, Transform parent, Material material, Vector3 corner, Vector3 u, Vector3 v)
     {
         AddStrands(scene, parent, material, corner, u, v);
         AddStrands(scene, parent, material, corner, v, u);
     }
 
     /// <summary>Strands running along <paramref name="along"/>, spaced one mesh apart across <paramref name="across"/>.</summary>
-    private static void AddStrands(Huck.Engine.Core.Scene scene, Transform parent, Material material, Vector3 corner, Vector3 across, Vector3 along)
+    private static void AddStrands(Scene scene, Transform parent, Material material, Vector3 corner, Vector3 across, Vector3 along)
     {
         var count = Math.Max(1, (int)MathF.Round(across.Length() / L.NetMesh));
         var size = Vector3.Abs(along) + new Vector3(L.NetStrand);
@@ -160,7 +160,7 @@ public static class Stadium
         }
     }
 
-    private static SceneObject BuildStand(Huck.Engine.Core.Scene scene, string name, float side, Material tier, Material wall, Material fans, RandomSource random)
+    private static SceneObject BuildStand(Scene scene, string name, float side, Material tier, Material wall, Material fans, RandomSource random)
     {
         var stand = scene.CreateObject(name);
         stand.Layer = Layers.Crowd;
@@ -197,7 +197,7 @@ public static class Stadium
         return stand;
     }
 
-    private static void AddBox(Huck.Engine.Core.Scene scene, Transform parent, string name, Vector3 position, Vector3 size, Material material)
+    private static void AddBox(Scene scene, Transform parent, string name, Vector3 position, Vector3 size, Material material)
     {
         var box = scene.CreateObject(name, parent);
         box.Transform.LocalPosition = position;

@@ -1,7 +1,7 @@
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// What the stadium builder made that the rest of the game holds on to: the goal to fit with its

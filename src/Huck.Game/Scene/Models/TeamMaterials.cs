@@ -1,7 +1,7 @@
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The shared materials the athletes are drawn with: one per team and one for skin. They are shared on

@@ -4,7 +4,7 @@ using Huck.Engine.Physics;
 using Huck.Game.Field;
 using Camera = Huck.Engine.Rendering.Camera;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The play camera: the view, a light body that touches nothing (the disc follow steers its velocity and
@@ -16,7 +16,7 @@ public static class CameraRig
     /// <summary>With a steering of 65 a second squared this tops out near 32 units a second, just above the disc's 30.</summary>
     public const float Drag = 2f;
 
-    public static GameCamera Build(Huck.Engine.Core.Scene scene)
+    public static GameCamera Build(Scene scene)
     {
         var obj = scene.CreateObject("Main Camera");
         obj.Layer = Layers.Camera;

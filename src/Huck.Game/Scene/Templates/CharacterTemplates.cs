@@ -5,7 +5,7 @@ using Huck.Engine.Physics;
 using Huck.Game.Core;
 using Huck.Game.Field;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Builds the athletes: team-mates, defenders and the goalkeeper. All share one animation controller and
@@ -14,11 +14,11 @@ namespace Huck.Game.Scene;
 /// </summary>
 public sealed class CharacterTemplates
 {
-    private readonly Huck.Engine.Core.Scene scene;
+    private readonly Scene scene;
     private readonly TeamMaterials materials;
     private readonly AnimatorController controller = CharacterAnimation.CreateController();
 
-    public CharacterTemplates(Huck.Engine.Core.Scene scene, TeamMaterials materials)
+    public CharacterTemplates(Scene scene, TeamMaterials materials)
     {
         this.scene = scene;
         this.materials = materials;

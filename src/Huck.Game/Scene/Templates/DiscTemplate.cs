@@ -4,7 +4,7 @@ using Huck.Engine.Physics;
 using Huck.Game.Core;
 using Huck.Game.Throwing;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The playing disc: a light body with gravity off (the flight moves it), a small solid sphere that meets
@@ -15,9 +15,9 @@ public static class DiscTemplate
 {
     public const float ColliderRadius = 0.3f;
 
-    public static Template Create(Huck.Engine.Core.Scene scene) => new("Frisbee", () => Build(scene));
+    public static Template Create(Scene scene) => new("Frisbee", () => Build(scene));
 
-    private static SceneObject Build(Huck.Engine.Core.Scene scene)
+    private static SceneObject Build(Scene scene)
     {
         var root = new SceneObject("Frisbee", GameData.FrisbeeTag) { Layer = Layers.Disc };
         var skins = DiscSkins.All;

@@ -5,7 +5,7 @@ using Huck.Engine.Maths;
 using Huck.Engine.Ui;
 using Huck.Game.Ui;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The fever gauge at the top centre of the play screen: a dark disc with a blue ring that fills with the
@@ -33,7 +33,7 @@ public static class FeverHud
     private static readonly Color FlameColour = Color.FromRgb(0xFF5A1F);
     private static readonly Color FlameShadowColour = new(1f, 1f, 1f, 0.22f);
 
-    public static FeverGainUI Build(Huck.Engine.Core.Scene scene, Transform canvas)
+    public static FeverGainUI Build(Scene scene, Transform canvas)
     {
         var tab = Rect(scene, canvas, "FeverGainTab", new Vector2(0.5f, 1f), new Vector2(Size, Size), Position);
         tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
@@ -126,14 +126,14 @@ public static class FeverHud
             .Build();
     }
 
-    private static Image Picture(Huck.Engine.Core.Scene scene, Transform parent, string name, float size, Image image)
+    private static Image Picture(Scene scene, Transform parent, string name, float size, Image image)
     {
         var obj = Rect(scene, parent, name, new Vector2(0.5f, 0.5f), new Vector2(size, size), Vector2.Zero);
         image.RaycastTarget = false;
         return obj.AddComponent(image);
     }
 
-    private static SceneObject Rect(Huck.Engine.Core.Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
+    private static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
     {
         var obj = scene.CreateObject(name, parent);
         obj.AddComponent<RectTransform>().SetAnchor(anchor, size, position);

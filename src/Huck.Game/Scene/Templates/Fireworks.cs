@@ -4,7 +4,7 @@ using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Huck.Game.Field;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The celebration effects: a fireworks show of three shells bursting one after another in a five-colour

@@ -3,7 +3,7 @@ using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Game.Field;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>Turns level layouts into level templates: zones with their team-mate and defenders, poles, fireworks points.</summary>
 public sealed class LevelTemplates

@@ -5,7 +5,7 @@ using Huck.Engine.Physics;
 using Huck.Engine.Rendering;
 using Huck.Game.Core;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>The field's obstacles: things the disc must not hit.</summary>
 public static class Obstacles

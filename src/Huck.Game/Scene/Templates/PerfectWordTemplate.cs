@@ -3,7 +3,7 @@ using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Huck.Game.Throwing;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>The floating praise for slipping past a defender: bold gold words that face the camera.</summary>
 public static class PerfectWordTemplate

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Huck.Game.Field;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// How the camera chases each kind of throw. Finish throws sit lower and closer, on the side the disc

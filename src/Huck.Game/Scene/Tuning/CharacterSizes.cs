@@ -1,4 +1,4 @@
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Contact sizes of the athletes. Defenders and the keeper reach up with their arms, so their capsules are

@@ -1,6 +1,6 @@
 using Huck.Engine.Maths;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>The scene's own values where the game's defaults are not what plays best.</summary>
 public static class GameTuning

@@ -1,6 +1,6 @@
 using Huck.Engine.Physics;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The collision layers of the stadium and who makes solid contact with whom. The disc only meets what can

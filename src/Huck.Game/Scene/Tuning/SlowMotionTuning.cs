@@ -1,6 +1,6 @@
 using Huck.Game.Throwing;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// How deep and how long each slow motion goes. Normal time is really normal (1), aiming sinks to 0.15 (and

@@ -1,7 +1,7 @@
 using Huck.Game.Field;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 /// <summary>The fields every level is played on keep the rules the match flow relies on.</summary>
 public sealed class LevelLayoutTests

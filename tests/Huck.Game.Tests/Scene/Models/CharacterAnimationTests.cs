@@ -1,7 +1,7 @@
 using Huck.Engine.Animation;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 public class CharacterAnimationTests
 {

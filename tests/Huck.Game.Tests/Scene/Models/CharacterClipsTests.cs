@@ -1,8 +1,8 @@
 using System.Numerics;
 using Huck.Engine.Animation;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 public class CharacterClipsTests
 {

@@ -3,9 +3,9 @@ using Huck.Engine.Core;
 using Huck.Engine.Hosting;
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 /// <summary>One athlete in its own scene: the model, the shared controller and a log of the events it fires.</summary>
 internal sealed class CharacterFixture : IDisposable
@@ -21,7 +21,7 @@ internal sealed class CharacterFixture : IDisposable
         Animator = Character.AddComponent(new Animator { Controller = Controller });
     }
 
-    public Huck.Engine.Core.Scene Scene { get; } = new(1);
+    public Scene Scene { get; } = new(1);
 
     public HeadlessHost Host { get; }
 

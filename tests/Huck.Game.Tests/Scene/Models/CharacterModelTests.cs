@@ -3,9 +3,9 @@ using Huck.Engine.Animation;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 public class CharacterModelTests
 {
@@ -14,7 +14,7 @@ public class CharacterModelTests
     [InlineData(false)]
     public void TheAttachPointSitsInTheRightHand_AsSoonAsTheModelIsBuilt(bool inSceneAlready)
     {
-        using var scene = new Huck.Engine.Core.Scene(1);
+        using var scene = new Scene(1);
         var character = inSceneAlready ? scene.CreateObject("Athlete") : new SceneObject("Athlete");
         character.Transform.SetPositionAndRotation(new Vector3(4f, 0f, 10f), Rotations.Euler(0f, 180f, 0f));
         var material = new Material("Body", Color.White);

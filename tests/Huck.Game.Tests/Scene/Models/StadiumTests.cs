@@ -1,16 +1,16 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Physics;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 public sealed class StadiumTests : IDisposable
 {
     private const float Frame = 1f / 60f;
     private const float DiscRadius = 0.3f;
 
-    private readonly Huck.Engine.Core.Scene scene = new(3);
+    private readonly Scene scene = new(3);
 
     public StadiumTests()
     {

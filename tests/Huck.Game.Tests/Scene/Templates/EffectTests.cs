@@ -1,15 +1,15 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 public sealed class EffectTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly Huck.Engine.Core.Scene scene = new(5);
+    private readonly Scene scene = new(5);
     private readonly List<ParticleSystem> systems = new();
 
     public void Dispose() => scene.Dispose();
