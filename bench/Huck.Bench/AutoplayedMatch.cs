@@ -2,6 +2,7 @@ using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Hosting;
+using Huck.Game.Autoplay;
 using Huck.Game.Core;
 
 namespace Huck.Bench;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
 using Huck.Game.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 
 namespace Huck.Bench;

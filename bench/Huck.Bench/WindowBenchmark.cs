@@ -3,7 +3,7 @@ using Huck.Desktop.Hosting;
 using Huck.Desktop.Rendering;
 using Huck.Desktop.Ui;
 using Huck.Engine.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Raylib_cs;
 
 namespace Huck.Bench;

@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
+using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
 using Huck.Game.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 using Huck.Game.Shop;
 
@@ -20,7 +21,7 @@ public sealed class GameWorld : IDisposable, IUrlOpener
         var utc = () => new DateTime(2026, 12, 23, 10, 15, 0, DateTimeKind.Utc);
         Settings = new SettingsUtils(RecordStore.InDataFolder(folder, Log, utc), PreferenceStore.InDataFolder(folder, Log, utc));
         Context = new VantorContext(Settings, new RoutingUtils(new VantorAppConfig(), this, Log), Recorder, Recorder, Log, () => Now);
-        Scene = new Huck.Engine.Core.Scene(7, Log);
+        Scene = new Scene(7, Log);
     }
 
     public string Root { get; }
@@ -37,7 +38,7 @@ public sealed class GameWorld : IDisposable, IUrlOpener
 
     public VantorContext Context { get; }
 
-    public Huck.Engine.Core.Scene Scene { get; }
+    public Scene Scene { get; }
 
     public DateTime Now { get; set; } = new(2026, 12, 23, 11, 0, 0, DateTimeKind.Local);
 

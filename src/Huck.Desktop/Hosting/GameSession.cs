@@ -1,8 +1,9 @@
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
+using Huck.Game.Autoplay;
 using Huck.Game.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 
 namespace Huck.Desktop.Hosting;

@@ -1,6 +1,7 @@
+using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 
 namespace Huck.Game.Core;
@@ -26,7 +27,7 @@ public static class GameStart
             : CheatFile.TryRead(dataFolder.Combine(CheatFile.FileName), log, mustExist: false))
         ?? new CheatSettings();
 
-    public static GameData AddTo(Huck.Engine.Core.Scene scene, VantorContext services, CheatSettings cheats)
+    public static GameData AddTo(Scene scene, VantorContext services, CheatSettings cheats)
     {
         var managers = scene.CreateObject("Managers");
         var gameData = managers.AddComponent(new GameData(services));

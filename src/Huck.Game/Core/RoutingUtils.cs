@@ -1,6 +1,6 @@
 using System.ComponentModel;
 using Huck.Engine.Diagnostics;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 
 namespace Huck.Game.Core;

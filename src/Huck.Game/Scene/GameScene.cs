@@ -12,16 +12,17 @@ using Huck.Game.Shop;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
 
-namespace Huck.Game.Scene;
+namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Assembles the one scene of the game, in the order its parts look each other up: the stadium and the
 /// camera, the game data and the managers, the input and the screens, the goal, and the match flow last,
-/// whose first frame builds the first level.
+/// whose first frame builds the first level. All of Scene/ shares the one namespace SceneSetup, whatever
+/// the subfolder: one using reaches it, and the engine's Scene keeps its plain name.
 /// </summary>
 public static class GameScene
 {
-    public static GameData Build(Huck.Engine.Core.Scene scene, VantorContext services, CheatSettings cheats)
+    public static GameData Build(Scene scene, VantorContext services, CheatSettings cheats)
     {
         scene.CreateObject("EventSystem").AddComponent<UiEventSystem>();
         Layers.Configure(scene.Physics.World);
@@ -70,7 +71,7 @@ public static class GameScene
         return data;
     }
 
-    private static LineManager AddAimLine(Huck.Engine.Core.Scene scene)
+    private static LineManager AddAimLine(Scene scene)
     {
         // The line's points live under a root at the origin, so their local and world positions agree.
         var root = scene.CreateObject("LineRoot");
@@ -90,7 +91,7 @@ public static class GameScene
         });
     }
 
-    private static FootballGoal AddGoal(Huck.Engine.Core.Scene scene, SceneObject goal, Template goalKeeper)
+    private static FootballGoal AddGoal(Scene scene, SceneObject goal, Template goalKeeper)
     {
         var points = scene.CreateObject("PointsToHit", goal.Transform);
         foreach (var point in GoalLayout.PointsToHit)
@@ -114,7 +115,7 @@ public static class GameScene
         });
     }
 
-    private static void AddScreens(Huck.Engine.Core.Scene scene)
+    private static void AddScreens(Scene scene)
     {
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<RectTransform>().SetStretch();
@@ -144,7 +145,7 @@ public static class GameScene
         });
     }
 
-    private static void AddRatePrompt(Huck.Engine.Core.Scene scene, Transform canvas)
+    private static void AddRatePrompt(Scene scene, Transform canvas)
     {
         var holder = scene.CreateObject("RatePrompt", canvas);
         holder.AddComponent<RectTransform>().SetStretch();
@@ -160,7 +161,7 @@ public static class GameScene
         holder.AddComponent(new RateUsPrompt { panel = panel, rateButton = rate, closeButton = close });
     }
 
-    private static Button PanelButton(Huck.Engine.Core.Scene scene, Transform parent, string name, string label, Vector2 position, Color colour)
+    private static Button PanelButton(Scene scene, Transform parent, string name, string label, Vector2 position, Color colour)
     {
         var obj = Rect(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(340f, 130f), position);
         obj.AddComponent(new Image { Sprite = Sprite.RoundedRect(36f), Color = colour });
@@ -170,7 +171,7 @@ public static class GameScene
         return button;
     }
 
-    private static SceneObject Rect(Huck.Engine.Core.Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
+    private static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
     {
         var obj = scene.CreateObject(name, parent);
         obj.AddComponent<RectTransform>().SetAnchor(anchor, size, position);

@@ -1,3 +1,4 @@
+using Huck.Engine.Core;
 using Huck.Engine.Ui;
 
 namespace Huck.Engine.Tests.Ui;
@@ -197,7 +198,7 @@ public class ButtonTests
     [Fact]
     public void CanvasesBuiltBeforeTheEventSystemStillTakePresses()
     {
-        var scene = new Huck.Engine.Core.Scene();
+        var scene = new Scene();
         var canvasObject = scene.CreateObject("Canvas");
         canvasObject.AddComponent<Canvas>();
         var buttonObject = scene.CreateObject("Play", canvasObject.Transform);

@@ -1,6 +1,6 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Core;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
 using Huck.Game.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Play;

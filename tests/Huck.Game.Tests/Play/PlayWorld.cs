@@ -1,8 +1,9 @@
 using System.Numerics;
 using Huck.Engine.Hosting;
+using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.Field;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Throwing;
 
 namespace Huck.Game.Tests.Play;

@@ -3,7 +3,7 @@ using Huck.Engine.Core;
 using Huck.Engine.Physics;
 using Huck.Game.Core;
 using Huck.Game.Field;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Play;
 
@@ -127,7 +127,7 @@ public sealed class PointAllocationTests
         }
     }
 
-    private static int CountObjects(Engine.Core.Scene scene)
+    private static int CountObjects(Scene scene)
     {
         var count = 0;
         for (var i = 0; i < scene.Roots.Count; i++)

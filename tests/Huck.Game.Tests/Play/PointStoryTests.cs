@@ -1,5 +1,7 @@
+using Huck.Engine.Core;
 using Huck.Game.Core;
 using Huck.Game.Field;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Play;
 
@@ -180,13 +182,13 @@ public sealed class PointStoryTests
         var data = play.Data;
         var holder = data.CurrentStickman!.Transform.Position;
         var receiver = data.NextStickman!.Transform.Position;
-        var right = Huck.Game.Scene.LevelLayouts.RightOf(holder, receiver);
-        var poles = new List<Huck.Engine.Core.SceneObject>();
+        var right = LevelLayouts.RightOf(holder, receiver);
+        var poles = new List<SceneObject>();
         play.World.Scene.FindObjectsWithTag(GameData.ObstackleTag, poles);
         foreach (var pole in poles)
         {
             var p = pole.Transform.Position;
-            if (Huck.Game.Scene.LevelLayouts.DistanceToSegment(p, holder, receiver) < 4f)
+            if (LevelLayouts.DistanceToSegment(p, holder, receiver) < 4f)
             {
                 // A positive aim (finger to the left) bends to the throw's right.
                 return System.Numerics.Vector3.Dot(p - holder, right) > 0 ? -BendAround : BendAround;

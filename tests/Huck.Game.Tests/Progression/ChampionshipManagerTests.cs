@@ -1,6 +1,6 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Progression;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Progression;
 

@@ -1,6 +1,6 @@
 using Huck.Game.Core;
 using Huck.Game.Progression;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Shop;
 
 namespace Huck.Game.Tests.Progression;

@@ -3,13 +3,13 @@ using Huck.Engine.Core;
 using Huck.Engine.Physics;
 using Huck.Engine.Rendering;
 using Huck.Game.Core;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 
-namespace Huck.Game.Tests.Scene;
+namespace Huck.Game.Tests.SceneSetup;
 
 public sealed class PropTests : IDisposable
 {
-    private readonly Huck.Engine.Core.Scene scene = new(9);
+    private readonly Scene scene = new(9);
 
     public void Dispose() => scene.Dispose();
 

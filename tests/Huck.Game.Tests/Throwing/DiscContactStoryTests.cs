@@ -2,7 +2,7 @@ using System.Numerics;
 using Huck.Engine.Physics;
 using Huck.Engine.Timing;
 using Huck.Game.Field;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Tests.Play;
 
 namespace Huck.Game.Tests.Throwing;

@@ -14,7 +14,7 @@ public sealed class SlowMotionTests
     [InlineData(0.03f, 1f, 76, 1.011f)]
     public void ARampStepsEveryFrameAfterItsPauseHoldsItsLastValueAFrameAndTheFixedStepFollows(float from, float to, int steps, float end)
     {
-        using var scene = new Huck.Engine.Core.Scene();
+        using var scene = new Scene();
         var manager = scene.CreateObject("managers").AddComponent<SlowMotionManager>();
         manager.normalTimeScale = to;
         scene.RunFrame(Frame);
@@ -50,7 +50,7 @@ public sealed class SlowMotionTests
     [Fact]
     public void ANewModeStopsTheRunningRampWhereItIs()
     {
-        using var scene = new Huck.Engine.Core.Scene();
+        using var scene = new Scene();
         var manager = scene.CreateObject("managers").AddComponent<SlowMotionManager>();
         scene.RunFrame(Frame);
         manager.SlowMotionFinal();
@@ -115,7 +115,7 @@ public sealed class SlowMotionTests
         Assert.True(backToNormal, "The throw's slow motion never came back to normal time.");
     }
 
-    private static void RunFrames(Huck.Engine.Core.Scene scene, int frames)
+    private static void RunFrames(Scene scene, int frames)
     {
         for (var i = 0; i < frames; i++)
         {

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Huck.Game.Scene;
+using Huck.Game.SceneSetup;
 using Huck.Game.Tests.Play;
 
 namespace Huck.Game.Tests.Throwing;

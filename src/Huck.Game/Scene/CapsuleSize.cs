@@ -1,4 +1,0 @@
-namespace Huck.Game.Scene;
-
-/// <summary>An athlete's contact capsule, standing on the ground.</summary>
-public readonly record struct CapsuleSize(float Radius, float Height);

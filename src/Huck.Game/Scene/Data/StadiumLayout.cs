@@ -1,0 +1,91 @@
+using System.Numerics;
+using Huck.Engine.Maths;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>Every size, colour and count of the stadium, in one place.</summary>
+public static class StadiumLayout
+{
+    // The field: play runs along +z from the back line to the end line, the goal line in between.
+    public const float FieldHalfWidth = 12f;
+    public const float FieldStart = -10f;
+    public const float FieldEnd = 130f;
+    public const float StripeLength = 10f;
+    public const float LineWidth = 0.15f;
+
+    /// <summary>Lines sit a hair above the grass so the two never fight over the same pixels.</summary>
+    public const float LineHeight = 0.02f;
+
+    public const float StripeThickness = 0.1f;
+
+    /// <summary>The grass beyond the lines, just below the field's top so the stripes win where they overlap.</summary>
+    public const float SurroundTop = -0.02f;
+
+    public static readonly Vector3 SurroundSize = new(60f, 0.2f, 190f);
+    public const float SurroundCentreZ = 60f;
+
+    /// <summary>One slab under everything a loose disc can reach; its top face is the playing surface.</summary>
+    public static readonly Vector3 GroundSize = new(100f, 1f, 240f);
+    public const float GroundCentreZ = 60f;
+
+    // The goal: its root stands on the goal line, posts and net measured from there.
+    public const float GoalZ = 124f;
+    public const float GoalHalfWidth = 11f;
+    public const float GoalHeight = 7f;
+    public const float GoalDepth = 3f;
+    public const float PostThickness = 0.25f;
+
+    /// <summary>
+    /// The net's colliders are far thicker than its strands: at the engine's 0.2 m sub-step travel a disc of
+    /// radius 0.3 cannot cross 0.4 m of wall between two sub-steps, whatever its speed.
+    /// </summary>
+    public const float NetWallThickness = 0.4f;
+
+    public const float NetMesh = 0.5f;
+    public const float NetStrand = 0.035f;
+
+    // The stands: stepped tiers of seats beyond the side lines, one fan per seat.
+    public const float StandInnerX = 15f;
+    public const int StandRows = 8;
+    public const float RowDepth = 1f;
+    public const float RowRise = 0.6f;
+    public const float StandStart = -8f;
+
+    /// <summary>The top of the first tier, level with the boards in front of it.</summary>
+    public const float StandBase = 0.8f;
+    public const float StandEnd = 128f;
+    public const int SeatsPerRow = 56;
+    public const float SeatJitter = 0.5f;
+    public const float StandBackWallHeight = 3f;
+
+    /// <summary>Boards closing the far end behind the goal, so the field does not run off into the sky.</summary>
+    public const float EndBoardsZ = 138f;
+    public const float EndBoardsHeight = 2.5f;
+    public const float WallThickness = 0.4f;
+
+    /// <summary>The crowd draws from its own seed, so adding seats never changes the game's random draws.</summary>
+    public const int CrowdSeed = 1234;
+    public static readonly Vector3 FanScale = new(0.45f, 0.42f, 0.45f);
+    public const float FanSitHeight = 0.45f;
+
+    /// <summary>Share of seats left empty, so the crowd does not look like a grid.</summary>
+    public const float EmptySeatChance = 0.12f;
+
+    public static readonly Color GrassLight = Color.FromRgb(0x62C150);
+    public static readonly Color GrassDark = Color.FromRgb(0x4FA842);
+    public static readonly Color Surround = Color.FromRgb(0x3F8A37);
+    public static readonly Color LineWhite = Color.FromRgb(0xF6F6F2);
+    public static readonly Color GoalFrame = Color.FromRgb(0xFAFAFA);
+    public static readonly Color Net = Color.FromRgb(0xFFFFFF, 0.55f);
+    public static readonly Color Stand = Color.FromRgb(0x8C93A0);
+    public static readonly Color StandWall = Color.FromRgb(0x2F5FA8);
+    public static readonly Color SkyTop = Color.FromRgb(0x3A7FD8);
+    public static readonly Color SkyHorizon = Color.FromRgb(0xC4E5FF);
+    public static readonly Color SkyBottom = Color.FromRgb(0x4F7A46);
+
+    public static readonly IReadOnlyList<Color> CrowdColours = Array.AsReadOnly(new[]
+    {
+        Color.FromRgb(0xE84A5F), Color.FromRgb(0xFFD166), Color.FromRgb(0x06D6A0), Color.FromRgb(0x118AB2),
+        Color.FromRgb(0xF78C6B), Color.FromRgb(0xFFFFFF), Color.FromRgb(0x9B5DE5), Color.FromRgb(0x2B2D42),
+    });
+}

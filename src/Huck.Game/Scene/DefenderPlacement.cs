@@ -1,6 +1,0 @@
-using System.Numerics;
-
-namespace Huck.Game.Scene;
-
-/// <summary>One defender of a level layout: where it stands (feet on the ground) and its role.</summary>
-public readonly record struct DefenderPlacement(Vector3 Position, DefenderRole Role);

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Huck.Engine.Animation;
+using Huck.Engine.Core;
+using Huck.Engine.Rendering;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>
+/// Dresses a character object in its visible body: the stick figure (about 2 units tall, feet at local
+/// y 0, facing local +z) and the point in its right hand where a held disc sits.
+/// </summary>
+public static class CharacterModel
+{
+    public const string AttachPointName = "AttachPosition";
+
+    /// <summary>
+    /// Puts the stick figure on <paramref name="character"/> and returns the attach point of its right hand,
+    /// a child of the forearm at the hand's end, so a held disc follows every throw and catch. The figure
+    /// stands in the first pose of the idle clip at once, with the hand near (0.35, 1.4, 0.3), so the
+    /// point is in place before the first frame. The animator is the caller's to add, with the shared
+    /// controller; the rig finds it on its first frame.
+    /// </summary>
+    public static Transform Build(Scene scene, SceneObject character, Material body, Material head)
+    {
+        var rig = character.AddComponent(new StickFigureRig(body, head));
+        var forearm = rig.Joint(StickFigure.LowerArmR)
+            ?? throw new InvalidOperationException("The stick figure has no right forearm.");
+        var attach = scene.CreateObject(AttachPointName, forearm).Transform;
+        attach.LocalPosition = new Vector3(0f, -rig.Proportions.LowerArmLength, 0f);
+
+        var restPose = new Pose(StickFigure.Layout);
+        CharacterClips.Idle().Sample(0f, restPose);
+        rig.ApplyPose(restPose);
+        return attach;
+    }
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Physics;
+using Huck.Engine.Randomness;
+using Huck.Engine.Rendering;
+using L = Huck.Game.SceneSetup.StadiumLayout;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>
+/// Builds the stadium in a scene: the striped field and its ground, the goal with its net, the two stands
+/// with their crowd, and the sky. Only scene objects; the game's components are added by their owners.
+/// </summary>
+public static class Stadium
+{
+    /// <summary>Seen from the field a fan is a few pixels tall, so a coarse capsule will do.</summary>
+    private static readonly Mesh FanMesh = Mesh.CreateCapsule(6, 2);
+
+    private static readonly Mesh PostMesh = Mesh.CreateCylinder(16);
+
+    public static StadiumParts Build(Scene scene)
+    {
+        var grassLight = new Material("GrassLight", L.GrassLight);
+        var grassDark = new Material("GrassDark", L.GrassDark);
+        var surround = new Material("Surround", L.Surround);
+        var lines = new Material("Lines", L.LineWhite);
+        var frame = new Material("GoalFrame", L.GoalFrame);
+        var net = new Material("Net", L.Net, BlendMode.Transparent);
+        var stand = new Material("Stand", L.Stand);
+        var standWall = new Material("StandWall", L.StandWall);
+        var fans = new Material("Fans", L.LineWhite);
+        var sky = Sky.CreateMaterial("Sky", L.SkyTop, L.SkyHorizon, L.SkyBottom);
+
+        scene.CreateObject("Sky").AddComponent(new Sky(sky));
+        var field = BuildField(scene, grassLight, grassDark, surround, lines);
+        var goal = BuildGoal(scene, frame, net);
+        var random = new RandomSource(L.CrowdSeed);
+        var left = BuildStand(scene, "LeftStand", -1f, stand, standWall, fans, random);
+        var right = BuildStand(scene, "RightStand", 1f, stand, standWall, fans, random);
+        var boardsWidth = 2f * (L.StandInnerX + L.StandRows * L.RowDepth + L.WallThickness);
+        AddBox(scene, field.Transform, "EndBoards", new Vector3(0f, L.EndBoardsHeight / 2f, L.EndBoardsZ), new Vector3(boardsWidth, L.EndBoardsHeight, L.WallThickness), standWall);
+        return new StadiumParts
+        {
+            Goal = goal,
+            Field = field,
+            LeftStand = left,
+            RightStand = right,
+            GrassLight = grassLight,
+            GrassDark = grassDark,
+            Surround = surround,
+            Lines = lines,
+            GoalFrame = frame,
+            Net = net,
+            Stand = stand,
+            StandWall = standWall,
+            Fans = fans,
+            Sky = sky,
+        };
+    }
+
+    private static SceneObject BuildField(Scene scene, Material light, Material dark, Material surround, Material lines)
+    {
+        var field = scene.CreateObject("Field");
+        var t = field.Transform;
+        var ground = scene.CreateObject("Ground", t);
+        ground.Layer = Layers.Ground;
+        ground.Transform.Position = new Vector3(0f, -L.GroundSize.Y / 2f, L.GroundCentreZ);
+        ground.AddComponent(new BoxCollider { Size = L.GroundSize });
+
+        AddBox(scene, t, "Surround", new Vector3(0f, L.SurroundTop - L.SurroundSize.Y / 2f, L.SurroundCentreZ), L.SurroundSize, surround);
+
+        var length = L.FieldEnd - L.FieldStart;
+        var stripes = (int)MathF.Ceiling(length / L.StripeLength);
+        var width = 2f * L.FieldHalfWidth;
+        for (var i = 0; i < stripes; i++)
+        {
+            var start = L.FieldStart + i * L.StripeLength;
+            var stripeLength = MathF.Min(L.StripeLength, L.FieldEnd - start);
+            var centre = new Vector3(0f, -L.StripeThickness / 2f, start + stripeLength / 2f);
+            AddBox(scene, t, "Stripe", centre, new Vector3(width, L.StripeThickness, stripeLength), i % 2 == 0 ? light : dark);
+        }
+
+        var middle = (L.FieldStart + L.FieldEnd) / 2f;
+        var lineY = L.LineHeight / 2f;
+        var sideLine = new Vector3(L.LineWidth, L.LineHeight, length + L.LineWidth);
+        var crossLine = new Vector3(width + L.LineWidth, L.LineHeight, L.LineWidth);
+        AddBox(scene, t, "SideLineLeft", new Vector3(-L.FieldHalfWidth, lineY, middle), sideLine, lines);
+        AddBox(scene, t, "SideLineRight", new Vector3(L.FieldHalfWidth, lineY, middle), sideLine, lines);
+        AddBox(scene, t, "BackLine", new Vector3(0f, lineY, L.FieldStart), crossLine, lines);
+        AddBox(scene, t, "GoalLine", new Vector3(0f, lineY, L.GoalZ), crossLine, lines);
+        AddBox(scene, t, "EndLine", new Vector3(0f, lineY, L.FieldEnd), crossLine, lines);
+        return field;
+    }
+
+    private static SceneObject BuildGoal(Scene scene, Material frame, Material net)
+    {
+        var goal = scene.CreateObject("Goal");
+        goal.Transform.Position = new Vector3(0f, 0f, L.GoalZ);
+        var g = goal.Transform;
+        var w = L.GoalHalfWidth;
+        var h = L.GoalHeight;
+        var d = L.GoalDepth;
+        var p = L.PostThickness;
+        AddPost(scene, g, "PostLeft", new Vector3(-w, h / 2f, 0f), h, Quaternion.Identity, frame);
+        AddPost(scene, g, "PostRight", new Vector3(w, h / 2f, 0f), h, Quaternion.Identity, frame);
+        AddPost(scene, g, "Crossbar", new Vector3(0f, h, 0f), 2f * w + p, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f), frame);
+
+        // Each wall stands outside the goal volume, its inner face on the net, so the volume stays a clean box.
+        var t = L.NetWallThickness;
+        AddNetWall(scene, g, "NetBack", new Vector3(0f, (h + t) / 2f, d + t / 2f), new Vector3(2f * (w + t), h + t, t));
+        AddNetWall(scene, g, "NetLeft", new Vector3(-w - t / 2f, (h + t) / 2f, d / 2f), new Vector3(t, h + t, d));
+        AddNetWall(scene, g, "NetRight", new Vector3(w + t / 2f, (h + t) / 2f, d / 2f), new Vector3(t, h + t, d));
+        AddNetWall(scene, g, "NetRoof", new Vector3(0f, h + t / 2f, d / 2f), new Vector3(2f * (w + t), t, d));
+
+        var netting = scene.CreateObject("Netting", g);
+        var n = netting.Transform;
+        AddNetPanel(scene, n, net, new Vector3(-w, 0f, d), new Vector3(2f * w, 0f, 0f), new Vector3(0f, h, 0f));
+        AddNetPanel(scene, n, net, new Vector3(-w, 0f, 0f), new Vector3(0f, 0f, d), new Vector3(0f, h, 0f));
+        AddNetPanel(scene, n, net, new Vector3(w, 0f, 0f), new Vector3(0f, 0f, d), new Vector3(0f, h, 0f));
+        AddNetPanel(scene, n, net, new Vector3(-w, h, 0f), new Vector3(2f * w, 0f, 0f), new Vector3(0f, 0f, d));
+        return goal;
+    }
+
+    /// <summary>A round bar drawn along its local y, with a square collider of the same thickness.</summary>
+    private static void AddPost(Scene scene, Transform goal, string name, Vector3 position, float length, Quaternion rotation, Material material)
+    {
+        var post = scene.CreateObject(name, goal);
+        post.Layer = Layers.Goal;
+        post.Transform.SetLocalPositionAndRotation(position, rotation);
+        post.AddComponent(new BoxCollider { Size = new Vector3(L.PostThickness, length, L.PostThickness) });
+        var model = scene.CreateObject("Model", post.Transform);
+        model.Transform.LocalScale = new Vector3(L.PostThickness, length / 2f, L.PostThickness);
+        model.AddComponent(new MeshRenderer(PostMesh, material));
+    }
+
+    private static void AddNetWall(Scene scene, Transform goal, string name, Vector3 centre, Vector3 size)
+    {
+        var wall = scene.CreateObject(name, goal);
+        wall.Layer = Layers.Goal;
+        wall.Transform.LocalPosition = centre;
+        wall.AddComponent(new BoxCollider { Size = size });
+    }
+
+    /// <summary>A grid of thin strands over the rectangle corner + a*u + b*v, strands along both edges included.</summary>
+    private static void AddNetPanel(Scene scene, Transform parent, Material material, Vector3 corner, Vector3 u, Vector3 v)
+    {
+        AddStrands(scene, parent, material, corner, u, v);
+        AddStrands(scene, parent, material, corner, v, u);
+    }
+
+    /// <summary>Strands running along <paramref name="along"/>, spaced one mesh apart across <paramref name="across"/>.</summary>
+    private static void AddStrands(Scene scene, Transform parent, Material material, Vector3 corner, Vector3 across, Vector3 along)
+    {
+        var count = Math.Max(1, (int)MathF.Round(across.Length() / L.NetMesh));
+        var size = Vector3.Abs(along) + new Vector3(L.NetStrand);
+        for (var i = 0; i <= count; i++)
+        {
+            var centre = corner + across * ((float)i / count) + along / 2f;
+            AddBox(scene, parent, "Strand", centre, size, material);
+        }
+    }
+
+    private static SceneObject BuildStand(Scene scene, string name, float side, Material tier, Material wall, Material fans, RandomSource random)
+    {
+        var stand = scene.CreateObject(name);
+        stand.Layer = Layers.Crowd;
+        var s = stand.Transform;
+        var length = L.StandEnd - L.StandStart;
+        var middle = (L.StandStart + L.StandEnd) / 2f;
+        var spacing = length / L.SeatsPerRow;
+        AddBox(scene, s, "Boards", new Vector3(side * (L.StandInnerX - L.WallThickness / 2f), L.StandBase / 2f, middle), new Vector3(L.WallThickness, L.StandBase, length), wall);
+        for (var row = 0; row < L.StandRows; row++)
+        {
+            var x = side * (L.StandInnerX + (row + 0.5f) * L.RowDepth);
+            var top = L.StandBase + row * L.RowRise;
+            AddBox(scene, s, "Tier", new Vector3(x, top / 2f, middle), new Vector3(L.RowDepth, top, length), tier);
+            for (var seat = 0; seat < L.SeatsPerRow; seat++)
+            {
+                var colour = L.CrowdColours[random.Range(0, L.CrowdColours.Count)];
+                var jitter = random.Range(-L.SeatJitter, L.SeatJitter);
+                if (random.Value() < L.EmptySeatChance)
+                {
+                    continue;
+                }
+
+                var fan = scene.CreateObject("Fan", s);
+                fan.Layer = Layers.Crowd;
+                fan.Transform.LocalPosition = new Vector3(x, top + L.FanSitHeight, L.StandStart + (seat + 0.5f) * spacing + jitter);
+                fan.Transform.LocalScale = L.FanScale;
+                fan.AddComponent(new MeshRenderer(FanMesh, fans) { ColorOverride = colour });
+            }
+        }
+
+        var back = L.StandBase + (L.StandRows - 1) * L.RowRise + L.StandBackWallHeight;
+        var backX = side * (L.StandInnerX + L.StandRows * L.RowDepth + L.WallThickness / 2f);
+        AddBox(scene, s, "BackWall", new Vector3(backX, back / 2f, middle), new Vector3(L.WallThickness, back, length), wall);
+        return stand;
+    }
+
+    private static void AddBox(Scene scene, Transform parent, string name, Vector3 position, Vector3 size, Material material)
+    {
+        var box = scene.CreateObject(name, parent);
+        box.Transform.LocalPosition = position;
+        box.Transform.LocalScale = size;
+        box.AddComponent(new MeshRenderer(Mesh.Box, material));
+    }
+}

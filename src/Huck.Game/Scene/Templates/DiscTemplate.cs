@@ -1,0 +1,47 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Physics;
+using Huck.Game.Core;
+using Huck.Game.Throwing;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>
+/// The playing disc: a light body with gravity off (the flight moves it), a small solid sphere that meets
+/// defenders, poles, the ground and the goal, the model in the player's current skin, its trails and its
+/// fever flames and sparks.
+/// </summary>
+public static class DiscTemplate
+{
+    public const float ColliderRadius = 0.3f;
+
+    public static Template Create(Scene scene) => new("Frisbee", () => Build(scene));
+
+    private static SceneObject Build(Scene scene)
+    {
+        var root = new SceneObject("Frisbee", GameData.FrisbeeTag) { Layer = Layers.Disc };
+        var skins = DiscSkins.All;
+        var skinIndex = GameData.Instance(scene)?.CurrentDiskSkin ?? 0;
+        var body = DiscModel.BuildBody(scene, root.Transform, skins[Math.Clamp(skinIndex, 0, skins.Count - 1)]);
+        var colliderObject = new SceneObject("Collider") { Layer = Layers.Disc };
+        colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);
+        colliderObject.AddComponent(new SphereCollider { Radius = ColliderRadius });
+        var trails = DiscModel.BuildTrails(scene, root.Transform);
+        var feverTrail = DiscFeverTrails.BuildFlames(root.Transform);
+        var feverGainTrail = DiscFeverTrails.BuildSparks(root.Transform);
+
+        // The flight carries the disc along its path and its contacts give their own pushes, so the speed of the
+        // flight must not bounce it off a pole or shove the defender it meets.
+        root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 0.05f, UseGravity = false, PassesThroughWhileMoved = true });
+        root.AddComponent(new Frisbee
+        {
+            body = body,
+            colliderObject = colliderObject,
+            trails = trails,
+            feverTrail = feverTrail,
+            feverGainTrail = feverGainTrail,
+            rotateVector = new Vector3(0, 36, 0),
+        });
+        return root;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Huck.Engine.Animation;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Ui;
+using Huck.Game.Ui;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>
+/// The fever gauge at the top centre of the play screen: a dark disc with a blue ring that fills with the
+/// meter, and a flame in the middle that lights up for a fever throw and burns down over its flight. The
+/// panel slides in from the top with the play screen and out again; the gauge pulses while fever is on.
+/// </summary>
+public static class FeverHud
+{
+    public const float Size = 150f;
+    public const float SlideSeconds = 0.3f;
+    public const float PulseSeconds = 0.6f;
+    public const float PulseScale = 1.08f;
+
+    private const string GaugePrefix = "Gauge";
+    private const string FlamePrefix = "Flame";
+
+    /// <summary>Below the status line at the top of the screen.</summary>
+    private static readonly Vector2 Position = new(0f, -200f);
+
+    /// <summary>Far enough up to take the whole panel off the top of the screen.</summary>
+    private static readonly Vector3 OffScreen = new(0f, 300f, 0f);
+
+    private static readonly Color BackColour = new(0.05f, 0.07f, 0.15f, 0.35f);
+    private static readonly Color CircleColour = Color.FromRgb(0x2F8CFF);
+    private static readonly Color FlameColour = Color.FromRgb(0xFF5A1F);
+    private static readonly Color FlameShadowColour = new(1f, 1f, 1f, 0.22f);
+
+    public static FeverGainUI Build(Scene scene, Transform canvas)
+    {
+        var tab = Rect(scene, canvas, "FeverGainTab", new Vector2(0.5f, 1f), new Vector2(Size, Size), Position);
+        tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var tabAnimator = tab.AddComponent(new Animator { Controller = TabController() });
+        tab.AddComponent<AnimatedRect>();
+
+        var gauge = Rect(scene, tab.Transform, "FeverGauge", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
+        var gainAnimator = gauge.AddComponent(new Animator { Controller = GainController() });
+        gauge.AddComponent(new AnimatedRect { ChannelPrefix = GaugePrefix });
+
+        Picture(scene, gauge.Transform, "FeverBack", Size, new Image { Sprite = Sprite.Circle, Color = BackColour });
+        var circle = Picture(scene, gauge.Transform, "BlueCircle", Size - 10f, new Image
+        {
+            Sprite = Sprite.Ring(18f),
+            Color = CircleColour,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Radial360,
+            FillOrigin = FillOrigin.Top,
+            FillClockwise = true,
+            FillAmount = 0f,
+        });
+        Picture(scene, gauge.Transform, "FlameShadow", Size * 0.5f, new Image { Sprite = Sprite.Icon(SpriteShape.Flame), Color = FlameShadowColour });
+
+        var flameGroup = Rect(scene, gauge.Transform, "Flame", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
+        flameGroup.AddComponent<CanvasGroup>().Alpha = 0f;
+        flameGroup.AddComponent(new AnimatedRect { Source = gainAnimator, ChannelPrefix = FlamePrefix });
+        var flame = Picture(scene, flameGroup.Transform, "RedFlame", Size * 0.5f, new Image
+        {
+            Sprite = Sprite.Icon(SpriteShape.Flame),
+            Color = FlameColour,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Vertical,
+            FillOrigin = FillOrigin.Bottom,
+        });
+
+        return tab.AddComponent(new FeverGainUI
+        {
+            feverGainTab = tab,
+            feverTab = tabAnimator,
+            feverGainAnimator = gainAnimator,
+            blueCircle = circle,
+            redFlame = flame,
+            feverPopObject = circle.Transform,
+        });
+    }
+
+    /// <summary>Hidden above the screen, sliding in, shown, sliding out; every trigger is taken in every state, so none waits for later.</summary>
+    private static AnimatorController TabController()
+    {
+        var layout = AnimatedRect.LayoutFor(string.Empty);
+        var position = AnimatedRect.PositionChannel;
+        var alpha = AnimatedRect.AlphaChannel;
+        var hidden = new AnimationClipBuilder("Hidden", 1f).Looping().Key(position, 0f, OffScreen).Key(alpha, 0f, Vector3.Zero).Build(layout);
+        var shown = new AnimationClipBuilder("Shown", 1f).Looping().Build(layout);
+        var arrive = new AnimationClipBuilder("Arrive", SlideSeconds).Smooth()
+            .Key(position, 0f, OffScreen).Key(position, SlideSeconds, Vector3.Zero)
+            .Key(alpha, 0f, Vector3.Zero).Key(alpha, SlideSeconds, Vector3.One)
+            .Then("Shown").Build(layout);
+        var remove = new AnimationClipBuilder("Remove", SlideSeconds).Smooth()
+            .Key(position, 0f, Vector3.Zero).Key(position, SlideSeconds, OffScreen)
+            .Key(alpha, 0f, Vector3.One).Key(alpha, SlideSeconds, Vector3.Zero)
+            .Then("Hidden").Build(layout);
+        return new AnimatorControllerBuilder(layout)
+            .State("Hidden", hidden).State("Arrive", arrive).State("Shown", shown).State("Remove", remove)
+            .Default("Hidden")
+            .Transition("Hidden", "Arrive", "Arrive").Transition("Hidden", "Remove", "Hidden")
+            .Transition("Arrive", "Arrive", "Arrive").Transition("Arrive", "Remove", "Remove")
+            .Transition("Shown", "Arrive", "Shown").Transition("Shown", "Remove", "Remove")
+            .Transition("Remove", "Arrive", "Arrive").Transition("Remove", "Remove", "Remove")
+            .Build();
+    }
+
+    /// <summary>Gaining: the ring alone. On: the flame lit and the whole gauge pulsing. Every trigger is taken in both states.</summary>
+    private static AnimatorController GainController()
+    {
+        var layout = AnimatedRect.LayoutFor(GaugePrefix, FlamePrefix);
+        var scale = GaugePrefix + AnimatedRect.ScaleChannel;
+        var flameAlpha = FlamePrefix + AnimatedRect.AlphaChannel;
+        var gain = new AnimationClipBuilder("Gain", 1f).Looping().Key(flameAlpha, 0f, Vector3.Zero).Build(layout);
+        var pulse = new Vector3(PulseScale, PulseScale, 1f);
+        var on = new AnimationClipBuilder("On", PulseSeconds).Looping().Smooth()
+            .Key(scale, 0f, Vector3.One).Key(scale, PulseSeconds / 2f, pulse).Key(scale, PulseSeconds, Vector3.One)
+            .Key(flameAlpha, 0f, Vector3.One)
+            .Build(layout);
+        return new AnimatorControllerBuilder(layout)
+            .State("Gain", gain).State("On", on)
+            .Default("Gain")
+            .Transition("Gain", "Gain", "Gain").Transition("Gain", "On", "On")
+            .Transition("On", "On", "On").Transition("On", "Gain", "Gain")
+            .Build();
+    }
+
+    private static Image Picture(Scene scene, Transform parent, string name, float size, Image image)
+    {
+        var obj = Rect(scene, parent, name, new Vector2(0.5f, 0.5f), new Vector2(size, size), Vector2.Zero);
+        image.RaycastTarget = false;
+        return obj.AddComponent(image);
+    }
+
+    private static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.AddComponent<RectTransform>().SetAnchor(anchor, size, position);
+        return obj;
+    }
+}

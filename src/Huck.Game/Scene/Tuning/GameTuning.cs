@@ -1,0 +1,23 @@
+using Huck.Engine.Maths;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>The scene's own values where the game's defaults are not what plays best.</summary>
+public static class GameTuning
+{
+    /// <summary>Runners at the default 10 units a second would reach the holder before a throw could be aimed.</summary>
+    public const float OpponentRunSpeed = 6f;
+
+    public const float AimLineWidth = 0.22f;
+
+    /// <summary>The default scroll of 0.2 a frame strobes; a quarter of it reads as motion.</summary>
+    public const float AimLineScrollPerFrame = 0.05f;
+
+    public static readonly Color AimLineColour = new(1f, 1f, 1f, 0.85f);
+
+    public static readonly Color PanelColour = new(0.12f, 0.16f, 0.28f, 0.95f);
+
+    public static readonly Color AcceptColour = Color.FromRgb(0xFF8C1A);
+
+    public static readonly Color DeclineColour = Color.FromRgb(0x5A6478);
+}

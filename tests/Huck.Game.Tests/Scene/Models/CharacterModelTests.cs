@@ -1,0 +1,89 @@
+using System.Numerics;
+using Huck.Engine.Animation;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Rendering;
+using Huck.Game.SceneSetup;
+
+namespace Huck.Game.Tests.SceneSetup;
+
+public class CharacterModelTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAttachPointSitsInTheRightHand_AsSoonAsTheModelIsBuilt(bool inSceneAlready)
+    {
+        using var scene = new Scene(1);
+        var character = inSceneAlready ? scene.CreateObject("Athlete") : new SceneObject("Athlete");
+        character.Transform.SetPositionAndRotation(new Vector3(4f, 0f, 10f), Rotations.Euler(0f, 180f, 0f));
+        var material = new Material("Body", Color.White);
+
+        var attach = CharacterModel.Build(scene, character, material, material);
+        var forearm = character.GetComponent<StickFigureRig>()!.Joint(StickFigure.LowerArmR)!;
+        if (!inSceneAlready)
+        {
+            scene.Add(character);
+        }
+
+        Assert.Same(forearm, attach.Parent);
+        var local = character.Transform.InverseTransformPoint(attach.Position);
+        Assert.True(Vector3.Distance(new Vector3(0.35f, 1.4f, 0.3f), local) < 0.05f, $"hand at {local}");
+    }
+
+    [Fact]
+    public void TheAttachPointFollowsTheHandThroughAThrow_FromTheLeftHipOutToTheFrontRight()
+    {
+        using var athlete = new CharacterFixture();
+        athlete.Animator.SetTrigger(CharacterAnimation.Throw);
+
+        athlete.StepTo(6); // deepest wind-up, 0.10 s
+        var windUp = HandInBody(athlete);
+        athlete.StepTo(12); // release, 0.20 s
+        var release = HandInBody(athlete);
+
+        Assert.True(windUp.X < -0.1f && windUp.Y < 1.3f, $"wound up at {windUp}");
+        Assert.True(release.X > 0.3f && release.Z > 0.3f, $"released at {release}");
+    }
+
+    [Fact]
+    public void TheBackflipTurnsTheBodyOverBackwardsOnceInTheAir()
+    {
+        using var athlete = new CharacterFixture();
+        athlete.Animator.SetTrigger(CharacterAnimation.BackFlip);
+        var hips = athlete.Joint(StickFigure.Hips);
+
+        // Follow the hips' up axis round the figure's side-to-side axis: forward is +z, so a backward turn
+        // swings it from up towards -z, a negative angle about +x.
+        var turned = 0f;
+        var previous = 0f;
+        var lowestUp = 1f;
+        var pelvisAtMostUpsideDown = 0f;
+        for (var frame = 1; frame <= 66; frame++)
+        {
+            athlete.StepTo(frame);
+            var up = athlete.Character.Transform.InverseTransformDirection(hips.Up);
+            var angle = MathF.Atan2(up.Z, up.Y) * 180f / MathF.PI;
+            turned += Rotations.WrapDegrees(angle - previous + 180f) - 180f;
+            previous = angle;
+            if (up.Y < lowestUp)
+            {
+                lowestUp = up.Y;
+                pelvisAtMostUpsideDown = hips.LocalPosition.Y;
+            }
+        }
+
+        Assert.InRange(turned, -362f, -358f);
+        Assert.True(lowestUp < -0.95f, $"never upside down: {lowestUp}");
+        Assert.True(pelvisAtMostUpsideDown > 1.6f, $"upside down with the pelvis at {pelvisAtMostUpsideDown}");
+    }
+
+    /// <summary>The attach point in the character's own frame, checked to be the forearm's far end.</summary>
+    private static Vector3 HandInBody(CharacterFixture athlete)
+    {
+        var forearm = athlete.Joint(StickFigure.LowerArmR);
+        var handEnd = forearm.TransformPoint(new Vector3(0f, -new StickFigureProportions().LowerArmLength, 0f));
+        Assert.True(Vector3.Distance(handEnd, athlete.AttachPoint.Position) < 1e-4f);
+        return athlete.Character.Transform.InverseTransformPoint(athlete.AttachPoint.Position);
+    }
+}
