@@ -27,8 +27,6 @@ public sealed class AutoPlayer : Component
     /// <summary>Twice the margin within which two aims count as equally clear, so rounding cannot turn a dropped aim into a tie.</summary>
     private const float HopelessBy = 0.1f;
     private const int MostWaitFrames = 45;
-    private const float ReleaseSeconds = 0.2f;
-    private const float SlowReleaseSeconds = 0.35f;
 
     /// <summary>
     /// A pole is square but the bot treats it as round: its half width plus this reaches a little past the
@@ -239,7 +237,7 @@ public sealed class AutoPlayer : Component
         line.TryPathFor(aim, trialPath);
 
         // The disc leaves the hand once the drag and the throw's wind-up are over, then flies at a steady speed.
-        var release = dragFrames * Scene.Clock.TimeScale / 60f + (data.IsFinishThrow ? SlowReleaseSeconds : ReleaseSeconds);
+        var release = dragFrames * Scene.Clock.TimeScale / 60f + (data.IsFinishThrow ? CharacterClips.ThrowSlowRelease : CharacterClips.ThrowRelease);
         var clearance = float.PositiveInfinity;
         var points = trialPath;
         forecasts.Clear();

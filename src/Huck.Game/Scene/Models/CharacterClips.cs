@@ -23,6 +23,11 @@ public static class CharacterClips
     public const string FrisbeeCatchedEvent = "FrisbeeCatched";
     public const string AimAnimEvent = "AimAnim";
     public const string ThrowFrisbeeEvent = "ThrowFrisbee";
+
+    /// <summary>When the disc leaves the hand in an ordinary and in a slow throw, from the throw's start.</summary>
+    public const float ThrowRelease = 0.2f;
+
+    public const float ThrowSlowRelease = 0.35f;
     public const string ThrowFrisbeeVictoryEvent = "ThrowFrisbeeVictory";
     public const string StopDivingEvent = "StopDiving";
 
@@ -89,10 +94,10 @@ public static class CharacterClips
     /// A backhand flick: the disc is wound across to the left hip, the body uncoils and the arm swings
     /// out to the front right, releasing at 0.20 s.
     /// </summary>
-    public static AnimationClip Throw() => Backhand(CharacterAnimation.Throw, 0.45f, windUp: 0.1f, release: 0.2f);
+    public static AnimationClip Throw() => Backhand(CharacterAnimation.Throw, 0.45f, windUp: 0.1f, release: ThrowRelease);
 
     /// <summary>The long throw: the same backhand with a deeper, slower wind-up, releasing at 0.35 s.</summary>
-    public static AnimationClip ThrowSlow() => Backhand(CharacterAnimation.ThrowSlow, 0.8f, windUp: 0.25f, release: 0.35f);
+    public static AnimationClip ThrowSlow() => Backhand(CharacterAnimation.ThrowSlow, 0.8f, windUp: 0.25f, release: ThrowSlowRelease);
 
     /// <summary>
     /// The overhead hammer: the disc is cocked behind the head, the left hand points the way, and the arm
