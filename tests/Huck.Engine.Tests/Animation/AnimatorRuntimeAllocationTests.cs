@@ -2,6 +2,7 @@ using Huck.Engine.Animation;
 
 namespace Huck.Engine.Tests.Animation;
 
+[Collection(nameof(AllocationMeasurements))]
 public class AnimatorRuntimeAllocationTests
 {
     [Fact]

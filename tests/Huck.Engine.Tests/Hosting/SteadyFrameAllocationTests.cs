@@ -9,6 +9,7 @@ using Huck.Engine.Timing;
 
 namespace Huck.Engine.Tests.Hosting;
 
+[Collection(nameof(AllocationMeasurements))]
 public class SteadyFrameAllocationTests
 {
     [Fact]

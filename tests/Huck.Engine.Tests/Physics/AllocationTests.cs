@@ -3,6 +3,7 @@ using Huck.Engine.Physics;
 
 namespace Huck.Engine.Tests.Physics;
 
+[Collection(nameof(AllocationMeasurements))]
 public class AllocationTests
 {
     [Fact]

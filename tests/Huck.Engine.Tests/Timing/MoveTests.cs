@@ -3,6 +3,7 @@ using Huck.Engine.Timing;
 
 namespace Huck.Engine.Tests.Timing;
 
+[Collection(nameof(AllocationMeasurements))]
 public sealed class MoveTests
 {
     private const float Frame = 1f / 60f;
