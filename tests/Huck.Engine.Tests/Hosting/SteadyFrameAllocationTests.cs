@@ -31,9 +31,7 @@ public class SteadyFrameAllocationTests
         }
 
         host.Step(600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => host.Step(300)));
         Assert.True(scene.FindObjectOfType<Footsteps>()!.Steps > 20);
     }
 
@@ -52,9 +50,7 @@ public class SteadyFrameAllocationTests
         var juggler = disc.AddComponent(new Juggler(body, collider, hand.Transform));
 
         host.Step(600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(600);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => host.Step(600)));
         Assert.True(juggler.Throws > 20);
     }
 

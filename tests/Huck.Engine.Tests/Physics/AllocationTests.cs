@@ -36,12 +36,12 @@ public class AllocationTests
             Frame();
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 240; i++)
+        Assert.Equal(0L, SteadyAllocation.Of(() =>
         {
-            Frame();
-        }
-
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 240; i++)
+            {
+                Frame();
+            }
+        }));
     }
 }
