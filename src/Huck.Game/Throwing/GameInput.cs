@@ -15,11 +15,19 @@ namespace Huck.Game.Throwing;
 /// </summary>
 public sealed class GameInput : Component
 {
-    /// <summary>The aim was tuned in pixels of a phone 1920 pixels tall; any window is measured in those.</summary>
-    public const float ReferenceScreenHeight = 1920f;
-
+    /// <summary>Finger positions in aim pixels (see <see cref="aimTravelPerShortSide"/>), not window pixels.</summary>
     public Vector3 fingerCurrentPosition;
     public Vector3 fingerStartPosition;
+
+    /// <summary>
+    /// The aim travel of a drag across the window's shorter side: its width when it stands as a phone
+    /// does, its height when it lies on its side. Window pixels would make a small window twitchy and a
+    /// big one sluggish, so a drag is measured as a share of the window. The shorter side rather than the
+    /// width, because a hand's comfortable travel does not grow with a wide window: at 1280 x 720 the full
+    /// bend takes a quarter of 720 pixels (180) instead of a quarter of 1280 (320), and the picture, whose
+    /// field of view is vertical, is drawn at the scale of that height anyway.
+    /// </summary>
+    public float aimTravelPerShortSide = 1080f;
     public float inputMagnitudeModifier = 0.1f;
     public float inputMagnitudeModifierMin = 0.055f;
     public float inputMagnitudeModifierMax = 0.12f;
@@ -66,8 +74,12 @@ public sealed class GameInput : Component
         }
     }
 
+    /// <summary>The window pixels a drag must travel for the given aim travel (see <see cref="AimValue"/>).</summary>
+    public float PointerTravelFor(float aimTravel, Vector2 windowSize) =>
+        aimTravel / AimPixelsPerWindowPixel(windowSize);
+
     /// <summary>
-    /// The aim from sideways finger travel in pixels (start minus now): 0 without travel, approaching the
+    /// The aim from sideways finger travel in aim pixels (start minus now): 0 without travel, approaching the
     /// limit as the travel grows, positive when the finger moved left.
     /// </summary>
     public static float AimValue(float dx, float limit, float gain)
@@ -85,11 +97,11 @@ public sealed class GameInput : Component
         return inputMagnitudeModifier;
     }
 
+    /// <summary>The pointer in aim pixels, both axes scaled alike so that the finger's path keeps its shape.</summary>
     public Vector3 GetMousePositionOnScreen()
     {
         var input = Scene.Input;
-        var height = input.ScreenSize.Y;
-        var scale = height > 0f ? ReferenceScreenHeight / height : 1f;
+        var scale = AimPixelsPerWindowPixel(input.ScreenSize);
         return new Vector3(input.PointerPosition.X * scale, input.PointerPosition.Y * scale, 0f);
     }
 
@@ -223,6 +235,12 @@ public sealed class GameInput : Component
     {
         gameData = GameData.Instance(Scene);
         adsManager = Scene.FindObjectOfType<AdsManager>();
+    }
+
+    private float AimPixelsPerWindowPixel(Vector2 windowSize)
+    {
+        var shortSide = MathF.Min(windowSize.X, windowSize.Y);
+        return shortSide > 0f ? aimTravelPerShortSide / shortSide : 1f;
     }
 
     /// <summary>Closing a shop opened from the reward screen goes back to the start of the level.</summary>
