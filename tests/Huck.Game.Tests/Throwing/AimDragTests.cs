@@ -1,10 +1,12 @@
 using System.Numerics;
+using Huck.Engine.Diagnostics;
+using Huck.Game.Core;
 using Huck.Game.Tests.Play;
 using Huck.Game.Throwing;
 
 namespace Huck.Game.Tests.Throwing;
 
-/// <summary>A drag aims by its share of the window's shorter side, whatever the window.</summary>
+/// <summary>A drag aims by its share of the window's shorter side, whatever the window, scaled by the player's sensitivity.</summary>
 public sealed class AimDragTests
 {
     private static readonly float[] Shares = { 1f / 16f, -1f / 8f, 1f / 4f, -1f / 2f };
@@ -41,14 +43,52 @@ public sealed class AimDragTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    [InlineData(2560, 600)]
-    public void TheBotThrowsTheSameAimsInAnyWindow(int width, int height)
+    [InlineData("", 1f, false)]
+    [InlineData("2", 2f, false)]
+    [InlineData("0.5", 0.5f, false)]
+    [InlineData("10", 4f, true)]
+    [InlineData("0", 0.25f, true)]
+    [InlineData("fast", 1f, true)]
+    [InlineData("1,5", 1f, true)]
+    [InlineData("NaN", 1f, true)]
+    [InlineData(2, 2f, false)]
+    [InlineData(9, 4f, true)]
+    public void TheStoredSensitivityAimsLikeALongerDrag(object stored, float factor, bool reported)
     {
-        var expected = BotThrows(new Vector2(1080, 1920));
+        const float share = 1f / 16f;
+        var expected = AimsOfTheFirstPass(new Vector2(540, 960), share * factor)[0];
+        using var play = new PlayWorld(data => Store(data, stored), new Vector2(540, 960));
 
-        var throws = BotThrows(new Vector2(width, height));
+        var aim = Aims(play, share)[0];
+
+        Assert.Equal(expected, aim, 3);
+        Assert.Equal(reported, play.World.Logs.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains(GameInput.AimSensitivityKey)));
+    }
+
+    [Fact]
+    public void AChangedSensitivityAppliesFromTheNextAimAndABadOneIsReportedOnce()
+    {
+        using var play = new PlayWorld(data => data.Vantor.SavePrefData(GameInput.AimSensitivityKey, "lots"));
+        play.ThrowAndWait();
+        play.ThrowAndWait();
+        Assert.Single(play.World.Logs.Entries, e => e.Message.Contains(GameInput.AimSensitivityKey));
+        Assert.Equal(1f, play.Input.AimSensitivity);
+
+        play.Data.Vantor.SavePrefData(GameInput.AimSensitivityKey, "3");
+        play.ThrowAndWait();
+
+        Assert.Equal(3f, play.Input.AimSensitivity);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "4")]
+    [InlineData(540, 960, "0.25")]
+    [InlineData(2560, 600, "")]
+    public void TheBotThrowsTheSameAimsInAnyWindowAndAtAnySensitivity(int width, int height, string stored)
+    {
+        var expected = BotThrows(new Vector2(1080, 1920), "");
+
+        var throws = BotThrows(new Vector2(width, height), stored);
 
         Assert.Equal(expected.Count, throws.Count);
         for (var i = 0; i < expected.Count; i++)
@@ -58,10 +98,10 @@ public sealed class AimDragTests
     }
 
     /// <summary>The aim of each throw of the bot's first points: the line's aim on the last frame of the drag.</summary>
-    private static List<float> BotThrows(Vector2 screen)
+    private static List<float> BotThrows(Vector2 screen, string stored)
     {
         const int points = 3;
-        using var play = new PlayWorld(screenSize: screen);
+        using var play = new PlayWorld(data => data.Vantor.SavePrefData(GameInput.AimSensitivityKey, stored), screen);
         var data = play.Data;
         var bot = play.AddBot(points);
         var throws = new List<float>();
@@ -83,6 +123,19 @@ public sealed class AimDragTests
 
         Assert.Contains(throws, a => MathF.Abs(a) > 1f);
         return throws;
+    }
+
+    /// <summary>Keeps the sensitivity as text, as the game writes it, or as a whole number, as a hand-edited file may.</summary>
+    private static void Store(GameData data, object stored)
+    {
+        if (stored is int whole)
+        {
+            data.Vantor.SavePrefData(GameInput.AimSensitivityKey, whole);
+        }
+        else
+        {
+            data.Vantor.SavePrefData(GameInput.AimSensitivityKey, (string)stored);
+        }
     }
 
     private static float[] AimsOfTheFirstPass(Vector2 screen, params float[] shares)

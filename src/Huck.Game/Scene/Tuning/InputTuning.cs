@@ -13,5 +13,7 @@ public static class InputTuning
     public static GameInput Create() => new()
     {
         aimTravelPerShortSide = 190f,
+        aimSensitivityMin = 0.25f,
+        aimSensitivityMax = 4f,
     };
 }
