@@ -128,7 +128,7 @@ public sealed class AutoPlayer : Component
                     break;
                 }
 
-                dragPixels = DragFor(aim) * input.ScreenSize.Y / GameInput.ReferenceScreenHeight;
+                dragPixels = DragFor(aim, input.ScreenSize);
                 phase = Phase.Dragging;
                 frames = 0;
                 Hold(input, 0f);
@@ -307,8 +307,8 @@ public sealed class AutoPlayer : Component
         }
     }
 
-    /// <summary>The sideways finger travel, in the aim's reference pixels, that gives the wanted aim.</summary>
-    private float DragFor(float aim)
+    /// <summary>The sideways pointer travel, in window pixels, that gives the wanted aim.</summary>
+    private float DragFor(float aim, Vector2 windowSize)
     {
         var input = Scene.FindObjectOfType<GameInput>();
         if (input is null || aim == 0f)
@@ -316,8 +316,7 @@ public sealed class AutoPlayer : Component
             return 0f;
         }
 
-        var sensitivity = input.LerpedInputModifier();
-        var wanted = MathF.Abs(aim) / sensitivity;
+        var wanted = MathF.Abs(aim) / input.LerpedInputModifier();
         if (wanted >= input.limit * 0.999f)
         {
             wanted = input.limit * 0.999f;
@@ -337,6 +336,6 @@ public sealed class AutoPlayer : Component
             }
         }
 
-        return MathF.Sign(aim) * high;
+        return MathF.Sign(aim) * input.PointerTravelFor(high, windowSize);
     }
 }

@@ -65,7 +65,7 @@ public static class GameScene
         data.fireWorksBallTemplate = Fireworks.CreateGoalBurst();
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);
 
-        scene.CreateObject("Input").AddComponent<GameInput>();
+        scene.CreateObject("Input").AddComponent(InputTuning.Create());
         AddScreens(scene);
         scene.CreateObject("GameCore").AddComponent<GameCore>();
         return data;

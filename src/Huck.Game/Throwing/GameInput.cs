@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
@@ -15,11 +16,24 @@ namespace Huck.Game.Throwing;
 /// </summary>
 public sealed class GameInput : Component
 {
-    /// <summary>The aim was tuned in pixels of a phone 1920 pixels tall; any window is measured in those.</summary>
-    public const float ReferenceScreenHeight = 1920f;
+    /// <summary>The player's preference, a number stored as invariant text: 2 aims as far with half the drag.</summary>
+    public const string AimSensitivityKey = "aimSensitivity";
 
+    /// <summary>Finger positions in aim pixels (see <see cref="aimTravelPerShortSide"/>), not window pixels.</summary>
     public Vector3 fingerCurrentPosition;
     public Vector3 fingerStartPosition;
+
+    /// <summary>
+    /// The aim travel of a drag across the window's shorter side: its width when it stands as a phone
+    /// does, its height when it lies on its side. Window pixels would make a small window twitchy and a
+    /// big one sluggish, so a drag is measured as a share of the window. The shorter side rather than the
+    /// width, because a hand's comfortable travel does not grow with a wide window: at 1280 x 720 the full
+    /// bend takes a quarter of 720 pixels (180) instead of a quarter of 1280 (320), and the picture, whose
+    /// field of view is vertical, is drawn at the scale of that height anyway.
+    /// </summary>
+    public float aimTravelPerShortSide = 1080f;
+    public float aimSensitivityMin = 0.25f;
+    public float aimSensitivityMax = 4f;
     public float inputMagnitudeModifier = 0.1f;
     public float inputMagnitudeModifierMin = 0.055f;
     public float inputMagnitudeModifierMax = 0.12f;
@@ -28,10 +42,15 @@ public sealed class GameInput : Component
     public float limit = 500;
 
     private Sequence? touchSequence;
+    private string storedAimSensitivity = "";
+    private int storedWholeAimSensitivity;
     private GameData? gameData;
     private GameCore? gameCore;
     private GameUI? gameUI;
     private AdsManager? adsManager;
+
+    /// <summary>The sensitivity that scales this aim's drag, read from the preferences when the aim began.</summary>
+    public float AimSensitivity { get; private set; } = 1f;
 
     /// <summary>The screens are built after the input, so they are looked up on first use.</summary>
     private GameUI? UI => gameUI ??= GameUI.Instance(Scene);
@@ -58,7 +77,7 @@ public sealed class GameInput : Component
     {
         var data = Data;
         fingerCurrentPosition = GetMousePositionOnScreen();
-        var dx = fingerStartPosition.X - fingerCurrentPosition.X;
+        var dx = (fingerStartPosition.X - fingerCurrentPosition.X) * AimSensitivity;
         data.lineXModifier = AimValue(dx, limit, modifier) * LerpedInputModifier();
         if (data.isFinish())
         {
@@ -66,8 +85,39 @@ public sealed class GameInput : Component
         }
     }
 
+    /// <summary>The window pixels a drag must travel for the given aim travel (see <see cref="AimValue"/>) at the current sensitivity.</summary>
+    public float PointerTravelFor(float aimTravel, Vector2 windowSize) =>
+        aimTravel / (AimPixelsPerWindowPixel(windowSize) * AimSensitivity);
+
     /// <summary>
-    /// The aim from sideways finger travel in pixels (start minus now): 0 without travel, approaching the
+    /// The sensitivity a stored preference asks for: 1 when there is none, else the number clamped to
+    /// [min, max]. <paramref name="problem"/> says why a stored value was not taken as it stands.
+    /// </summary>
+    public static float SensitivityFrom(string stored, float min, float max, out string? problem)
+    {
+        problem = null;
+        if (stored.Length == 0)
+        {
+            return 1f;
+        }
+
+        if (!float.TryParse(stored, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+        {
+            problem = "is not a number";
+            return 1f;
+        }
+
+        if (value < min || value > max)
+        {
+            problem = $"is outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}";
+            return Math.Clamp(value, min, max);
+        }
+
+        return value;
+    }
+
+    /// <summary>
+    /// The aim from sideways finger travel in aim pixels (start minus now): 0 without travel, approaching the
     /// limit as the travel grows, positive when the finger moved left.
     /// </summary>
     public static float AimValue(float dx, float limit, float gain)
@@ -85,11 +135,11 @@ public sealed class GameInput : Component
         return inputMagnitudeModifier;
     }
 
+    /// <summary>The pointer in aim pixels, both axes scaled alike so that the finger's path keeps its shape.</summary>
     public Vector3 GetMousePositionOnScreen()
     {
         var input = Scene.Input;
-        var height = input.ScreenSize.Y;
-        var scale = height > 0f ? ReferenceScreenHeight / height : 1f;
+        var scale = AimPixelsPerWindowPixel(input.ScreenSize);
         return new Vector3(input.PointerPosition.X * scale, input.PointerPosition.Y * scale, 0f);
     }
 
@@ -225,6 +275,36 @@ public sealed class GameInput : Component
         adsManager = Scene.FindObjectOfType<AdsManager>();
     }
 
+    private float AimPixelsPerWindowPixel(Vector2 windowSize)
+    {
+        var shortSide = MathF.Min(windowSize.X, windowSize.Y);
+        return shortSide > 0f ? aimTravelPerShortSide / shortSide : 1f;
+    }
+
+    /// <summary>
+    /// Read at every press, so a changed preference applies from the next aim; a bad one is reported once.
+    /// A whole number kept as a number (a hand-edited preferences file) counts as well as text.
+    /// </summary>
+    private void ReadAimSensitivity()
+    {
+        var prefs = Data.Vantor;
+        var text = prefs.GetPrefStringData(AimSensitivityKey);
+        var whole = text.Length == 0 ? prefs.GetPrefIntData(AimSensitivityKey) : 0;
+        if (text == storedAimSensitivity && whole == storedWholeAimSensitivity)
+        {
+            return;
+        }
+
+        storedAimSensitivity = text;
+        storedWholeAimSensitivity = whole;
+        var stored = whole != 0 ? whole.ToString(CultureInfo.InvariantCulture) : text;
+        AimSensitivity = SensitivityFrom(stored, aimSensitivityMin, aimSensitivityMax, out var problem);
+        if (problem is not null)
+        {
+            Scene.Log.Warning($"Preferences: {AimSensitivityKey} '{stored}' {problem}; aiming with {AimSensitivity.ToString(CultureInfo.InvariantCulture)}.");
+        }
+    }
+
     /// <summary>Closing a shop opened from the reward screen goes back to the start of the level.</summary>
     private bool CloseShopCommon()
     {
@@ -258,6 +338,7 @@ public sealed class GameInput : Component
                 }
 
                 Core.StartAiming();
+                ReadAimSensitivity();
                 fingerCurrentPosition = fingerStartPosition = GetMousePositionOnScreen();
             }
 

@@ -97,6 +97,6 @@ public sealed class FlowStoryTests
         play.WaitUntilReady();
         data.CurrentZoneIndex = data.finalIndex;
         data.CurrentFrisbee!.AttachToStickman(data.CurrentStickman!);
-        play.ThrowAndWait(dragLeft: 40f);
+        play.ThrowAndWait(aimTravelLeft: 40f);
     }
 }

@@ -11,11 +11,11 @@ namespace Huck.Game.Tests.Play;
 /// <summary>The whole game scene on a headless host, with the moves a player makes.</summary>
 public sealed class PlayWorld : IDisposable
 {
-    public PlayWorld(Action<GameData>? beforeFirstFrame = null)
+    public PlayWorld(Action<GameData>? beforeFirstFrame = null, Vector2? screenSize = null)
     {
         Data = GameScene.Build(World.Scene, World.Context, new CheatSettings());
         beforeFirstFrame?.Invoke(Data);
-        Host = new HeadlessHost(World.Scene);
+        Host = new HeadlessHost(World.Scene, screenSize);
         Host.Step();
     }
 
@@ -26,6 +26,8 @@ public sealed class PlayWorld : IDisposable
     public HeadlessHost Host { get; }
 
     public GameCore Core => GameCore.Instance(World.Scene)!;
+
+    public GameInput Input => World.Scene.FindObjectOfType<GameInput>()!;
 
     public Vector2 Centre => Host.ScreenSize / 2f;
 
@@ -41,12 +43,13 @@ public sealed class PlayWorld : IDisposable
 
     private bool IsReady => Data.isPlaying && !Data.isPointWonPending && Data.CanAim && Data.CurrentStickman is { hasFrisbeeAttached: true };
 
-    /// <summary>Presses, drags sideways by the given pixels of the 1920-tall reference screen (positive = left) and releases.</summary>
-    public void Throw(float dragLeft = 0f)
+    /// <summary>Presses, drags sideways by the given aim travel (positive = left; see <see cref="GameInput.AimValue"/>) and releases.</summary>
+    public void Throw(float aimTravelLeft = 0f)
     {
         Assert.True(WaitUntilReady(), "The point was over before the throw.");
         Host.PointerDown(Centre);
         Host.Step();
+        var dragLeft = Input.PointerTravelFor(aimTravelLeft, Host.ScreenSize);
         for (var i = 1; i <= 6; i++)
         {
             Host.PointerMove(Centre - new Vector2(dragLeft * i / 6f, 0f));
@@ -58,7 +61,7 @@ public sealed class PlayWorld : IDisposable
     }
 
     /// <summary>Throws and waits until the disc has been caught or the point is over.</summary>
-    public void ThrowAndWait(float dragLeft = 0f)
+    public void ThrowAndWait(float aimTravelLeft = 0f)
     {
         if (!WaitUntilReady())
         {
@@ -66,7 +69,7 @@ public sealed class PlayWorld : IDisposable
         }
 
         var zone = Data.CurrentZoneIndex;
-        Throw(dragLeft);
+        Throw(aimTravelLeft);
         Assert.True(Host.RunUntil(() => Data.CurrentZoneIndex != zone || !Data.isPlaying || Data.isPointWonPending, 1200),
             "The throw never arrived.");
     }

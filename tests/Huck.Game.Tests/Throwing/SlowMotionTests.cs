@@ -100,7 +100,7 @@ public sealed class SlowMotionTests
         }
 
         Assert.True(play.Data.isFinish(), "Level 1 should reach its finish zone with straight throws.");
-        play.Throw(dragLeft: 200f);
+        play.Throw(aimTravelLeft: 200f);
         var lowest = 1f;
         var backToNormal = false;
         for (var i = 0; i < 600 && !backToNormal; i++)

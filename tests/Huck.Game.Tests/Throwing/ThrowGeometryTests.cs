@@ -91,7 +91,7 @@ public sealed class ThrowGeometryTests : IDisposable
         var sensitivity = 0.12f + (0.055f - 0.12f) * distance / 30f;
         play.Host.PointerDown(play.Centre);
         play.Host.Step();
-        play.Host.PointerMove(play.Centre + new Vector2(100f, 0f));
+        play.Host.PointerMove(play.Centre + new Vector2(play.Input.PointerTravelFor(100f, play.Host.ScreenSize), 0f));
         play.Host.Step();
         Assert.Equal(-250f * sensitivity, data.lineXModifier, 3);
 
