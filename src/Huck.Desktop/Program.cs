@@ -34,7 +34,7 @@ public static class Program
             return AutoplayExitCode(session);
         }
 
-        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create());
+        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(), pauseWhenLeft: options.AutoplayPoints is null);
         try
         {
             var code = window.Run(options, () => session.AutoplayDone);

@@ -45,6 +45,24 @@ public sealed class AudioOutput : IDisposable
         mixer.ClearPending();
     }
 
+    /// <summary>Stops the sounds where they are, for <see cref="ResumeAll"/> to carry on.</summary>
+    public void PauseAll()
+    {
+        foreach (var sound in sounds.Values)
+        {
+            Raylib.PauseSound(sound);
+        }
+    }
+
+    /// <summary>Carries on the sounds that <see cref="PauseAll"/> stopped; finished ones stay silent.</summary>
+    public void ResumeAll()
+    {
+        foreach (var sound in sounds.Values)
+        {
+            Raylib.ResumeSound(sound);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var sound in sounds.Values)

@@ -3,14 +3,16 @@ using System.Numerics;
 using Huck.Desktop.Audio;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
+using Huck.Engine.Ui;
 using Raylib_cs;
 
 namespace Huck.Desktop.Hosting;
 
 /// <summary>
 /// The program's window and its loop: input in, one scene frame, sound, then every drawer in order.
-/// A minimised or tiny window draws nothing and holds the game; F11 toggles fullscreen; Escape is the
-/// game's "back", and when nothing in the game takes it the window asks before quitting.
+/// A minimised or tiny window draws nothing and holds the game; leaving the window or the pause key (P)
+/// holds it under "PAUSED" until the player comes back; F11 toggles fullscreen; Escape is the game's
+/// "back", and when nothing in the game takes it the window asks before quitting.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -24,17 +26,26 @@ public sealed class DesktopWindow : IDisposable
     private readonly Log log;
     private readonly IReadOnlyList<ISceneDrawer> drawers;
     private readonly QuitPrompt quitPrompt = new();
+    private readonly PauseOverlay pauseOverlay = new();
+    private readonly bool pauseWhenLeft;
     private AudioOutput? audio;
     private IDisposable? displayHold;
     private bool hasBeenFocused;
     private bool isOpen;
+    private bool gameHeld;
+    private bool playerLeft;
 
-    public DesktopWindow(Scene scene, Log log, IReadOnlyList<ISceneDrawer> drawers)
+    /// <param name="pauseWhenLeft">False for a bot's run, which plays on while the developer works elsewhere.</param>
+    public DesktopWindow(Scene scene, Log log, IReadOnlyList<ISceneDrawer> drawers, bool pauseWhenLeft = true)
     {
         this.scene = scene;
         this.log = log;
         this.drawers = drawers;
+        this.pauseWhenLeft = pauseWhenLeft;
     }
+
+    /// <summary>The player paused the game, or left the window and has not resumed yet.</summary>
+    public bool IsPaused => pauseOverlay.IsOpen;
 
     /// <summary>The pace the game asked for, or 60 frames a second when it asked for none.</summary>
     private int FrameRateCap => scene.Clock.TargetFrameRate > 0 ? scene.Clock.TargetFrameRate : 60;
@@ -66,7 +77,9 @@ public sealed class DesktopWindow : IDisposable
             drawer.Load();
         }
 
-        quitPrompt.Load(Path.Combine(Drawers.FontsFolder, "Nunito-ExtraBold.ttf"));
+        var overlayFont = Path.Combine(Drawers.FontsFolder, "Nunito-ExtraBold.ttf");
+        quitPrompt.Load(overlayFont);
+        pauseOverlay.Load(overlayFont);
     }
 
     /// <summary>Runs until the window closes, the frame count is reached or the player quits; returns the exit code.</summary>
@@ -110,6 +123,7 @@ public sealed class DesktopWindow : IDisposable
         var height = Raylib.GetScreenHeight();
         if (!UpdatePause(width, height))
         {
+            HoldGame(true);
             Raylib.PollInputEvents();
             Raylib.WaitTime(0.05);
             return true;
@@ -117,7 +131,15 @@ public sealed class DesktopWindow : IDisposable
 
         ReadInput(width, height);
         var rawDelta = Raylib.GetFrameTime();
+        // The frame whose click resumes the game is not also the game's: that click was the pause's.
+        var heldBefore = quitPrompt.IsOpen || pauseOverlay.IsOpen;
         if (!quitPrompt.IsOpen)
+        {
+            pauseOverlay.Update(scene.Input, Raylib.IsKeyPressed(KeyboardKey.P) && !TypingInAField());
+        }
+
+        HoldGame(heldBefore || pauseOverlay.IsOpen);
+        if (!gameHeld)
         {
             scene.RunFrame(rawDelta);
         }
@@ -132,6 +154,7 @@ public sealed class DesktopWindow : IDisposable
             drawer.Draw(scene, width, height);
         }
 
+        pauseOverlay.Draw(width, height);
         quitPrompt.Draw(width, height);
         var saved = screenshotPath is null || Screenshot.Save(screenshotPath, log);
         Raylib.EndDrawing();
@@ -156,6 +179,7 @@ public sealed class DesktopWindow : IDisposable
             }
 
             quitPrompt.Dispose();
+            pauseOverlay.Dispose();
             audio?.Dispose();
             Raylib.CloseWindow();
             isOpen = false;
@@ -165,16 +189,49 @@ public sealed class DesktopWindow : IDisposable
         displayHold = null;
     }
 
-    /// <summary>Reports pause changes to the game; false while there is nothing to draw into.</summary>
+    /// <summary>
+    /// Reports pause changes to the game and leaves it paused for the player's return; false while there
+    /// is nothing to draw into.
+    /// </summary>
     private bool UpdatePause(int width, int height)
     {
-        var drawable = !Raylib.IsWindowMinimized() && width >= MinimumDrawableSize && height >= MinimumDrawableSize;
+        var minimised = Raylib.IsWindowMinimized();
+        var drawable = !minimised && width >= MinimumDrawableSize && height >= MinimumDrawableSize;
         var focused = Raylib.IsWindowFocused();
         // Some window systems start a window unfocused; only a focus we had and lost counts as a pause.
         hasBeenFocused |= focused;
-        scene.SetApplicationPaused(!drawable || (hasBeenFocused && !focused));
+        var left = pauseWhenLeft && (minimised || (hasBeenFocused && !focused));
+        if (left && !playerLeft)
+        {
+            pauseOverlay.Open();
+        }
+
+        playerLeft = left;
+        scene.SetApplicationPaused(!drawable || left);
         return drawable;
     }
+
+    /// <summary>Holds or releases the game's time and the sounds it was playing.</summary>
+    private void HoldGame(bool held)
+    {
+        if (held == gameHeld)
+        {
+            return;
+        }
+
+        gameHeld = held;
+        if (held)
+        {
+            audio?.PauseAll();
+        }
+        else
+        {
+            audio?.ResumeAll();
+        }
+    }
+
+    /// <summary>A "p" typed into a text field is a letter, not the pause key.</summary>
+    private bool TypingInAField() => scene.FindObjectOfType<UiEventSystem>()?.FocusedField is not null;
 
     private void ReadInput(int width, int height)
     {

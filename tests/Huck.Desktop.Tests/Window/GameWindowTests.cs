@@ -3,6 +3,7 @@ using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Rendering;
+using Huck.Game.Throwing;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using Material = Huck.Engine.Rendering.Material;
@@ -91,7 +92,59 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(scene.Clock.FrameCount > frames);
     }
 
-    private GameSession Start() => GameSession.Start(new LaunchOptions { DataDirectory = dataFolder, Seed = 3 }, TextWriter.Null);
+    [SkippableFact]
+    public void ThePauseKeyHoldsAFlightWhereItIsAndAClickCarriesItOn()
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start(autoplay: true);
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height / 2);
+        Frisbee? disc = null;
+        for (var i = 0; i < 900 && disc is not { isThrowed: true }; i++)
+        {
+            window.Tick();
+            disc = scene.FindObjectOfType<Frisbee>();
+        }
+
+        Assert.True(disc is { isThrowed: true }, "the bot never threw");
+        window.Tick();
+
+        player.Press(SyntheticInput.KeySymbol.P);
+        TickFor(window, 3);
+        player.Release(SyntheticInput.KeySymbol.P);
+        var frames = scene.Clock.FrameCount;
+        var time = scene.Clock.Time;
+        var position = disc.Transform.Position;
+        TickFor(window, 20);
+
+        Assert.True(window.IsPaused);
+        Assert.Equal(frames, scene.Clock.FrameCount);
+        Assert.Equal(time, scene.Clock.Time);
+        Assert.Equal(position, disc.Transform.Position);
+
+        player.PressButton();
+        TickFor(window, 2);
+        player.ReleaseButton();
+        TickFor(window, 10);
+
+        Assert.False(window.IsPaused);
+        Assert.True(scene.Clock.FrameCount > frames, "the game did not resume");
+        Assert.NotEqual(position, disc.Transform.Position);
+    }
+
+    private static void TickFor(DesktopWindow window, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            window.Tick();
+        }
+    }
+
+    private GameSession Start(bool autoplay = false) =>
+        GameSession.Start(new LaunchOptions { DataDirectory = dataFolder, Seed = 3, AutoplayPoints = autoplay ? 5 : null }, TextWriter.Null);
 
     private static ScreenPixels Render(Scene scene, int frames)
     {
