@@ -3,6 +3,7 @@ using System.Numerics;
 using Huck.Desktop.Audio;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
+using Huck.Engine.Input;
 using Huck.Engine.Ui;
 using Raylib_cs;
 
@@ -20,6 +21,7 @@ public sealed class DesktopWindow : IDisposable
     public const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
 
     private const int MinimumDrawableSize = 2;
+    private const double PollInterval = 0.001;
     private static readonly TimeSpan DisplayWait = TimeSpan.FromSeconds(5);
 
     private readonly Scene scene;
@@ -27,6 +29,14 @@ public sealed class DesktopWindow : IDisposable
     private readonly IReadOnlyList<ISceneDrawer> drawers;
     private readonly QuitPrompt quitPrompt = new();
     private readonly PauseOverlay pauseOverlay = new();
+    private readonly PolledInput polled = new();
+
+    // The quit prompt and the pause notice read input of their own, so that clicks on them while the
+    // game is held never reach the game.
+    private readonly InputState overlayInput = new();
+    private readonly Stopwatch pace = new();
+    private double frameSeconds;
+    private double nextFrameDue;
     private readonly bool pauseWhenLeft;
     private AudioOutput? audio;
     private IDisposable? displayHold;
@@ -68,7 +78,10 @@ public sealed class DesktopWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(capFrameRate ? FrameRateCap : 0);
+        // The window paces itself rather than raylib, so that it can poll events while it waits.
+        Raylib.SetTargetFPS(0);
+        frameSeconds = capFrameRate ? 1.0 / FrameRateCap : 0;
+        pace.Restart();
         isOpen = true;
         audio = new AudioOutput(log);
         audio.Open();
@@ -114,7 +127,7 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public bool Tick(string? screenshotPath = null)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (polled.WasPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
@@ -124,27 +137,34 @@ public sealed class DesktopWindow : IDisposable
         if (!UpdatePause(width, height))
         {
             HoldGame(true);
-            Raylib.PollInputEvents();
+            polled.Clear();
+            PollEvents();
             Raylib.WaitTime(0.05);
             return true;
         }
 
-        ReadInput(width, height);
+        ReadInput(overlayInput, width, height);
         var rawDelta = Raylib.GetFrameTime();
         // The frame whose click resumes the game is not also the game's: that click was the pause's.
         var heldBefore = quitPrompt.IsOpen || pauseOverlay.IsOpen;
         if (!quitPrompt.IsOpen)
         {
-            pauseOverlay.Update(scene.Input, Raylib.IsKeyPressed(KeyboardKey.P) && !TypingInAField());
+            pauseOverlay.Update(overlayInput, polled.WasPressed(KeyboardKey.P) && !TypingInAField());
         }
 
         HoldGame(heldBefore || pauseOverlay.IsOpen);
-        if (!gameHeld)
+        var confirmPressed = polled.WasPressed(KeyboardKey.Enter) || polled.WasPressed(KeyboardKey.KpEnter);
+        if (gameHeld)
         {
+            quitPrompt.Update(overlayInput, confirmPressed, width, height);
+        }
+        else
+        {
+            ReadInput(scene.Input, width, height);
             scene.RunFrame(rawDelta);
+            quitPrompt.Update(scene.Input, confirmPressed, width, height);
         }
 
-        quitPrompt.Update(scene.Input, Raylib.IsKeyPressed(KeyboardKey.Enter), width, height);
         audio?.PlayPending(scene.Audio);
 
         Raylib.BeginDrawing();
@@ -157,8 +177,10 @@ public sealed class DesktopWindow : IDisposable
         pauseOverlay.Draw(width, height);
         quitPrompt.Draw(width, height);
         var saved = screenshotPath is null || Screenshot.Save(screenshotPath, log);
+        polled.Clear();
         Raylib.EndDrawing();
         scene.Input.EndFrame();
+        overlayInput.EndFrame();
         FramesPresented++;
         if (FramesPresented == 1)
         {
@@ -166,6 +188,7 @@ public sealed class DesktopWindow : IDisposable
             log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started.");
         }
 
+        WaitForNextFrame();
         return saved;
     }
 
@@ -233,29 +256,46 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>A "p" typed into a text field is a letter, not the pause key.</summary>
     private bool TypingInAField() => scene.FindObjectOfType<UiEventSystem>()?.FocusedField is not null;
 
-    private void ReadInput(int width, int height)
+    /// <summary>Gathers what the frame's wait brought (EndDrawing has just polled), polling on until the next frame is due.</summary>
+    private void WaitForNextFrame()
     {
-        var input = scene.Input;
-        input.SetScreenSize(new Vector2(width, height));
-        input.SetPointer(
-            Raylib.GetMousePosition(),
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left));
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        polled.Collect();
+        var now = pace.Elapsed.TotalSeconds;
+        // A frame that ran late starts the pace afresh rather than rushing the next ones to catch up.
+        nextFrameDue = Math.Max(nextFrameDue + frameSeconds, now);
+        while (pace.Elapsed.TotalSeconds < nextFrameDue - PollInterval)
         {
-            if (c <= char.MaxValue)
-            {
-                input.AddTypedCharacter((char)c);
-            }
+            Thread.Sleep(TimeSpan.FromSeconds(PollInterval));
+            PollEvents();
+        }
+    }
+
+    /// <summary>Takes in the window's events now; the loop does this while it waits for the next frame.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        polled.Collect();
+    }
+
+    private void ReadInput(InputState input, int width, int height)
+    {
+        input.SetScreenSize(new Vector2(width, height));
+        input.SamplePointer(
+            Raylib.GetMousePosition(),
+            polled.PointerWentDown,
+            polled.PointerWentUp,
+            Raylib.IsMouseButtonDown(MouseButton.Left));
+        for (var i = 0; i < polled.Typed.Count; i++)
+        {
+            input.AddTypedCharacter(polled.Typed[i]);
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        for (var i = 0; i < polled.Backspaces; i++)
         {
             input.AddBackspace();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        if (polled.WasPressed(KeyboardKey.Escape))
         {
             input.PressBack();
         }

@@ -19,6 +19,9 @@ public sealed class GameWindowTests : IDisposable
     private const int Height = 960;
     private static readonly EngineColor Marker = new(1f, 0f, 1f);
 
+    /// <summary>Long enough for the X server to hand synthetic events to the window.</summary>
+    private static readonly TimeSpan EventDelivery = TimeSpan.FromMilliseconds(30);
+
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "huck-window-tests", Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -133,6 +136,36 @@ public sealed class GameWindowTests : IDisposable
         Assert.False(window.IsPaused);
         Assert.True(scene.Clock.FrameCount > frames, "the game did not resume");
         Assert.NotEqual(position, disc.Transform.Position);
+    }
+
+    [SkippableFact]
+    public void AClickAndAKeyTapThatEndBeforeTheNextFrameStillCount()
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start();
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height * 2 / 3);
+        TickFor(window, 30);
+        var disc = scene.FindObjectOfType<Frisbee>()!;
+        Assert.False(disc.isThrowed);
+
+        // Pressed and released while the window waited between two frames, as a quick tap on a touchpad is.
+        player.PressButton();
+        Thread.Sleep(EventDelivery);
+        window.PollEvents();
+        player.ReleaseButton();
+        Thread.Sleep(EventDelivery);
+        window.PollEvents();
+        TickFor(window, 10);
+        Assert.True(disc.isThrowed, "the quick click neither aimed nor threw");
+
+        player.Tap(SyntheticInput.KeySymbol.P);
+        Thread.Sleep(EventDelivery);
+        TickFor(window, 2);
+        Assert.True(window.IsPaused, "the quick tap of P was lost");
     }
 
     private static void TickFor(DesktopWindow window, int frames)
