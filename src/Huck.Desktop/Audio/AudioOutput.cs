@@ -21,9 +21,19 @@ public sealed class AudioOutput : IDisposable
 
     public bool IsReady { get; private set; }
 
+    /// <summary>
+    /// Opens the sound device. The sound libraries' own reports of a missing device are held back, so a
+    /// player without one reads the one line below.
+    /// </summary>
     public void Open()
     {
-        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using (SilencedNativeErrors.Begin())
+        {
+            Raylib.InitAudioDevice();
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)
         {
