@@ -77,6 +77,7 @@ public sealed class DesktopWindow : IDisposable
             throw new WindowUnavailableException("No window could be opened. Use --headless to run without one.");
         }
 
+        FitToScreen(width, height);
         Raylib.SetExitKey(KeyboardKey.Null);
         // The window paces itself rather than raylib, so that it can poll events while it waits.
         Raylib.SetTargetFPS(0);
@@ -210,6 +211,21 @@ public sealed class DesktopWindow : IDisposable
 
         displayHold?.Dispose();
         displayHold = null;
+    }
+
+    /// <summary>The screen is only known once the window is open, so a window too large for it shrinks after opening.</summary>
+    private void FitToScreen(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screenWidth = Raylib.GetMonitorWidth(monitor);
+        var screenHeight = Raylib.GetMonitorHeight(monitor);
+        var (fittedWidth, fittedHeight) = WindowFit.ToScreen(width, height, screenWidth, screenHeight);
+        if (fittedWidth != width || fittedHeight != height)
+        {
+            Raylib.SetWindowSize(fittedWidth, fittedHeight);
+            Raylib.SetWindowPosition(0, 0);
+            log.Info($"A {width}x{height} window does not fit on the {screenWidth}x{screenHeight} screen; it opens at {fittedWidth}x{fittedHeight}.");
+        }
     }
 
     /// <summary>

@@ -96,6 +96,24 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [SkippableFact]
+    public void AWindowLargerThanTheScreenOpensAtTheScreensSizeAndSaysSo()
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        using var session = Start();
+        var sink = new MemoryLogSink();
+        var log = new Log();
+        log.AddSink(sink);
+        using var window = new DesktopWindow(session.Scene, log, Drawers.Create());
+        window.Open(20000, 20000);
+        window.Tick();
+
+        var monitor = Raylib.GetCurrentMonitor();
+        Assert.Equal(Raylib.GetMonitorWidth(monitor), Raylib.GetScreenWidth());
+        Assert.Equal(Raylib.GetMonitorHeight(monitor), Raylib.GetScreenHeight());
+        Assert.Contains(sink.Entries, e => e.Message.Contains("20000x20000", StringComparison.Ordinal));
+    }
+
+    [SkippableFact]
     public void ThePauseKeyHoldsAFlightWhereItIsAndAClickCarriesItOn()
     {
         Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
