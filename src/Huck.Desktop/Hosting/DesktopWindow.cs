@@ -39,6 +39,7 @@ public sealed class DesktopWindow : IDisposable
     private double nextFrameDue;
     private readonly bool pauseWhenLeft;
     private AudioOutput? audio;
+    private DisplayButtonPresses? displayPresses;
     private IDisposable? displayHold;
     private bool hasBeenFocused;
     private bool isOpen;
@@ -78,6 +79,7 @@ public sealed class DesktopWindow : IDisposable
         }
 
         FitToScreen(width, height);
+        displayPresses = DisplayButtonPresses.Open();
         Raylib.SetExitKey(KeyboardKey.Null);
         // The window paces itself rather than raylib, so that it can poll events while it waits.
         Raylib.SetTargetFPS(0);
@@ -205,6 +207,8 @@ public sealed class DesktopWindow : IDisposable
             quitPrompt.Dispose();
             pauseOverlay.Dispose();
             audio?.Dispose();
+            displayPresses?.Dispose();
+            displayPresses = null;
             Raylib.CloseWindow();
             isOpen = false;
         }
@@ -275,7 +279,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Gathers what the frame's wait brought (EndDrawing has just polled), polling on until the next frame is due.</summary>
     private void WaitForNextFrame()
     {
-        polled.Collect();
+        polled.Collect(displayPresses?.Take() ?? 0);
         var now = pace.Elapsed.TotalSeconds;
         // A frame that ran late starts the pace afresh rather than rushing the next ones to catch up.
         nextFrameDue = Math.Max(nextFrameDue + frameSeconds, now);
@@ -290,7 +294,7 @@ public sealed class DesktopWindow : IDisposable
     public void PollEvents()
     {
         Raylib.PollInputEvents();
-        polled.Collect();
+        polled.Collect(displayPresses?.Take() ?? 0);
     }
 
     private void ReadInput(InputState input, int width, int height)

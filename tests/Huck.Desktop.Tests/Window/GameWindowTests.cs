@@ -170,20 +170,50 @@ public sealed class GameWindowTests : IDisposable
         var disc = scene.FindObjectOfType<Frisbee>()!;
         Assert.False(disc.isThrowed);
 
-        // Pressed and released while the window waited between two frames, as a quick tap on a touchpad is.
+        // Pressed and released while the window waited between two frames, each seen by a poll of its own.
         player.PressButton();
         Thread.Sleep(EventDelivery);
         window.PollEvents();
         player.ReleaseButton();
         Thread.Sleep(EventDelivery);
         window.PollEvents();
-        TickFor(window, 10);
+        TickUntilThrown(window, disc);
         Assert.True(disc.isThrowed, "the quick click neither aimed nor threw");
 
         player.Tap(SyntheticInput.KeySymbol.P);
         Thread.Sleep(EventDelivery);
         TickFor(window, 2);
         Assert.True(window.IsPaused, "the quick tap of P was lost");
+    }
+
+    [SkippableFact]
+    public void AClickWhosePressAndReleaseArriveTogetherStillThrows()
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start();
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height * 2 / 3);
+        TickFor(window, 30);
+        var disc = scene.FindObjectOfType<Frisbee>()!;
+        Assert.False(disc.isThrowed);
+
+        // Both reach the window before it next looks, as a tap on a touchpad does: raylib alone sees nothing.
+        player.Click();
+        Thread.Sleep(EventDelivery);
+        TickUntilThrown(window, disc);
+        Assert.True(disc.isThrowed, "the click that came and went within one poll was lost");
+    }
+
+    /// <summary>The throw leaves the hand at its clip's release moment, a few frames after the click.</summary>
+    private static void TickUntilThrown(DesktopWindow window, Frisbee disc)
+    {
+        for (var i = 0; i < 60 && !disc.isThrowed; i++)
+        {
+            window.Tick();
+        }
     }
 
     private static void TickFor(DesktopWindow window, int frames)
