@@ -123,15 +123,7 @@ public sealed class GameWindowTests : IDisposable
         using var player = SyntheticInput.Open();
         window.Open(Width, Height);
         player.MoveTo(Width / 2, Height / 2);
-        Frisbee? disc = null;
-        for (var i = 0; i < 900 && disc is not { isThrowed: true }; i++)
-        {
-            window.Tick();
-            disc = scene.FindObjectOfType<Frisbee>();
-        }
-
-        Assert.True(disc is { isThrowed: true }, "the bot never threw");
-        window.Tick();
+        var disc = ThrownDisc(scene, window);
 
         player.Press(SyntheticInput.KeySymbol.P);
         TickFor(window, 3);
@@ -153,6 +145,43 @@ public sealed class GameWindowTests : IDisposable
 
         Assert.False(window.IsPaused);
         Assert.True(scene.Clock.FrameCount > frames, "the game did not resume");
+        Assert.NotEqual(position, disc.Transform.Position);
+    }
+
+    [SkippableFact]
+    public void LeavingTheWindowHoldsAFlightUntilThePlayerIsBackAndClicks()
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start(autoplay: true);
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height / 2);
+        player.GiveFocusBack();
+        var disc = ThrownDisc(scene, window);
+
+        player.TakeFocusAway();
+        TickFor(window, 3);
+        var frames = scene.Clock.FrameCount;
+        var position = disc.Transform.Position;
+        TickFor(window, 20);
+
+        Assert.True(window.IsPaused, "leaving the window did not pause the game");
+        Assert.Equal(frames, scene.Clock.FrameCount);
+        Assert.Equal(position, disc.Transform.Position);
+
+        // Coming back shows the notice over the held game; the player's click carries on.
+        player.GiveFocusBack();
+        TickFor(window, 10);
+        Assert.True(window.IsPaused);
+        Assert.Equal(position, disc.Transform.Position);
+
+        player.PressButton();
+        TickFor(window, 2);
+        player.ReleaseButton();
+        TickFor(window, 10);
+        Assert.False(window.IsPaused);
         Assert.NotEqual(position, disc.Transform.Position);
     }
 
@@ -214,6 +243,21 @@ public sealed class GameWindowTests : IDisposable
         {
             window.Tick();
         }
+    }
+
+    /// <summary>Lets the bot play until its throw is in the air.</summary>
+    private static Frisbee ThrownDisc(Scene scene, DesktopWindow window)
+    {
+        Frisbee? disc = null;
+        for (var i = 0; i < 900 && disc is not { isThrowed: true }; i++)
+        {
+            window.Tick();
+            disc = scene.FindObjectOfType<Frisbee>();
+        }
+
+        Assert.True(disc is { isThrowed: true }, "the bot never threw");
+        window.Tick();
+        return disc;
     }
 
     private static void TickFor(DesktopWindow window, int frames)

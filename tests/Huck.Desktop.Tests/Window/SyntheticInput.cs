@@ -12,6 +12,10 @@ public sealed partial class SyntheticInput : IDisposable
     private const string X11 = "libX11.so.6";
     private const string XTest = "libXtst.so.6";
     private const int LeftButton = 1;
+    private const ulong NoWindow = 0;
+    private const ulong PointerRoot = 1;
+    private const int RevertToNone = 0;
+    private const ulong CurrentTime = 0;
     private readonly IntPtr display;
 
     private SyntheticInput(IntPtr display)
@@ -59,6 +63,20 @@ public sealed partial class SyntheticInput : IDisposable
         ReleaseButton();
     }
 
+    /// <summary>Takes the keyboard focus from every window, as switching to another program does.</summary>
+    public void TakeFocusAway()
+    {
+        XSetInputFocus(display, NoWindow, RevertToNone, CurrentTime);
+        XSync(display, false);
+    }
+
+    /// <summary>Gives the focus to whichever window the pointer is over, which is the game's.</summary>
+    public void GiveFocusBack()
+    {
+        XSetInputFocus(display, PointerRoot, RevertToNone, CurrentTime);
+        XSync(display, false);
+    }
+
     private void Key(KeySymbol key, bool down)
     {
         XTestFakeKeyEvent(display, XKeysymToKeycode(display, (ulong)key), down, 0);
@@ -92,6 +110,9 @@ public sealed partial class SyntheticInput : IDisposable
 
     [LibraryImport(X11)]
     private static partial byte XKeysymToKeycode(IntPtr display, ulong keysym);
+
+    [LibraryImport(X11)]
+    private static partial int XSetInputFocus(IntPtr display, ulong focus, int revertTo, ulong time);
 
     [LibraryImport(XTest)]
     private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, [MarshalAs(UnmanagedType.Bool)] bool isPress, ulong delay);
