@@ -185,8 +185,20 @@ public sealed class GameWindowTests : IDisposable
         Assert.NotEqual(position, disc.Transform.Position);
     }
 
-    [SkippableFact]
-    public void AClickAndAKeyTapThatEndBeforeTheNextFrameStillCount()
+    /// <summary>How the press and the release of a quick click reach the window.</summary>
+    public enum QuickClick
+    {
+        /// <summary>While the window waits between two frames, each seen by a poll of its own.</summary>
+        InTwoPolls,
+
+        /// <summary>Both before the window next looks, as a tap on a touchpad does: raylib alone sees nothing.</summary>
+        InOnePoll,
+    }
+
+    [SkippableTheory]
+    [InlineData(QuickClick.InTwoPolls)]
+    [InlineData(QuickClick.InOnePoll)]
+    public void AClickAndAKeyTapThatEndBeforeTheNextFrameStillCount(QuickClick click)
     {
         Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
         using var session = Start();
@@ -199,13 +211,21 @@ public sealed class GameWindowTests : IDisposable
         var disc = scene.FindObjectOfType<Frisbee>()!;
         Assert.False(disc.isThrowed);
 
-        // Pressed and released while the window waited between two frames, each seen by a poll of its own.
-        player.PressButton();
-        Thread.Sleep(EventDelivery);
-        window.PollEvents();
-        player.ReleaseButton();
-        Thread.Sleep(EventDelivery);
-        window.PollEvents();
+        if (click == QuickClick.InOnePoll)
+        {
+            player.Click();
+            Thread.Sleep(EventDelivery);
+        }
+        else
+        {
+            player.PressButton();
+            Thread.Sleep(EventDelivery);
+            window.PollEvents();
+            player.ReleaseButton();
+            Thread.Sleep(EventDelivery);
+            window.PollEvents();
+        }
+
         TickUntilThrown(window, disc);
         Assert.True(disc.isThrowed, "the quick click neither aimed nor threw");
 
@@ -213,27 +233,6 @@ public sealed class GameWindowTests : IDisposable
         Thread.Sleep(EventDelivery);
         TickFor(window, 2);
         Assert.True(window.IsPaused, "the quick tap of P was lost");
-    }
-
-    [SkippableFact]
-    public void AClickWhosePressAndReleaseArriveTogetherStillThrows()
-    {
-        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
-        using var session = Start();
-        var scene = session.Scene;
-        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
-        using var player = SyntheticInput.Open();
-        window.Open(Width, Height);
-        player.MoveTo(Width / 2, Height * 2 / 3);
-        TickFor(window, 30);
-        var disc = scene.FindObjectOfType<Frisbee>()!;
-        Assert.False(disc.isThrowed);
-
-        // Both reach the window before it next looks, as a tap on a touchpad does: raylib alone sees nothing.
-        player.Click();
-        Thread.Sleep(EventDelivery);
-        TickUntilThrown(window, disc);
-        Assert.True(disc.isThrowed, "the click that came and went within one poll was lost");
     }
 
     /// <summary>The throw leaves the hand at its clip's release moment, a few frames after the click.</summary>
