@@ -4,20 +4,26 @@ namespace Huck.Desktop;
 
 public static class Program
 {
+    /// <summary>The exit code of a command line the program could not follow, as shells and scripts expect.</summary>
+    public const int BadCommandLine = 2;
+
     public static int Main(string[] args)
     {
         var parsed = CommandLine.Parse(args);
-        if (parsed.Options is not { } options)
+        if (parsed.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"huck: {parsed.Error}");
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
+            foreach (var error in parsed.Errors)
+            {
+                Console.Error.WriteLine($"huck: {error}");
+            }
+
+            Console.Error.WriteLine("huck --help lists the options.");
+            return BadCommandLine;
         }
 
-        if (options.ShowHelp)
+        if (parsed.Options is not { } options)
         {
-            Console.WriteLine(CommandLine.Usage);
-            return 0;
+            return parsed.Answer(Console.Out);
         }
 
         using var session = GameSession.Start(options, Console.Out);
@@ -34,7 +40,7 @@ public static class Program
             return AutoplayExitCode(session);
         }
 
-        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create());
+        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(), pauseWhenLeft: options.AutoplayPoints is null);
         try
         {
             var code = window.Run(options, () => session.AutoplayDone);

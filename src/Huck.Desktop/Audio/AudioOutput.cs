@@ -21,9 +21,19 @@ public sealed class AudioOutput : IDisposable
 
     public bool IsReady { get; private set; }
 
+    /// <summary>
+    /// Opens the sound device. The sound libraries' own reports of a missing device are held back, so a
+    /// player without one reads the one line below.
+    /// </summary>
     public void Open()
     {
-        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        using (SilencedNativeErrors.Begin())
+        {
+            Raylib.InitAudioDevice();
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)
         {
@@ -43,6 +53,24 @@ public sealed class AudioOutput : IDisposable
         }
 
         mixer.ClearPending();
+    }
+
+    /// <summary>Stops the sounds where they are, for <see cref="ResumeAll"/> to carry on.</summary>
+    public void PauseAll()
+    {
+        foreach (var sound in sounds.Values)
+        {
+            Raylib.PauseSound(sound);
+        }
+    }
+
+    /// <summary>Carries on the sounds that <see cref="PauseAll"/> stopped; finished ones stay silent.</summary>
+    public void ResumeAll()
+    {
+        foreach (var sound in sounds.Values)
+        {
+            Raylib.ResumeSound(sound);
+        }
     }
 
     public void Dispose()

@@ -1,101 +1,126 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Huck.Desktop.Hosting;
 
-/// <summary>Reads the program's options. Anything it does not understand is an error with one line saying why.</summary>
+/// <summary>
+/// Reads the program's options with the .NET command-line parser, which also writes --help and --version.
+/// Each kind of value has one rule and one wording for breaking it ("--frames takes a whole number above 0,
+/// not 'x'"), so a player who gets one wrong reads exactly what to type instead.
+/// </summary>
 public static class CommandLine
 {
-    public const string Usage =
-        """
-        Usage: huck [options]
-          --data-dir DIR      keep saves and logs in DIR instead of the user's data folder
-          --cheats FILE       read developer cheats from FILE (default: cheats.json in the data folder)
-          --seed N            seed the game's random source (a whole number)
-          --windowed WxH      open a window of W by H pixels (default 540x960)
-          --screenshot FILE   render, save a PNG of the last frame to FILE and exit
-          --frames N          stop after N frames (with --screenshot: the frame to capture; default 30)
-          --headless          run the game loop with no window, at fixed 1/60 s steps, as fast as possible
-          --autoplay N        let a simple bot play N points, then exit (with --headless: as fast as possible)
-          --help              show this text
-        """;
+    private const string WholeNumber = "a whole number";
+    private const string WholeNumberAboveZero = "a whole number above 0";
+    private const string WindowSizeRule = "WIDTHxHEIGHT, two whole numbers above 0";
+
+    private static readonly string AimSensitivityRule = string.Create(CultureInfo.InvariantCulture,
+        $"a number from {LaunchOptions.MinimumAimSensitivity} to {LaunchOptions.MaximumAimSensitivity}");
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
-        var options = new LaunchOptions();
-        for (var i = 0; i < args.Count; i++)
+        var dataDirectory = Valued("--data-dir", "DIR", "Keep saves and logs in DIR instead of the user's data folder.", "a folder", Text);
+        var cheats = Valued("--cheats", "FILE", "Read developer cheats from FILE (default: cheats.json in the data folder).", "a file", Text);
+        var seed = Valued("--seed", "N", "Seed the game's one random source, to replay a run exactly.", WholeNumber, Integer);
+        var windowed = Valued("--windowed", "WxH", "Open a window of W by H pixels (default 540x960), no larger than the screen.", WindowSizeRule, WindowSize);
+        var screenshot = Valued("--screenshot", "FILE", "Render, save a PNG of the last frame to FILE and exit.", "a file", Text);
+        var frames = Valued("--frames", "N", "Stop after N frames (with --screenshot: the frame to capture; default 30).", WholeNumberAboveZero, PositiveInteger);
+        var headless = new Option<bool>("--headless") { Description = "Run the game loop with no window, at fixed 1/60 s steps, as fast as possible." };
+        var autoplay = Valued("--autoplay", "N", "Let a simple bot play N points, then exit (with --headless: as fast as possible).", WholeNumberAboveZero, PositiveInteger);
+        var aimSensitivity = Valued("--aim-sensitivity", "X", "Set the aiming sensitivity to X (0.25 to 4); later runs keep it.", AimSensitivityRule, AimSensitivity);
+
+        var root = new RootCommand("Huck: pass the flying disc down the field, bend it past the defenders and score.")
         {
-            var arg = args[i];
-            string Value()
+            dataDirectory, cheats, seed, windowed, screenshot, frames, headless, autoplay, aimSensitivity,
+        };
+        root.Validators.Add(result =>
+        {
+            if (result.GetResult(screenshot) is not null && result.GetValue(headless))
             {
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                result.AddError("--screenshot needs a window; it cannot go with --headless");
+            }
+        });
+
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            return CommandLineResult.Failure(parsed, parsed.Errors.Select(e => e.Message.TrimEnd('.')).Distinct().ToArray());
+        }
+
+        if (parsed.Action is not null)
+        {
+            // --help or --version: the parser answers, and the game does not start.
+            return CommandLineResult.Answered(parsed);
+        }
+
+        var size = parsed.GetValue(windowed) ?? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
+        var screenshotPath = parsed.GetValue(screenshot);
+        var options = new LaunchOptions
+        {
+            DataDirectory = parsed.GetValue(dataDirectory),
+            CheatsFile = parsed.GetValue(cheats),
+            Seed = parsed.GetValue(seed),
+            WindowWidth = size.Width,
+            WindowHeight = size.Height,
+            ScreenshotPath = screenshotPath,
+            Frames = parsed.GetValue(frames) ?? (screenshotPath is not null ? LaunchOptions.DefaultScreenshotFrames : null),
+            Headless = parsed.GetValue(headless),
+            AutoplayPoints = parsed.GetValue(autoplay),
+            AimSensitivity = parsed.GetValue(aimSensitivity),
+        };
+        return CommandLineResult.Success(parsed, options);
+    }
+
+    /// <summary>
+    /// An option that takes one value, read by <paramref name="read"/>; a missing value or one the reader
+    /// refuses is an error naming the option and its <paramref name="rule"/>.
+    /// </summary>
+    private static Option<T> Valued<T>(string name, string helpName, string description, string rule, Func<string, T?> read) =>
+        new(name)
+        {
+            HelpName = helpName,
+            Description = description,
+            // Zero values are taken so that a missing one gets this option's own wording below.
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = result =>
+            {
+                if (result.Tokens.Count == 0)
                 {
-                    throw new FormatException($"{arg} needs a value");
+                    result.AddError($"{name} needs a value");
+                    return default;
                 }
 
-                return args[++i];
-            }
-
-            try
-            {
-                options = arg switch
+                var text = result.Tokens[0].Value;
+                if (read(text) is { } value)
                 {
-                    "--help" or "-h" => options with { ShowHelp = true },
-                    "--headless" => options with { Headless = true },
-                    "--data-dir" => options with { DataDirectory = Value() },
-                    "--cheats" => options with { CheatsFile = Value() },
-                    "--seed" => options with { Seed = ParseInt(arg, Value(), allowNegative: true) },
-                    "--frames" => options with { Frames = ParsePositive(arg, Value()) },
-                    "--autoplay" => options with { AutoplayPoints = ParsePositive(arg, Value()) },
-                    "--screenshot" => options with { ScreenshotPath = Value() },
-                    "--windowed" => WithWindowSize(options, Value()),
-                    _ => throw new FormatException($"unknown option '{arg}'"),
-                };
-            }
-            catch (FormatException e)
-            {
-                return CommandLineResult.Failure(e.Message);
-            }
-        }
+                    return value;
+                }
 
-        if (options.ScreenshotPath is not null && options.Headless)
-        {
-            return CommandLineResult.Failure("--screenshot needs a window; it cannot go with --headless");
-        }
-
-        if (options.ScreenshotPath is not null && options.Frames is null)
-        {
-            options = options with { Frames = LaunchOptions.DefaultScreenshotFrames };
-        }
-
-        return CommandLineResult.Success(options);
-    }
-
-    private static LaunchOptions WithWindowSize(LaunchOptions options, string value)
-    {
-        var parts = value.Split('x', 'X');
-        if (parts.Length != 2)
-        {
-            throw new FormatException($"--windowed takes WIDTHxHEIGHT, not '{value}'");
-        }
-
-        return options with
-        {
-            WindowWidth = ParsePositive("--windowed", parts[0]),
-            WindowHeight = ParsePositive("--windowed", parts[1]),
+                result.AddError($"{name} takes {rule}, not '{text}'");
+                return default;
+            },
         };
+
+    private static string? Text(string text) => text.Length > 0 ? text : null;
+
+    private static int? Integer(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private static int? PositiveInteger(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : null;
+
+    private static (int Width, int Height)? WindowSize(string text)
+    {
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 && PositiveInteger(parts[0]) is { } width && PositiveInteger(parts[1]) is { } height
+            ? (width, height)
+            : null;
     }
 
-    private static int ParsePositive(string option, string value)
-    {
-        var n = ParseInt(option, value, allowNegative: false);
-        return n > 0 ? n : throw new FormatException($"{option} takes a number above 0, not '{value}'");
-    }
-
-    private static int ParseInt(string option, string value, bool allowNegative)
-    {
-        var style = allowNegative ? NumberStyles.AllowLeadingSign : NumberStyles.None;
-        return int.TryParse(value, style, CultureInfo.InvariantCulture, out var n)
-            ? n
-            : throw new FormatException($"{option} takes a whole number, not '{value}'");
-    }
+    private static float? AimSensitivity(string text) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var x)
+        && x >= LaunchOptions.MinimumAimSensitivity && x <= LaunchOptions.MaximumAimSensitivity
+            ? x
+            : null;
 }

@@ -3,14 +3,17 @@ using System.Numerics;
 using Huck.Desktop.Audio;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
+using Huck.Engine.Input;
+using Huck.Engine.Ui;
 using Raylib_cs;
 
 namespace Huck.Desktop.Hosting;
 
 /// <summary>
 /// The program's window and its loop: input in, one scene frame, sound, then every drawer in order.
-/// A minimised or tiny window draws nothing and holds the game; F11 toggles fullscreen; Escape is the
-/// game's "back", and when nothing in the game takes it the window asks before quitting.
+/// A minimised or tiny window draws nothing and holds the game; leaving the window or the pause key (P)
+/// holds it under "PAUSED" until the player comes back; F11 toggles fullscreen; Escape is the game's
+/// "back", and when nothing in the game takes it the window asks before quitting.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -18,23 +21,42 @@ public sealed class DesktopWindow : IDisposable
     public const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
 
     private const int MinimumDrawableSize = 2;
+    private const double PollInterval = 0.001;
     private static readonly TimeSpan DisplayWait = TimeSpan.FromSeconds(5);
 
     private readonly Scene scene;
     private readonly Log log;
     private readonly IReadOnlyList<ISceneDrawer> drawers;
     private readonly QuitPrompt quitPrompt = new();
+    private readonly PauseOverlay pauseOverlay = new();
+    private readonly PolledInput polled = new();
+
+    // The quit prompt and the pause notice read input of their own, so that clicks on them while the
+    // game is held never reach the game.
+    private readonly InputState overlayInput = new();
+    private readonly Stopwatch pace = new();
+    private double frameSeconds;
+    private double nextFrameDue;
+    private readonly bool pauseWhenLeft;
     private AudioOutput? audio;
+    private DisplayButtonPresses? displayPresses;
     private IDisposable? displayHold;
     private bool hasBeenFocused;
     private bool isOpen;
+    private bool gameHeld;
+    private bool playerLeft;
 
-    public DesktopWindow(Scene scene, Log log, IReadOnlyList<ISceneDrawer> drawers)
+    /// <param name="pauseWhenLeft">False for a bot's run, which plays on while the developer works elsewhere.</param>
+    public DesktopWindow(Scene scene, Log log, IReadOnlyList<ISceneDrawer> drawers, bool pauseWhenLeft = true)
     {
         this.scene = scene;
         this.log = log;
         this.drawers = drawers;
+        this.pauseWhenLeft = pauseWhenLeft;
     }
+
+    /// <summary>The player paused the game, or left the window and has not resumed yet.</summary>
+    public bool IsPaused => pauseOverlay.IsOpen;
 
     /// <summary>The pace the game asked for, or 60 frames a second when it asked for none.</summary>
     private int FrameRateCap => scene.Clock.TargetFrameRate > 0 ? scene.Clock.TargetFrameRate : 60;
@@ -56,8 +78,13 @@ public sealed class DesktopWindow : IDisposable
             throw new WindowUnavailableException("No window could be opened. Use --headless to run without one.");
         }
 
+        FitToScreen(width, height);
+        displayPresses = DisplayButtonPresses.Open();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(capFrameRate ? FrameRateCap : 0);
+        // The window paces itself rather than raylib, so that it can poll events while it waits.
+        Raylib.SetTargetFPS(0);
+        frameSeconds = capFrameRate ? 1.0 / FrameRateCap : 0;
+        pace.Restart();
         isOpen = true;
         audio = new AudioOutput(log);
         audio.Open();
@@ -66,7 +93,9 @@ public sealed class DesktopWindow : IDisposable
             drawer.Load();
         }
 
-        quitPrompt.Load(Path.Combine(Drawers.FontsFolder, "Nunito-ExtraBold.ttf"));
+        var overlayFont = Path.Combine(Drawers.FontsFolder, "Nunito-ExtraBold.ttf");
+        quitPrompt.Load(overlayFont);
+        pauseOverlay.Load(overlayFont);
     }
 
     /// <summary>Runs until the window closes, the frame count is reached or the player quits; returns the exit code.</summary>
@@ -101,7 +130,7 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public bool Tick(string? screenshotPath = null)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (polled.WasPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
@@ -110,19 +139,35 @@ public sealed class DesktopWindow : IDisposable
         var height = Raylib.GetScreenHeight();
         if (!UpdatePause(width, height))
         {
-            Raylib.PollInputEvents();
+            HoldGame(true);
+            polled.Clear();
+            PollEvents();
             Raylib.WaitTime(0.05);
             return true;
         }
 
-        ReadInput(width, height);
+        ReadInput(overlayInput, width, height);
         var rawDelta = Raylib.GetFrameTime();
+        // The frame whose click resumes the game is not also the game's: that click was the pause's.
+        var heldBefore = quitPrompt.IsOpen || pauseOverlay.IsOpen;
         if (!quitPrompt.IsOpen)
         {
-            scene.RunFrame(rawDelta);
+            pauseOverlay.Update(overlayInput, polled.WasPressed(KeyboardKey.P) && !TypingInAField());
         }
 
-        quitPrompt.Update(scene.Input, Raylib.IsKeyPressed(KeyboardKey.Enter), width, height);
+        HoldGame(heldBefore || pauseOverlay.IsOpen);
+        var confirmPressed = polled.WasPressed(KeyboardKey.Enter) || polled.WasPressed(KeyboardKey.KpEnter);
+        if (gameHeld)
+        {
+            quitPrompt.Update(overlayInput, confirmPressed, width, height);
+        }
+        else
+        {
+            ReadInput(scene.Input, width, height);
+            scene.RunFrame(rawDelta);
+            quitPrompt.Update(scene.Input, confirmPressed, width, height);
+        }
+
         audio?.PlayPending(scene.Audio);
 
         Raylib.BeginDrawing();
@@ -132,10 +177,13 @@ public sealed class DesktopWindow : IDisposable
             drawer.Draw(scene, width, height);
         }
 
+        pauseOverlay.Draw(width, height);
         quitPrompt.Draw(width, height);
         var saved = screenshotPath is null || Screenshot.Save(screenshotPath, log);
+        polled.Clear();
         Raylib.EndDrawing();
         scene.Input.EndFrame();
+        overlayInput.EndFrame();
         FramesPresented++;
         if (FramesPresented == 1)
         {
@@ -143,6 +191,7 @@ public sealed class DesktopWindow : IDisposable
             log.Info($"First frame presented {sinceStart.TotalMilliseconds:F0} ms after the process started.");
         }
 
+        WaitForNextFrame();
         return saved;
     }
 
@@ -156,7 +205,10 @@ public sealed class DesktopWindow : IDisposable
             }
 
             quitPrompt.Dispose();
+            pauseOverlay.Dispose();
             audio?.Dispose();
+            displayPresses?.Dispose();
+            displayPresses = null;
             Raylib.CloseWindow();
             isOpen = false;
         }
@@ -165,40 +217,105 @@ public sealed class DesktopWindow : IDisposable
         displayHold = null;
     }
 
-    /// <summary>Reports pause changes to the game; false while there is nothing to draw into.</summary>
+    /// <summary>The screen is only known once the window is open, so a window too large for it shrinks after opening.</summary>
+    private void FitToScreen(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screenWidth = Raylib.GetMonitorWidth(monitor);
+        var screenHeight = Raylib.GetMonitorHeight(monitor);
+        var (fittedWidth, fittedHeight) = WindowFit.ToScreen(width, height, screenWidth, screenHeight);
+        if (fittedWidth != width || fittedHeight != height)
+        {
+            Raylib.SetWindowSize(fittedWidth, fittedHeight);
+            Raylib.SetWindowPosition(0, 0);
+            log.Info($"A {width}x{height} window does not fit on the {screenWidth}x{screenHeight} screen; it opens at {fittedWidth}x{fittedHeight}.");
+        }
+    }
+
+    /// <summary>
+    /// Reports pause changes to the game and leaves it paused for the player's return; false while there
+    /// is nothing to draw into.
+    /// </summary>
     private bool UpdatePause(int width, int height)
     {
-        var drawable = !Raylib.IsWindowMinimized() && width >= MinimumDrawableSize && height >= MinimumDrawableSize;
+        var minimised = Raylib.IsWindowMinimized();
+        var drawable = !minimised && width >= MinimumDrawableSize && height >= MinimumDrawableSize;
         var focused = Raylib.IsWindowFocused();
         // Some window systems start a window unfocused; only a focus we had and lost counts as a pause.
         hasBeenFocused |= focused;
-        scene.SetApplicationPaused(!drawable || (hasBeenFocused && !focused));
+        var left = pauseWhenLeft && (minimised || (hasBeenFocused && !focused));
+        if (left && !playerLeft)
+        {
+            pauseOverlay.Open();
+        }
+
+        playerLeft = left;
+        scene.SetApplicationPaused(!drawable || left);
         return drawable;
     }
 
-    private void ReadInput(int width, int height)
+    /// <summary>Holds or releases the game's time and the sounds it was playing.</summary>
+    private void HoldGame(bool held)
     {
-        var input = scene.Input;
-        input.SetScreenSize(new Vector2(width, height));
-        input.SetPointer(
-            Raylib.GetMousePosition(),
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left));
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        if (held == gameHeld)
         {
-            if (c <= char.MaxValue)
-            {
-                input.AddTypedCharacter((char)c);
-            }
+            return;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        gameHeld = held;
+        if (held)
+        {
+            audio?.PauseAll();
+        }
+        else
+        {
+            audio?.ResumeAll();
+        }
+    }
+
+    /// <summary>A "p" typed into a text field is a letter, not the pause key.</summary>
+    private bool TypingInAField() => scene.FindObjectOfType<UiEventSystem>()?.FocusedField is not null;
+
+    /// <summary>Gathers what the frame's wait brought (EndDrawing has just polled), polling on until the next frame is due.</summary>
+    private void WaitForNextFrame()
+    {
+        polled.Collect(displayPresses?.Take() ?? 0);
+        var now = pace.Elapsed.TotalSeconds;
+        // A frame that ran late starts the pace afresh rather than rushing the next ones to catch up.
+        nextFrameDue = Math.Max(nextFrameDue + frameSeconds, now);
+        while (pace.Elapsed.TotalSeconds < nextFrameDue - PollInterval)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(PollInterval));
+            PollEvents();
+        }
+    }
+
+    /// <summary>Takes in the window's events now; the loop does this while it waits for the next frame.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        polled.Collect(displayPresses?.Take() ?? 0);
+    }
+
+    private void ReadInput(InputState input, int width, int height)
+    {
+        input.SetScreenSize(new Vector2(width, height));
+        input.SamplePointer(
+            Raylib.GetMousePosition(),
+            polled.PointerWentDown,
+            polled.PointerWentUp,
+            Raylib.IsMouseButtonDown(MouseButton.Left));
+        for (var i = 0; i < polled.Typed.Count; i++)
+        {
+            input.AddTypedCharacter(polled.Typed[i]);
+        }
+
+        for (var i = 0; i < polled.Backspaces; i++)
         {
             input.AddBackspace();
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        if (polled.WasPressed(KeyboardKey.Escape))
         {
             input.PressBack();
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
@@ -46,6 +47,14 @@ public sealed class GameSession : IDisposable
     {
         var session = new GameSession(options, console);
         var services = GameStart.CreateServices(session.DataFolder, session.Log, new VantorAppConfig(), new SystemUrlOpener());
+        if (options.AimSensitivity is { } aim)
+        {
+            // Stored before the scene is built, so the game starts with it and keeps it for later runs.
+            var text = aim.ToString(CultureInfo.InvariantCulture);
+            services.Settings.SaveToPref(LaunchOptions.AimSensitivityKey, text);
+            session.Log.Info($"Aim sensitivity {text} stored in the preferences.");
+        }
+
         var cheats = GameStart.ReadCheats(session.DataFolder, options.CheatsFile, session.Log);
         session.GameData = GameScene.Build(session.Scene, services, cheats);
         if (options.AutoplayPoints is { } points)

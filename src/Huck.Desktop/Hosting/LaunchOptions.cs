@@ -7,6 +7,12 @@ public sealed record LaunchOptions
     public const int DefaultHeight = 960;
     public const int DefaultScreenshotFrames = 30;
 
+    /// <summary>The preference the game reads its aiming sensitivity from, as invariant-culture text.</summary>
+    public const string AimSensitivityKey = "aimSensitivity";
+
+    public const float MinimumAimSensitivity = 0.25f;
+    public const float MaximumAimSensitivity = 4f;
+
     public string? DataDirectory { get; init; }
 
     /// <summary>A developer's cheats file; without it cheats.json in the data folder is used if present.</summary>
@@ -28,5 +34,6 @@ public sealed record LaunchOptions
     /// <summary>Points the bot plays before the program exits; null lets the player play.</summary>
     public int? AutoplayPoints { get; init; }
 
-    public bool ShowHelp { get; init; }
+    /// <summary>An aiming sensitivity to store in the preferences before the game starts; null keeps the stored one.</summary>
+    public float? AimSensitivity { get; init; }
 }

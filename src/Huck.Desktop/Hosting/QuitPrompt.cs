@@ -10,32 +10,16 @@ namespace Huck.Desktop.Hosting;
 public sealed class QuitPrompt : IDisposable
 {
     private const float PanelWidthShare = 0.8f;
-    private const int FontSize = 64;
-    private Font? font;
+    private readonly OverlayFont font = new();
 
     public bool IsOpen { get; private set; }
 
     public bool QuitChosen { get; private set; }
 
     /// <summary>Loads the prompt's font; without the file it falls back to raylib's own.</summary>
-    public void Load(string fontPath)
-    {
-        if (File.Exists(fontPath))
-        {
-            var loaded = Raylib.LoadFontEx(fontPath, FontSize, null, 0);
-            Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
-            font = loaded;
-        }
-    }
+    public void Load(string fontPath) => font.Load(fontPath);
 
-    public void Dispose()
-    {
-        if (font is { } loaded)
-        {
-            Raylib.UnloadFont(loaded);
-            font = null;
-        }
-    }
+    public void Dispose() => font.Dispose();
 
     /// <summary>Reads the frame's input: an unhandled "back" opens the prompt, and the prompt's own keys and buttons answer it.</summary>
     public void Update(InputState input, bool confirmPressed, int width, int height)
@@ -69,12 +53,12 @@ public sealed class QuitPrompt : IDisposable
         var panel = Panel(width, height);
         Raylib.DrawRectangleRounded(panel, 0.2f, 8, new Color(250, 250, 250, 255));
         var unit = panel.Height / 4f;
-        DrawCentred("Quit Huck?", panel.X + panel.Width / 2f, panel.Y + unit, unit * 0.6f, new Color(30, 30, 40, 255));
+        font.DrawCentred("Quit Huck?", panel.X + panel.Width / 2f, panel.Y + unit, unit * 0.6f, new Color(30, 30, 40, 255));
         var (quit, stay) = Buttons(width, height);
         Raylib.DrawRectangleRounded(quit, 0.4f, 8, new Color(220, 70, 60, 255));
         Raylib.DrawRectangleRounded(stay, 0.4f, 8, new Color(60, 150, 90, 255));
-        DrawCentred("Quit", quit.X + quit.Width / 2f, quit.Y + quit.Height / 2f, quit.Height * 0.5f, Color.White);
-        DrawCentred("Stay", stay.X + stay.Width / 2f, stay.Y + stay.Height / 2f, stay.Height * 0.5f, Color.White);
+        font.DrawCentred("Quit", quit.X + quit.Width / 2f, quit.Y + quit.Height / 2f, quit.Height * 0.5f, Color.White);
+        font.DrawCentred("Stay", stay.X + stay.Width / 2f, stay.Y + stay.Height / 2f, stay.Height * 0.5f, Color.White);
     }
 
     private static Rectangle Panel(int width, int height)
@@ -92,12 +76,5 @@ public sealed class QuitPrompt : IDisposable
         var h = panel.Height * 0.28f;
         var y = panel.Y + panel.Height * 0.6f;
         return (new Rectangle(panel.X + panel.Width * 0.08f, y, w, h), new Rectangle(panel.X + panel.Width * 0.54f, y, w, h));
-    }
-
-    private void DrawCentred(string text, float x, float y, float size, Color color)
-    {
-        var drawn = font ?? Raylib.GetFontDefault();
-        var measured = Raylib.MeasureTextEx(drawn, text, size, 1f);
-        Raylib.DrawTextEx(drawn, text, new System.Numerics.Vector2(x - measured.X / 2f, y - measured.Y / 2f), size, 1f, color);
     }
 }

@@ -96,6 +96,6 @@ public sealed class FileLogSink : ILogSink, IDisposable
             // The file is already lost to us; the report below is what matters.
         }
 
-        report?.Warning($"Log file '{path}' cannot be written ({exception.Message}); file logging is off for this run.");
+        report?.Warning($"Log file '{path}' cannot be written ({exception.Message.TrimEnd('.')}); file logging is off for this run.");
     }
 }

@@ -8,7 +8,12 @@ namespace Huck.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
+    // Pointer changes that came faster than frames: a click between two frames is played out as a press
+    // in one frame and its release in the next, so every press reaches the game.
+    private const int MostChangesHeldBack = 3;
     private readonly List<char> typed = new();
+    private int changesHeldBack;
+    private bool devicePointerHeld;
 
     /// <summary>The pointer went down this frame.</summary>
     public bool PointerDown { get; private set; }
@@ -43,6 +48,45 @@ public sealed class InputState
     public void HandleBack() => BackHandled = true;
 
     public void SetScreenSize(Vector2 pixels) => ScreenSize = pixels;
+
+    /// <summary>
+    /// What the pointing device did since the last frame: whether it went down and whether it went up at
+    /// least once, and whether it is down now. Each frame shows at most one change, so a press released
+    /// before the frame shows as pressed now and released next frame. A backlog of whole clicks beyond
+    /// that is dropped rather than played out late.
+    /// </summary>
+    public void SamplePointer(Vector2 position, bool wentDown, bool wentUp, bool held)
+    {
+        changesHeldBack += ChangesBetween(devicePointerHeld, wentDown, wentUp, held);
+        devicePointerHeld = held;
+        while (changesHeldBack > MostChangesHeldBack)
+        {
+            changesHeldBack -= 2;
+        }
+
+        PointerPosition = position;
+        PointerDown = false;
+        PointerUp = false;
+        if (changesHeldBack == 0)
+        {
+            PointerHeld = held;
+            return;
+        }
+
+        changesHeldBack--;
+        PointerHeld = !PointerHeld;
+        PointerDown = PointerHeld;
+        PointerUp = !PointerHeld;
+    }
+
+    /// <summary>The fewest downs and ups, alternating from the earlier state, that include every edge seen and end in the state now.</summary>
+    private static int ChangesBetween(bool heldBefore, bool wentDown, bool wentUp, bool heldNow)
+    {
+        var firstEdgeSeen = heldBefore ? wentUp : wentDown;
+        var secondEdgeSeen = heldBefore ? wentDown : wentUp;
+        var changes = secondEdgeSeen ? 2 : firstEdgeSeen ? 1 : 0;
+        return (heldBefore ^ heldNow) == (changes % 2 == 1) ? changes : changes + 1;
+    }
 
     /// <summary>The pointer state sampled by the host for this frame.</summary>
     public void SetPointer(Vector2 position, bool wentDown, bool held, bool wentUp)

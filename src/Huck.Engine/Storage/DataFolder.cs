@@ -1,3 +1,5 @@
+using Huck.Engine.Diagnostics;
+
 namespace Huck.Engine.Storage;
 
 /// <summary>
@@ -9,12 +11,20 @@ public sealed class DataFolder
     /// <summary>Used only when the environment names no home at all, so the game still has somewhere to try.</summary>
     public const string FallbackRelativeRoot = "huck-data";
 
+    private StorageProblemLog? problems;
+
     public DataFolder(string root)
     {
         Root = Path.GetFullPath(root);
     }
 
     public string Root { get; }
+
+    /// <summary>
+    /// The one reporter of failed reads and writes for every store in this folder: a folder that cannot be
+    /// written is one warning per kind of failure, not one per file. Made for the first log that asks.
+    /// </summary>
+    public StorageProblemLog ProblemsReportedTo(Log log) => problems ??= new StorageProblemLog(log);
 
     /// <summary>The folder for this user on this machine; an explicit <paramref name="overridePath"/> (--data-dir) wins.</summary>
     public static DataFolder ForCurrentUser(string? overridePath)

@@ -21,10 +21,11 @@ public sealed class GuardedFiles
     // to a file nobody has touched since need not reach the disk again.
     private readonly Dictionary<string, WrittenFile> lastWritten = new();
 
-    public GuardedFiles(Log log, Func<DateTime> utcNow)
+    /// <param name="problems">Shared by every store of one data folder, so that a folder that cannot be written is reported once, not per store.</param>
+    public GuardedFiles(Log log, Func<DateTime> utcNow, StorageProblemLog? problems = null)
     {
         this.log = log;
-        problems = new StorageProblemLog(log);
+        this.problems = problems ?? new StorageProblemLog(log);
         corruptFiles = new CorruptFileKeeper(log, utcNow);
     }
 

@@ -20,15 +20,15 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, string> strings = new();
     private readonly Dictionary<string, int> ints = new();
 
-    public PreferenceStore(string path, Log log, Func<DateTime>? utcNow = null)
+    public PreferenceStore(string path, Log log, Func<DateTime>? utcNow = null, StorageProblemLog? problems = null)
     {
         this.path = Path.GetFullPath(path);
-        files = new GuardedFiles(log, utcNow ?? (() => DateTime.UtcNow));
+        files = new GuardedFiles(log, utcNow ?? (() => DateTime.UtcNow), problems);
         Load();
     }
 
     public static PreferenceStore InDataFolder(DataFolder dataFolder, Log log, Func<DateTime>? utcNow = null) =>
-        new(dataFolder.Combine(DefaultFileName), log, utcNow);
+        new(dataFolder.Combine(DefaultFileName), log, utcNow, dataFolder.ProblemsReportedTo(log));
 
     public string FilePath => path;
 

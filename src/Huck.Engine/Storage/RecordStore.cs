@@ -17,16 +17,16 @@ public sealed class RecordStore
     private readonly Log log;
     private readonly GuardedFiles files;
 
-    public RecordStore(string folder, Log log, Func<DateTime>? utcNow = null)
+    public RecordStore(string folder, Log log, Func<DateTime>? utcNow = null, StorageProblemLog? problems = null)
     {
         this.folder = Path.GetFullPath(folder);
         this.log = log;
-        files = new GuardedFiles(log, utcNow ?? (() => DateTime.UtcNow));
+        files = new GuardedFiles(log, utcNow ?? (() => DateTime.UtcNow), problems);
     }
 
     /// <summary>The usual place: the "data" folder inside the player's data folder.</summary>
     public static RecordStore InDataFolder(DataFolder dataFolder, Log log, Func<DateTime>? utcNow = null) =>
-        new(dataFolder.Combine("data"), log, utcNow);
+        new(dataFolder.Combine("data"), log, utcNow, dataFolder.ProblemsReportedTo(log));
 
     public string Folder => folder;
 

@@ -22,7 +22,7 @@ public sealed class StorageProblemLog
         var kind = StorageFailures.Classify(exception);
         if (reported.Add(kind))
         {
-            log.Warning($"Storage: could not {action} '{path}' ({kind}): {exception.Message}. "
+            log.Warning($"Storage: could not {action} '{path}' ({kind}): {exception.Message.TrimEnd('.')}. "
                 + "The game keeps going from memory and tries again at the next save.");
         }
     }

@@ -26,17 +26,17 @@ public sealed class AnalyticsLog
     private readonly Func<DateTime> utcNow;
     private readonly StorageProblemLog problems;
 
-    public AnalyticsLog(string folder, Log log, Func<DateTime> utcNow, long capBytes = DefaultCapBytes)
+    public AnalyticsLog(string folder, Log log, Func<DateTime> utcNow, long capBytes = DefaultCapBytes, StorageProblemLog? problems = null)
     {
         path = Path.Combine(folder, FileName);
         rotatedPath = Path.Combine(folder, RotatedFileName);
         this.capBytes = capBytes;
         this.utcNow = utcNow;
-        problems = new StorageProblemLog(log);
+        this.problems = problems ?? new StorageProblemLog(log);
     }
 
     public static AnalyticsLog InDataFolder(DataFolder dataFolder, Log log, Func<DateTime> utcNow) =>
-        new(dataFolder.Combine("logs"), log, utcNow);
+        new(dataFolder.Combine("logs"), log, utcNow, problems: dataFolder.ProblemsReportedTo(log));
 
     public string FilePath => path;
 

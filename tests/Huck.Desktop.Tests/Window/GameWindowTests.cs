@@ -3,6 +3,7 @@ using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Rendering;
+using Huck.Game.Throwing;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using Material = Huck.Engine.Rendering.Material;
@@ -17,6 +18,9 @@ public sealed class GameWindowTests : IDisposable
     private const int Width = 540;
     private const int Height = 960;
     private static readonly EngineColor Marker = new(1f, 0f, 1f);
+
+    /// <summary>Long enough for the X server to hand synthetic events to the window.</summary>
+    private static readonly TimeSpan EventDelivery = TimeSpan.FromMilliseconds(30);
 
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "huck-window-tests", Guid.NewGuid().ToString("N"));
 
@@ -91,7 +95,180 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(scene.Clock.FrameCount > frames);
     }
 
-    private GameSession Start() => GameSession.Start(new LaunchOptions { DataDirectory = dataFolder, Seed = 3 }, TextWriter.Null);
+    [SkippableFact]
+    public void AWindowLargerThanTheScreenOpensAtTheScreensSizeAndSaysSo()
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        using var session = Start();
+        var sink = new MemoryLogSink();
+        var log = new Log();
+        log.AddSink(sink);
+        using var window = new DesktopWindow(session.Scene, log, Drawers.Create());
+        window.Open(20000, 20000);
+        window.Tick();
+
+        var monitor = Raylib.GetCurrentMonitor();
+        Assert.Equal(Raylib.GetMonitorWidth(monitor), Raylib.GetScreenWidth());
+        Assert.Equal(Raylib.GetMonitorHeight(monitor), Raylib.GetScreenHeight());
+        Assert.Contains(sink.Entries, e => e.Message.Contains("20000x20000", StringComparison.Ordinal));
+    }
+
+    [SkippableFact]
+    public void ThePauseKeyHoldsAFlightWhereItIsAndAClickCarriesItOn()
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start(autoplay: true);
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height / 2);
+        var disc = ThrownDisc(scene, window);
+
+        player.Press(SyntheticInput.KeySymbol.P);
+        TickFor(window, 3);
+        player.Release(SyntheticInput.KeySymbol.P);
+        var frames = scene.Clock.FrameCount;
+        var time = scene.Clock.Time;
+        var position = disc.Transform.Position;
+        TickFor(window, 20);
+
+        Assert.True(window.IsPaused);
+        Assert.Equal(frames, scene.Clock.FrameCount);
+        Assert.Equal(time, scene.Clock.Time);
+        Assert.Equal(position, disc.Transform.Position);
+
+        player.PressButton();
+        TickFor(window, 2);
+        player.ReleaseButton();
+        TickFor(window, 10);
+
+        Assert.False(window.IsPaused);
+        Assert.True(scene.Clock.FrameCount > frames, "the game did not resume");
+        Assert.NotEqual(position, disc.Transform.Position);
+    }
+
+    [SkippableFact]
+    public void LeavingTheWindowHoldsAFlightUntilThePlayerIsBackAndClicks()
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start(autoplay: true);
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height / 2);
+        player.GiveFocusBack();
+        var disc = ThrownDisc(scene, window);
+
+        player.TakeFocusAway();
+        TickFor(window, 3);
+        var frames = scene.Clock.FrameCount;
+        var position = disc.Transform.Position;
+        TickFor(window, 20);
+
+        Assert.True(window.IsPaused, "leaving the window did not pause the game");
+        Assert.Equal(frames, scene.Clock.FrameCount);
+        Assert.Equal(position, disc.Transform.Position);
+
+        // Coming back shows the notice over the held game; the player's click carries on.
+        player.GiveFocusBack();
+        TickFor(window, 10);
+        Assert.True(window.IsPaused);
+        Assert.Equal(position, disc.Transform.Position);
+
+        player.PressButton();
+        TickFor(window, 2);
+        player.ReleaseButton();
+        TickFor(window, 10);
+        Assert.False(window.IsPaused);
+        Assert.NotEqual(position, disc.Transform.Position);
+    }
+
+    /// <summary>How the press and the release of a quick click reach the window.</summary>
+    public enum QuickClick
+    {
+        /// <summary>While the window waits between two frames, each seen by a poll of its own.</summary>
+        InTwoPolls,
+
+        /// <summary>Both before the window next looks, as a tap on a touchpad does: raylib alone sees nothing.</summary>
+        InOnePoll,
+    }
+
+    [SkippableTheory]
+    [InlineData(QuickClick.InTwoPolls)]
+    [InlineData(QuickClick.InOnePoll)]
+    public void AClickAndAKeyTapThatEndBeforeTheNextFrameStillCount(QuickClick click)
+    {
+        Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        using var session = Start();
+        var scene = session.Scene;
+        using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
+        using var player = SyntheticInput.Open();
+        window.Open(Width, Height);
+        player.MoveTo(Width / 2, Height * 2 / 3);
+        TickFor(window, 30);
+        var disc = scene.FindObjectOfType<Frisbee>()!;
+        Assert.False(disc.isThrowed);
+
+        if (click == QuickClick.InOnePoll)
+        {
+            player.Click();
+            Thread.Sleep(EventDelivery);
+        }
+        else
+        {
+            player.PressButton();
+            Thread.Sleep(EventDelivery);
+            window.PollEvents();
+            player.ReleaseButton();
+            Thread.Sleep(EventDelivery);
+            window.PollEvents();
+        }
+
+        TickUntilThrown(window, disc);
+        Assert.True(disc.isThrowed, "the quick click neither aimed nor threw");
+
+        player.Tap(SyntheticInput.KeySymbol.P);
+        Thread.Sleep(EventDelivery);
+        TickFor(window, 2);
+        Assert.True(window.IsPaused, "the quick tap of P was lost");
+    }
+
+    /// <summary>The throw leaves the hand at its clip's release moment, a few frames after the click.</summary>
+    private static void TickUntilThrown(DesktopWindow window, Frisbee disc)
+    {
+        for (var i = 0; i < 60 && !disc.isThrowed; i++)
+        {
+            window.Tick();
+        }
+    }
+
+    /// <summary>Lets the bot play until its throw is in the air.</summary>
+    private static Frisbee ThrownDisc(Scene scene, DesktopWindow window)
+    {
+        Frisbee? disc = null;
+        for (var i = 0; i < 900 && disc is not { isThrowed: true }; i++)
+        {
+            window.Tick();
+            disc = scene.FindObjectOfType<Frisbee>();
+        }
+
+        Assert.True(disc is { isThrowed: true }, "the bot never threw");
+        window.Tick();
+        return disc;
+    }
+
+    private static void TickFor(DesktopWindow window, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            window.Tick();
+        }
+    }
+
+    private GameSession Start(bool autoplay = false) =>
+        GameSession.Start(new LaunchOptions { DataDirectory = dataFolder, Seed = 3, AutoplayPoints = autoplay ? 5 : null }, TextWriter.Null);
 
     private static ScreenPixels Render(Scene scene, int frames)
     {

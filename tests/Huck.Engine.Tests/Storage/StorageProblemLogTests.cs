@@ -50,4 +50,36 @@ public class StorageProblemLogTests
         problems.Failed("write", "a", new UnauthorizedAccessException());
         Assert.Equal(3, sink.Count(LogLevel.Warning));
     }
+
+    [Fact]
+    public void EveryStoreOfAFolderThatCannotBeWrittenSharesOneWarning()
+    {
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var sink = new MemoryLogSink();
+            var log = new Log();
+            log.AddSink(sink);
+            // A folder under a plain file can never be made, whoever runs the test.
+            var folder = new DataFolder(Path.Combine(blocker, "huck"));
+            var records = RecordStore.InDataFolder(folder, log);
+            var prefs = PreferenceStore.InDataFolder(folder, log);
+
+            Assert.False(records.Save("USER_DATA", new SavedThing()));
+            Assert.False(prefs.SetInt("sound", 1));
+            Assert.False(records.Save("Outfits", new SavedThing()));
+
+            var warning = Assert.Single(sink.Entries, e => e.Level == LogLevel.Warning).Message;
+            Assert.DoesNotContain("..", warning);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
+    public sealed class SavedThing
+    {
+        public int coins = 3;
+    }
 }
