@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Desktop.Hosting;
 
@@ -16,7 +17,7 @@ public static class CommandLine
     private const string WindowSizeRule = "WIDTHxHEIGHT, two whole numbers above 0";
 
     private static readonly string AimSensitivityRule = string.Create(CultureInfo.InvariantCulture,
-        $"a number from {LaunchOptions.MinimumAimSensitivity} to {LaunchOptions.MaximumAimSensitivity}");
+        $"a number from {InputTuning.AimSensitivityMin} to {InputTuning.AimSensitivityMax}");
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
@@ -120,7 +121,7 @@ public static class CommandLine
 
     private static float? AimSensitivity(string text) =>
         float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var x)
-        && x >= LaunchOptions.MinimumAimSensitivity && x <= LaunchOptions.MaximumAimSensitivity
+        && x >= InputTuning.AimSensitivityMin && x <= InputTuning.AimSensitivityMax
             ? x
             : null;
 }

@@ -6,6 +6,7 @@ using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.SceneSetup;
 using Huck.Game.Services;
+using Huck.Game.Throwing;
 
 namespace Huck.Desktop.Hosting;
 
@@ -51,7 +52,7 @@ public sealed class GameSession : IDisposable
         {
             // Stored before the scene is built, so the game starts with it and keeps it for later runs.
             var text = aim.ToString(CultureInfo.InvariantCulture);
-            services.Settings.SaveToPref(LaunchOptions.AimSensitivityKey, text);
+            services.Settings.SaveToPref(GameInput.AimSensitivityKey, text);
             session.Log.Info($"Aim sensitivity {text} stored in the preferences.");
         }
 

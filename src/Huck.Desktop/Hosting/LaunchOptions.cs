@@ -7,12 +7,6 @@ public sealed record LaunchOptions
     public const int DefaultHeight = 960;
     public const int DefaultScreenshotFrames = 30;
 
-    /// <summary>The preference the game reads its aiming sensitivity from, as invariant-culture text.</summary>
-    public const string AimSensitivityKey = "aimSensitivity";
-
-    public const float MinimumAimSensitivity = 0.25f;
-    public const float MaximumAimSensitivity = 4f;
-
     public string? DataDirectory { get; init; }
 
     /// <summary>A developer's cheats file; without it cheats.json in the data folder is used if present.</summary>

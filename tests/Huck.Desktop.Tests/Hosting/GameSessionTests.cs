@@ -1,6 +1,7 @@
 using Huck.Desktop.Hosting;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
+using Huck.Game.Throwing;
 
 namespace Huck.Desktop.Tests.Hosting;
 
@@ -29,6 +30,6 @@ public sealed class GameSessionTests : IDisposable
         }
 
         var prefs = PreferenceStore.InDataFolder(new DataFolder(dataFolder), new Log());
-        Assert.Equal("0.75", prefs.GetString(LaunchOptions.AimSensitivityKey));
+        Assert.Equal("0.75", prefs.GetString(GameInput.AimSensitivityKey));
     }
 }

@@ -10,10 +10,14 @@ namespace Huck.Game.SceneSetup;
 /// </summary>
 public static class InputTuning
 {
+    /// <summary>The range a player may set, on the command line now and in the settings later.</summary>
+    public const float AimSensitivityMin = 0.25f;
+    public const float AimSensitivityMax = 4f;
+
     public static GameInput Create() => new()
     {
         aimTravelPerShortSide = 190f,
-        aimSensitivityMin = 0.25f,
-        aimSensitivityMax = 4f,
+        aimSensitivityMin = AimSensitivityMin,
+        aimSensitivityMax = AimSensitivityMax,
     };
 }
