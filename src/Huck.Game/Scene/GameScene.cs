@@ -60,7 +60,7 @@ public static class GameScene
 
         data.FrisbeeTemplate = DiscTemplate.Create(scene);
         data.perfectWordTemplate = PerfectWordTemplate.Create();
-        scene.CreateObject("PerfectWords").AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
+        PerfectWordTemplate.CreateCanvas(scene).AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
         data.fireWorksTemplate = Fireworks.CreateFireworks();
         data.fireWorksBallTemplate = Fireworks.CreateGoalBurst();
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);

@@ -1,21 +1,24 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
-using Huck.Engine.Rendering;
+using Huck.Engine.Ui;
 using Huck.Game.Core;
 
 namespace Huck.Game.Throwing;
 
 /// <summary>
-/// The word that floats up where the disc slipped past a defender: it fades in, holds for a moment of real
-/// time and fades out. Words come from a pool and go back to it by turning inactive, so an inactive word is
-/// gone; a word that would stand on top of a live one is not shown at all.
+/// The word that pops up where the disc slipped past a defender: it fades in, holds for a moment of real
+/// time and fades out. The word's object keeps the world point above the defender, which the check against
+/// words on top of each other compares; its body is a label on the word canvas, pinned where that point
+/// showed at the moment it appeared and kept whole inside the view, so the camera moving on cuts nothing
+/// off. Words come from a pool and go back to it by turning inactive, so an inactive word is gone; a word
+/// that would stand on top of a live one is not shown at all.
 /// </summary>
 public sealed class PerfectWord : Component
 {
     public string[] words = Array.Empty<string>();
     public SceneObject? body;
-    public TextMesh? textMesh;
+    public Text? text;
     public Color startColor;
     public Color appearColor;
     public Color disappearColor;
@@ -25,7 +28,11 @@ public sealed class PerfectWord : Component
     public float animTimerStage2 = 0.5f;
     public float minDistance = 1;
 
+    /// <summary>Canvas units kept clear between the word and each edge of the view.</summary>
+    public float screenMargin = 40;
+
     private GameData? gameData;
+    private RectTransform? bodyRect;
     private BlinkStage stage;
     private float stageTime;
     private double holdEnd;
@@ -45,8 +52,8 @@ public sealed class PerfectWord : Component
     private GameData Data => gameData ?? throw new InvalidOperationException("A perfect word needs the scene's GameData.");
 
     /// <summary>
-    /// Shows a word floating above the given point and starts its blink, unless a live word stands closer
-    /// than <see cref="minDistance"/> to the point; false when it was not shown.
+    /// Shows a word where the point above the given one shows now and starts its blink, unless a live word
+    /// stands closer than <see cref="minDistance"/> to the point; false when it was not shown.
     /// </summary>
     public bool Appear(Vector3 at)
     {
@@ -73,9 +80,10 @@ public sealed class PerfectWord : Component
         Transform.Position = at + new Vector3(0f, yOffset, 0f);
         SceneObject.SetActive(true);
         live.Add(SceneObject);
-        if (textMesh is not null)
+        PinOnScreen(Transform.Position);
+        if (text is not null)
         {
-            textMesh.Text = RandomWord;
+            text.Value = RandomWord;
         }
 
         SetColour(startColor);
@@ -84,7 +92,48 @@ public sealed class PerfectWord : Component
         return true;
     }
 
-    protected override void Awake() => gameData = GameData.Instance(Scene);
+    /// <summary>The pivot that keeps a rectangle of the given size whole inside the area, the margin clear at every edge; an area too small for it centres it.</summary>
+    public static Vector2 KeepInside(Vector2 point, Vector2 size, Vector2 area, float margin)
+    {
+        var low = size * 0.5f + new Vector2(margin);
+        var high = area - low;
+        return new Vector2(
+            high.X >= low.X ? Math.Clamp(point.X, low.X, high.X) : area.X * 0.5f,
+            high.Y >= low.Y ? Math.Clamp(point.Y, low.Y, high.Y) : area.Y * 0.5f);
+    }
+
+    protected override void Awake()
+    {
+        gameData = GameData.Instance(Scene);
+        bodyRect = body?.GetComponent<RectTransform>();
+    }
+
+    /// <summary>
+    /// Projected once, as the word appears: from then on it stays where the player saw it, whatever the camera
+    /// does. A point behind the camera would project mirrored, so that word shows at the bottom of the view,
+    /// nearest to where it happened.
+    /// </summary>
+    private void PinOnScreen(Vector3 world)
+    {
+        if (bodyRect is not { } rect)
+        {
+            return;
+        }
+
+        var screen = Scene.Input.ScreenSize;
+        var frame = UiLayout.FrameOf(rect.SceneObject, screen);
+        var point = new Vector2(frame.Size.X * 0.5f, 0f);
+        if (Scene.Renderables.MainCamera is { } camera)
+        {
+            var projected = camera.WorldToScreenPoint(world, screen);
+            if (projected.Z > camera.NearClip)
+            {
+                point = frame.ScreenToCanvas(new Vector2(projected.X, projected.Y));
+            }
+        }
+
+        rect.SetCanvasPosition(KeepInside(point, rect.SizeDelta, frame.Size, screenMargin));
+    }
 
     /// <summary>One frame of the blink: in over game time, a hold in real time (slow motion does not stretch it), out over game time.</summary>
     protected override void Update()
@@ -127,9 +176,9 @@ public sealed class PerfectWord : Component
 
     private void SetColour(Color colour)
     {
-        if (textMesh is not null)
+        if (text is not null)
         {
-            textMesh.Color = colour;
+            text.Color = colour;
         }
     }
 }

@@ -1,14 +1,25 @@
+using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
-using Huck.Engine.Rendering;
+using Huck.Engine.Ui;
 using Huck.Game.Throwing;
 
 namespace Huck.Game.SceneSetup;
 
-/// <summary>The floating praise for slipping past a defender: bold gold words that face the camera.</summary>
+/// <summary>
+/// The praise for slipping past a defender: bold gold words on a canvas of their own that spans the whole
+/// window (a landscape window too, where the screens keep to their portrait column), under the screens and
+/// the HUD, letting every press through to the field.
+/// </summary>
 public static class PerfectWordTemplate
 {
-    public const float TextSize = 1.2f;
+    public const float FontSize = 110f;
+    public const float MinFontSize = 40f;
+    public const float ScreenMargin = 40f;
+    public const int SortingOrder = -1;
+
+    /// <summary>Room for the longest word at full size; a longer one shrinks to fit rather than overflow.</summary>
+    public static readonly Vector2 Size = new(560f, 150f);
 
     public static readonly Color StartColour = new(1f, 1f, 1f, 0f);
     public static readonly Color AppearColour = new(1f, 0.85f, 0.2f, 1f);
@@ -16,20 +27,31 @@ public static class PerfectWordTemplate
 
     public static Template Create() => new("PerfectWord", Build);
 
+    /// <summary>The canvas the pool makes its words on.</summary>
+    public static SceneObject CreateCanvas(Scene scene)
+    {
+        var canvas = scene.CreateObject("PerfectWords");
+        canvas.AddComponent<RectTransform>().SetStretch();
+        canvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, SortingOrder = SortingOrder, PassPressesThrough = true });
+        return canvas;
+    }
+
     private static SceneObject Build()
     {
         var root = new SceneObject("PerfectWord");
         var body = new SceneObject("Body");
         body.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var text = body.AddComponent(new TextMesh { CharacterSize = TextSize, Bold = true, FaceCamera = true, Color = StartColour });
+        body.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f), Size, Vector2.Zero);
+        var text = body.AddComponent(new Text { FontSize = FontSize, MinFontSize = MinFontSize, BestFit = true, Wrap = false, Bold = true, Color = StartColour });
         root.AddComponent(new PerfectWord
         {
             words = ["PERFECT!", "RISKY!", "GREAT!", "WOW!", "NICE!"],
             body = body,
-            textMesh = text,
+            text = text,
             startColor = StartColour,
             appearColor = AppearColour,
             disappearColor = DisappearColour,
+            screenMargin = ScreenMargin,
         });
         return root;
     }
