@@ -1,3 +1,5 @@
+using System.Numerics;
+using Huck.Engine.Ui;
 using Huck.Game.Tests.Play;
 using Huck.Game.Ui;
 
@@ -35,5 +37,24 @@ public sealed class FeverGainUITests : IDisposable
         Hud.UpdateFlame(progress);
         Hud.UpdateCircle(progress);
         Assert.Equal((fill, fill), (Hud.redFlame!.FillAmount, Hud.blueCircle!.FillAmount));
+    }
+
+    /// <summary>
+    /// The far team-mates and the goal stand in the top middle of the view; the gauge keeps to the window's
+    /// top-left corner, a landscape window's too (not to the portrait column of the screens).
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    public void TheGaugeSitsWholeInTheTopLeftCornerOfTheWindow(int width, int height)
+    {
+        play.World.Scene.Input.SetScreenSize(new Vector2(width, height));
+        Hud.ActivateTab();
+        play.Host.Step(30);
+
+        var gauge = Hud.blueCircle!.GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.True(gauge.X > 0f && gauge.Y > 0f, $"{gauge} is cut off");
+        Assert.True(gauge.XMax < width * 0.2f && gauge.YMax < height * 0.2f, $"{gauge} reaches into the view of play");
     }
 }

@@ -8,9 +8,11 @@ using Huck.Game.Ui;
 namespace Huck.Game.SceneSetup;
 
 /// <summary>
-/// The fever gauge at the top centre of the play screen: a dark disc with a blue ring that fills with the
+/// The fever gauge in the top-left corner of the window: a dark disc with a blue ring that fills with the
 /// meter, and a flame in the middle that lights up for a fever throw and burns down over its flight. The
-/// panel slides in from the top with the play screen and out again; the gauge pulses while fever is on.
+/// corner shows only the stands or the sky, whichever way the camera looks, where the top middle holds the
+/// far team-mates and the goal. The panel slides in from the top with the play screen and out again; the
+/// gauge pulses while fever is on.
 /// </summary>
 public static class FeverHud
 {
@@ -22,8 +24,11 @@ public static class FeverHud
     private const string GaugePrefix = "Gauge";
     private const string FlamePrefix = "Flame";
 
-    /// <summary>Below the status line at the top of the screen.</summary>
-    private static readonly Vector2 Position = new(0f, -200f);
+    /// <summary>Canvas units between the gauge and the window's top and left edges.</summary>
+    public const float CornerMargin = 35f;
+
+    /// <summary>The gauge's centre from the top-left corner.</summary>
+    private static readonly Vector2 Position = new(CornerMargin + Size / 2f, -(CornerMargin + Size / 2f));
 
     /// <summary>Far enough up to take the whole panel off the top of the screen.</summary>
     private static readonly Vector3 OffScreen = new(0f, 300f, 0f);
@@ -33,9 +38,17 @@ public static class FeverHud
     private static readonly Color FlameColour = Color.FromRgb(0xFF5A1F);
     private static readonly Color FlameShadowColour = new(1f, 1f, 1f, 0.22f);
 
-    public static FeverGainUI Build(Scene scene, Transform canvas)
+    /// <summary>
+    /// The gauge on a canvas of its own that spans the whole window, so that in a landscape window it keeps to
+    /// the corner rather than to the portrait column of the screens. Made before the screens' canvas, it draws
+    /// under them.
+    /// </summary>
+    public static FeverGainUI Build(Scene scene)
     {
-        var tab = Rect(scene, canvas, "FeverGainTab", new Vector2(0.5f, 1f), new Vector2(Size, Size), Position);
+        var canvas = scene.CreateObject("FeverCanvas");
+        canvas.AddComponent<RectTransform>().SetStretch();
+        canvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, PassPressesThrough = true });
+        var tab = Rect(scene, canvas.Transform, "FeverGainTab", new Vector2(0f, 1f), new Vector2(Size, Size), Position);
         tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var tabAnimator = tab.AddComponent(new Animator { Controller = TabController() });
         tab.AddComponent<AnimatedRect>();
