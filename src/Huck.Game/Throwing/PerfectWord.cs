@@ -19,6 +19,10 @@ public sealed class PerfectWord : Component
     public string[] words = Array.Empty<string>();
     public SceneObject? body;
     public Text? text;
+
+    /// <summary>A dark copy of the word just behind it, so gold reads on the light grass and the sky alike; it fades with the word.</summary>
+    public Text? shadow;
+    public Color shadowColor;
     public Color startColor;
     public Color appearColor;
     public Color disappearColor;
@@ -81,9 +85,15 @@ public sealed class PerfectWord : Component
         SceneObject.SetActive(true);
         live.Add(SceneObject);
         PinOnScreen(Transform.Position);
+        var word = RandomWord;
         if (text is not null)
         {
-            text.Value = RandomWord;
+            text.Value = word;
+        }
+
+        if (shadow is not null)
+        {
+            shadow.Value = word;
         }
 
         SetColour(startColor);
@@ -179,6 +189,11 @@ public sealed class PerfectWord : Component
         if (text is not null)
         {
             text.Color = colour;
+        }
+
+        if (shadow is not null)
+        {
+            shadow.Color = shadowColor.WithAlpha(shadowColor.A * colour.A);
         }
     }
 }

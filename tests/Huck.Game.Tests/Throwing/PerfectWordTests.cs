@@ -27,11 +27,14 @@ public sealed class PerfectWordTests : IDisposable
         var word = play.Data.CurrentPerfectWords[0].GetComponent<PerfectWord>()!;
         Assert.Equal(Trigger + new Vector3(0f, word.yOffset, 0f), word.Transform.Position);
         Assert.Contains(word.text!.Value, word.words);
+        Assert.Equal(word.text.Value, word.shadow!.Value);
 
         play.Host.Step(inFrames / 2);
         Assert.Equal(0.5f, word.text.Color.A, 1);
+        Assert.Equal(word.shadowColor.A * word.text.Color.A, word.shadow.Color.A, 4);
         play.Host.Step(inFrames / 2 + holdFrames - 1);
         Assert.Equal(1f, word.text.Color.A);
+        Assert.Equal(word.shadowColor.A, word.shadow.Color.A);
         play.Host.Step(outFrames - 1);
         Assert.True(word.SceneObject.ActiveSelf);
         play.Host.Step(3); // a frame to spare for the rounding of the summed frame times

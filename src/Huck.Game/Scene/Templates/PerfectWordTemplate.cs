@@ -24,6 +24,10 @@ public static class PerfectWordTemplate
     public static readonly Color StartColour = new(1f, 1f, 1f, 0f);
     public static readonly Color AppearColour = new(1f, 0.85f, 0.2f, 1f);
     public static readonly Color DisappearColour = new(1f, 0.85f, 0.2f, 0f);
+    public static readonly Color ShadowColour = new(0.1f, 0.07f, 0f, 0.55f);
+
+    /// <summary>How far the shadow falls to the right and down, in canvas units.</summary>
+    public const float ShadowOffset = 6f;
 
     public static Template Create() => new("PerfectWord", Build);
 
@@ -42,17 +46,29 @@ public static class PerfectWordTemplate
         var body = new SceneObject("Body");
         body.Transform.SetParent(root.Transform, keepWorldPose: false);
         body.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f), Size, Vector2.Zero);
-        var text = body.AddComponent(new Text { FontSize = FontSize, MinFontSize = MinFontSize, BestFit = true, Wrap = false, Bold = true, Color = StartColour });
+        var shadow = Label(body, "Shadow", ShadowOffset, ShadowColour.WithAlpha(0f));
+        var text = Label(body, "Label", 0f, StartColour);
         root.AddComponent(new PerfectWord
         {
             words = ["PERFECT!", "RISKY!", "GREAT!", "WOW!", "NICE!"],
             body = body,
             text = text,
+            shadow = shadow,
+            shadowColor = ShadowColour,
             startColor = StartColour,
             appearColor = AppearColour,
             disappearColor = DisappearColour,
             screenMargin = ScreenMargin,
         });
         return root;
+    }
+
+    /// <summary>A label filling the word's rectangle, moved right and down by the offset; drawn in the order made.</summary>
+    private static Text Label(SceneObject body, string name, float offset, Color colour)
+    {
+        var label = new SceneObject(name);
+        label.Transform.SetParent(body.Transform, keepWorldPose: false);
+        label.AddComponent<RectTransform>().SetStretch(left: offset, bottom: -offset, right: -offset, top: offset);
+        return label.AddComponent(new Text { FontSize = FontSize, MinFontSize = MinFontSize, BestFit = true, Wrap = false, Bold = true, Color = colour });
     }
 }
