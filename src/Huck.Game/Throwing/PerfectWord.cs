@@ -32,8 +32,11 @@ public sealed class PerfectWord : Component
     public float animTimerStage2 = 0.5f;
     public float minDistance = 1;
 
-    /// <summary>Canvas units kept clear between the word and each edge of the view.</summary>
+    /// <summary>Canvas units kept clear between the word and the top and side edges of the view.</summary>
     public float screenMargin = 40;
+
+    /// <summary>Canvas units kept clear above the bottom edge of the view, where the fever gauge sits in its corner.</summary>
+    public float bottomMargin = 40;
 
     private GameData? gameData;
     private RectTransform? bodyRect;
@@ -102,15 +105,12 @@ public sealed class PerfectWord : Component
         return true;
     }
 
-    /// <summary>The pivot that keeps a rectangle of the given size whole inside the area, the margin clear at every edge; an area too small for it centres it.</summary>
-    public static Vector2 KeepInside(Vector2 point, Vector2 size, Vector2 area, float margin)
-    {
-        var low = size * 0.5f + new Vector2(margin);
-        var high = area - low;
-        return new Vector2(
-            high.X >= low.X ? Math.Clamp(point.X, low.X, high.X) : area.X * 0.5f,
-            high.Y >= low.Y ? Math.Clamp(point.Y, low.Y, high.Y) : area.Y * 0.5f);
-    }
+    /// <summary>The pivot that keeps a rectangle of the given size whole inside the room; a room too small for it centres it.</summary>
+    private static Vector2 KeepInside(Vector2 point, Vector2 size, UiRect room) =>
+        new(Keep(point.X, size.X * 0.5f, room.X, room.XMax), Keep(point.Y, size.Y * 0.5f, room.Y, room.YMax));
+
+    private static float Keep(float at, float half, float low, float high) =>
+        high - low >= 2f * half ? Math.Clamp(at, low + half, high - half) : (low + high) * 0.5f;
 
     protected override void Awake()
     {
@@ -142,7 +142,9 @@ public sealed class PerfectWord : Component
             }
         }
 
-        rect.SetCanvasPosition(KeepInside(point, rect.SizeDelta, frame.Size, screenMargin));
+        var area = frame.Size;
+        var room = new UiRect(screenMargin, bottomMargin, area.X - 2f * screenMargin, area.Y - screenMargin - bottomMargin);
+        rect.SetCanvasPosition(KeepInside(point, rect.SizeDelta, room));
     }
 
     /// <summary>One frame of the blink: in over game time, a hold in real time (slow motion does not stretch it), out over game time.</summary>

@@ -3,6 +3,7 @@ using Huck.Engine.Rendering;
 using Huck.Engine.Ui;
 using Huck.Game.Tests.Play;
 using Huck.Game.Throwing;
+using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Throwing;
 
@@ -70,38 +71,47 @@ public sealed class PerfectWordTests : IDisposable
     }
 
     /// <summary>
-    /// Triggers placed by the camera: in the view, past each edge, above it and behind the camera, in a
-    /// portrait and a landscape window. Whatever the camera saw, the whole word shows with its margin clear.
+    /// Triggers placed by the camera: in the view, past each edge, above it, below its bottom-left corner and
+    /// behind the camera, in a portrait and a landscape window. Whatever the camera saw, the whole word shows
+    /// with its margins clear, above the fever gauge in the bottom corner.
     /// </summary>
     [Theory]
     [InlineData(540, 960, 0f, -3f, 20f)]
     [InlineData(540, 960, -60f, 0f, 20f)]
     [InlineData(540, 960, 60f, -4f, 30f)]
     [InlineData(540, 960, 5f, 40f, 25f)]
+    [InlineData(540, 960, -12f, -20f, 20f)]
     [InlineData(540, 960, 2f, 0f, -10f)]
     [InlineData(1280, 720, 0f, -3f, 20f)]
     [InlineData(1280, 720, -80f, 0f, 20f)]
     [InlineData(1280, 720, 80f, -40f, 30f)]
     [InlineData(1280, 720, -5f, 30f, 25f)]
+    [InlineData(1280, 720, -40f, -20f, 20f)]
     [InlineData(1280, 720, 2f, 0f, -10f)]
-    public void AWordShowsWholeInsideTheViewWhereverItWasTriggered(int width, int height, float right, float up, float ahead)
+    public void AWordShowsWholeInsideTheViewAboveTheFeverGaugeWhereverItWasTriggered(int width, int height, float right, float up, float ahead)
     {
         var screen = new Vector2(width, height);
         play.World.Scene.Input.SetScreenSize(screen);
-        var trigger = FromCamera(right, up, ahead);
+        var fever = play.World.Scene.FindObjectOfType<FeverGainUI>()!;
+        fever.ActivateTab();
+        play.Host.Step(30);
 
-        Assert.True(Pool.Spawn(trigger));
+        Assert.True(Pool.Spawn(FromCamera(right, up, ahead)));
 
         var word = LiveWord();
         var rect = word.body!.GetComponent<RectTransform>()!;
         var shown = rect.GetScreenRect();
-        var margin = word.screenMargin * UiLayout.FrameOf(rect.SceneObject, screen).Scale;
+        var scale = UiLayout.FrameOf(rect.SceneObject, screen).Scale;
+        var margin = word.screenMargin * scale;
+        var bottom = height - word.bottomMargin * scale;
         Assert.True(shown.X >= margin - 0.5f && shown.XMax <= width - margin + 0.5f, $"{shown} is cut off across {width} pixels");
-        Assert.True(shown.Y >= margin - 0.5f && shown.YMax <= height - margin + 0.5f, $"{shown} is cut off down {height} pixels");
+        Assert.True(shown.Y >= margin - 0.5f && shown.YMax <= bottom + 0.5f, $"{shown} is cut off down {height} pixels");
+        var gauge = fever.blueCircle!.GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.True(shown.YMax < gauge.Y, $"{shown} runs into the fever gauge at {gauge}");
 
         // A word the camera saw whole shows right where its point was.
         var seen = Camera.WorldToScreenPoint(word.Transform.Position, screen);
-        var inside = new UiRect(margin + shown.Width / 2f, margin + shown.Height / 2f, width - 2f * margin - shown.Width, height - 2f * margin - shown.Height);
+        var inside = new UiRect(margin + shown.Width / 2f, margin + shown.Height / 2f, width - 2f * margin - shown.Width, bottom - margin - shown.Height);
         if (seen.Z > 0f && inside.Contains(seen.X, seen.Y))
         {
             Assert.True(Vector2.Distance(new Vector2(seen.X, seen.Y), rect.GetScreenPosition()) < 0.5f, $"shown at {rect.GetScreenPosition()}, seen at {seen}");

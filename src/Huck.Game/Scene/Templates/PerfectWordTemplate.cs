@@ -16,6 +16,9 @@ public static class PerfectWordTemplate
     public const float FontSize = 110f;
     public const float MinFontSize = 40f;
     public const float ScreenMargin = 40f;
+
+    /// <summary>Clear of the fever gauge in the bottom corner, with the same margin above it.</summary>
+    public const float BottomMargin = FeverHud.CornerMargin + FeverHud.Size + ScreenMargin;
     public const int SortingOrder = -1;
 
     /// <summary>Room for the longest word at full size; a longer one shrinks to fit rather than overflow.</summary>
@@ -59,6 +62,7 @@ public static class PerfectWordTemplate
             appearColor = AppearColour,
             disappearColor = DisappearColour,
             screenMargin = ScreenMargin,
+            bottomMargin = BottomMargin,
         });
         return root;
     }
