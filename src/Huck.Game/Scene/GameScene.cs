@@ -60,7 +60,7 @@ public static class GameScene
 
         data.FrisbeeTemplate = DiscTemplate.Create(scene);
         data.perfectWordTemplate = PerfectWordTemplate.Create();
-        scene.CreateObject("PerfectWords").AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
+        PerfectWordTemplate.CreateCanvas(scene).AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
         data.fireWorksTemplate = Fireworks.CreateFireworks();
         data.fireWorksBallTemplate = Fireworks.CreateGoalBurst();
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);
@@ -117,12 +117,11 @@ public static class GameScene
 
     private static void AddScreens(Scene scene)
     {
+        var fever = FeverHud.Build(scene);
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<RectTransform>().SetStretch();
         canvas.AddComponent(new Canvas());
 
-        // The gauge slides in from above the screen: under the status line, so the line stays readable.
-        var fever = FeverHud.Build(scene, canvas.Transform);
         var status = Rect(scene, canvas.Transform, "Status", new Vector2(0.5f, 1f), new Vector2(1040f, 110f), new Vector2(0f, -90f));
         var statusText = status.AddComponent(new Text { FontSize = 46f, Color = Color.White, Bold = true });
 

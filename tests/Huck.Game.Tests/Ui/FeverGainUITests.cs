@@ -1,3 +1,5 @@
+using System.Numerics;
+using Huck.Engine.Ui;
 using Huck.Game.Tests.Play;
 using Huck.Game.Ui;
 
@@ -36,4 +38,29 @@ public sealed class FeverGainUITests : IDisposable
         Hud.UpdateCircle(progress);
         Assert.Equal((fill, fill), (Hud.redFlame!.FillAmount, Hud.blueCircle!.FillAmount));
     }
+
+    /// <summary>
+    /// Play lies ahead of the holder, up the view: the gauge keeps to the window's bottom-left corner, a landscape
+    /// window's too (not to the portrait column of the screens), and leaves the view whole when put away.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    public void TheGaugeSitsWholeInTheBottomLeftCornerAndLeavesTheViewWhenPutAway(int width, int height)
+    {
+        play.World.Scene.Input.SetScreenSize(new Vector2(width, height));
+        Hud.ActivateTab();
+        play.Host.Step(30);
+
+        var gauge = Gauge;
+        Assert.True(gauge.X > 0f && gauge.YMax < height, $"{gauge} is cut off");
+        Assert.True(gauge.XMax < width * 0.2f && gauge.Y > height * 0.8f, $"{gauge} reaches into the view of play");
+
+        Hud.DeactivateTab();
+        play.Host.Step(30);
+        Assert.True(Gauge.Y >= height, $"{Gauge} still shows");
+    }
+
+    private UiRect Gauge => Hud.blueCircle!.GetComponent<RectTransform>()!.GetScreenRect();
 }

@@ -8,9 +8,12 @@ using Huck.Game.Ui;
 namespace Huck.Game.SceneSetup;
 
 /// <summary>
-/// The fever gauge at the top centre of the play screen: a dark disc with a blue ring that fills with the
+/// The fever gauge in the bottom-left corner of the window: a dark disc with a blue ring that fills with the
 /// meter, and a flame in the middle that lights up for a fever throw and burns down over its flight. The
-/// panel slides in from the top with the play screen and out again; the gauge pulses while fever is on.
+/// camera looks down the field from behind the holder, so everything in play lies ahead of the holder,
+/// higher up the view: the bottom corner shows only the grass behind the holder or the stands, where the
+/// top holds the far team-mates, the goal mouth and the status line. The panel slides in from below with
+/// the play screen and out again; the gauge pulses while fever is on.
 /// </summary>
 public static class FeverHud
 {
@@ -22,20 +25,31 @@ public static class FeverHud
     private const string GaugePrefix = "Gauge";
     private const string FlamePrefix = "Flame";
 
-    /// <summary>Below the status line at the top of the screen.</summary>
-    private static readonly Vector2 Position = new(0f, -200f);
+    /// <summary>Canvas units between the gauge and the window's bottom and left edges.</summary>
+    public const float CornerMargin = 35f;
 
-    /// <summary>Far enough up to take the whole panel off the top of the screen.</summary>
-    private static readonly Vector3 OffScreen = new(0f, 300f, 0f);
+    /// <summary>The gauge's centre from the bottom-left corner.</summary>
+    private static readonly Vector2 Position = new(CornerMargin + Size / 2f, CornerMargin + Size / 2f);
+
+    /// <summary>Far enough down to take the whole panel off the bottom of the screen.</summary>
+    private static readonly Vector3 OffScreen = new(0f, -300f, 0f);
 
     private static readonly Color BackColour = new(0.05f, 0.07f, 0.15f, 0.35f);
     private static readonly Color CircleColour = Color.FromRgb(0x2F8CFF);
     private static readonly Color FlameColour = Color.FromRgb(0xFF5A1F);
     private static readonly Color FlameShadowColour = new(1f, 1f, 1f, 0.22f);
 
-    public static FeverGainUI Build(Scene scene, Transform canvas)
+    /// <summary>
+    /// The gauge on a canvas of its own that spans the whole window, so that in a landscape window it keeps to
+    /// the corner rather than to the portrait column of the screens. Made before the screens' canvas, it draws
+    /// under them.
+    /// </summary>
+    public static FeverGainUI Build(Scene scene)
     {
-        var tab = Rect(scene, canvas, "FeverGainTab", new Vector2(0.5f, 1f), new Vector2(Size, Size), Position);
+        var canvas = scene.CreateObject("FeverCanvas");
+        canvas.AddComponent<RectTransform>().SetStretch();
+        canvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, PassPressesThrough = true });
+        var tab = Rect(scene, canvas.Transform, "FeverGainTab", Vector2.Zero, new Vector2(Size, Size), Position);
         tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var tabAnimator = tab.AddComponent(new Animator { Controller = TabController() });
         tab.AddComponent<AnimatedRect>();
@@ -80,7 +94,7 @@ public static class FeverHud
         });
     }
 
-    /// <summary>Hidden above the screen, sliding in, shown, sliding out; every trigger is taken in every state, so none waits for later.</summary>
+    /// <summary>Hidden below the screen, sliding in, shown, sliding out; every trigger is taken in every state, so none waits for later.</summary>
     private static AnimatorController TabController()
     {
         var layout = AnimatedRect.LayoutFor(string.Empty);
