@@ -142,6 +142,7 @@ public static class GameScene
             startScreen = start,
             startScreenText = labelText,
             playButton = play,
+            restartDelay = GameTuning.LostPointRestartDelay,
         });
     }
 
