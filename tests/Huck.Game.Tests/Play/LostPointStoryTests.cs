@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Engine.Physics;
 using Huck.Game.Field;
 using Huck.Game.SceneSetup;
+using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Play;
 
@@ -101,6 +102,13 @@ public sealed class LostPointStoryTests
         }
 
         Assert.True(sadFor >= SeenFor, $"The thrower was sad for only {sadFor} s.");
+
+        // The field and the camera jump back to the first holder in one frame: behind a dark curtain, which then
+        // lifts on the new field.
+        var curtain = play.World.Scene.FindObjectOfType<ScreenFade>()!;
+        Assert.True(curtain.Darkness > 0.9f, $"The field was rebuilt behind a curtain only {curtain.Darkness} dark.");
+        play.Host.RunFor(curtain.clearSeconds + 0.1f);
+        Assert.Equal(0f, curtain.Darkness);
     }
 
     private static bool IsIn(Stickman character, params string[] states) =>

@@ -15,6 +15,13 @@ public static class GameTuning
     /// </summary>
     public const float LostPointRestartDelay = 3.5f;
 
+    /// <summary>The restart happens behind a curtain: quick to fall so the reactions keep their time, slower to lift.</summary>
+    public const float RestartDarkenSeconds = 0.3f;
+
+    public const float RestartClearSeconds = 0.45f;
+
+    public static readonly Color RestartCurtainColour = new(0.02f, 0.03f, 0.06f);
+
     public const float AimLineWidth = 0.22f;
 
     /// <summary>The default scroll of 0.2 a frame strobes; a quarter of it reads as motion.</summary>
