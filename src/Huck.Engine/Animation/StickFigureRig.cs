@@ -9,8 +9,10 @@ namespace Huck.Engine.Animation;
 /// The visible stick figure: a joint object per channel of <see cref="StickFigure.Layout"/>, each carrying
 /// a capsule (a sphere for the head), built under this object on creation or, if asked for a joint sooner,
 /// at that moment, so a hand can be found while a template is still being assembled. After the frame's
-/// animation it turns the joints to the pose of the animator on the same object. All figures share the
-/// capsule and sphere meshes and their team's material, so a crowd of them draws in a few instanced calls.
+/// animation it turns the joints to the pose of the nearest animator on its object or above it (a character
+/// keeps its animator beside the component the clips' events call, and its figure on a child). All figures
+/// share the capsule and sphere meshes and their team's material, so a crowd of them draws in a few
+/// instanced calls.
 /// </summary>
 public sealed class StickFigureRig : Component
 {
@@ -73,7 +75,7 @@ public sealed class StickFigureRig : Component
 
     protected internal override void Awake() => BuildJoints();
 
-    protected internal override void Start() => animator = GetComponent<Animator>();
+    protected internal override void Start() => animator = SceneObject.GetComponentInParent<Animator>(includeInactive: true);
 
     /// <summary>Runs after the animation of the frame, so the drawing shows this frame's pose.</summary>
     protected internal override void LateUpdate()

@@ -28,6 +28,9 @@ public sealed class AutoPlayer : Component
     private const float HopelessBy = 0.1f;
     private const int MostWaitFrames = 45;
 
+    /// <summary>Points along the scissors kick's pull tested against the poles: closer than a pole is wide.</summary>
+    private const int PullSamples = 24;
+
     /// <summary>
     /// A pole is square but the bot treats it as round: its half width plus this reaches a little past the
     /// corners, which stand half width times the square root of two from its axis.
@@ -264,6 +267,47 @@ public sealed class AutoPlayer : Component
             if (clearance < hopelessBelow)
             {
                 return clearance;
+            }
+        }
+
+        return data.FeverProgression + data.FeverIncrementPerRisk >= 1f
+            ? MathF.Min(clearance, PullClearance(points, data.scissorsKickDistance))
+            : clearance;
+    }
+
+    /// <summary>
+    /// One risky moment can fill the meter in mid-flight, and the disc then stops where it is once it is within
+    /// the kick's distance of the receiver and is pulled straight to the kicker's hand. A throw bent round a
+    /// pole would be pulled back through it, so the poles must also clear that straight line.
+    /// </summary>
+    private float PullClearance(List<Vector3> points, float kickDistance)
+    {
+        if (points.Count == 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var end = points[^1];
+        var stop = end;
+        foreach (var point in points)
+        {
+            if (Vector3.Distance(point, end) < kickDistance)
+            {
+                stop = point;
+                break;
+            }
+        }
+
+        var clearance = float.PositiveInfinity;
+        for (var k = 0; k <= PullSamples; k++)
+        {
+            var along = Vector3.Lerp(stop, end, (float)k / PullSamples);
+            foreach (var (foot, radius, height, mover) in obstacles)
+            {
+                if (mover is null)
+                {
+                    clearance = MathF.Min(clearance, ClearanceTo(along, foot, radius, height));
+                }
             }
         }
 

@@ -94,7 +94,13 @@ public sealed class Opponent : Component
             return;
         }
 
-        character.StopRunning();
+        // A dive under way runs to its end. The disc usually meets the diver in the still moment before the
+        // slide, which is also when the point ends; stopped there, the diver would freeze before it had lunged.
+        if (!character.isDiving)
+        {
+            character.StopRunning();
+        }
+
         if (isSideStepRight || isSideStepLeft)
         {
             character.IdleAnim();

@@ -122,6 +122,21 @@ public static class GameScene
         canvas.AddComponent<RectTransform>().SetStretch();
         canvas.AddComponent(new Canvas());
 
+        // A canvas of its own, drawn under the screens, that covers the whole window however wide: it darkens
+        // the field but not the lines and panels drawn over it.
+        var curtainCanvas = scene.CreateObject("CurtainCanvas");
+        curtainCanvas.AddComponent<RectTransform>().SetStretch();
+        curtainCanvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, SortingOrder = -1 });
+        var curtain = scene.CreateObject("RestartCurtain", curtainCanvas.Transform);
+        curtain.AddComponent<RectTransform>().SetStretch();
+        var curtainImage = curtain.AddComponent(new Image { Sprite = Sprite.Solid, Color = GameTuning.RestartCurtainColour, RaycastTarget = false });
+        var fade = scene.CreateObject("ScreenFade").AddComponent(new ScreenFade
+        {
+            curtain = curtainImage,
+            darkenSeconds = GameTuning.RestartDarkenSeconds,
+            clearSeconds = GameTuning.RestartClearSeconds,
+        });
+
         var status = Rect(scene, canvas.Transform, "Status", new Vector2(0.5f, 1f), new Vector2(1040f, 110f), new Vector2(0f, -90f));
         var statusText = status.AddComponent(new Text { FontSize = 46f, Color = Color.White, Bold = true });
 
@@ -141,6 +156,8 @@ public static class GameScene
             startScreen = start,
             startScreenText = labelText,
             playButton = play,
+            restartDelay = GameTuning.LostPointRestartDelay,
+            restartFade = fade,
         });
     }
 

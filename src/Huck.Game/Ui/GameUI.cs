@@ -1,4 +1,5 @@
 using Huck.Engine.Core;
+using Huck.Engine.Timing;
 using Huck.Engine.Ui;
 using Huck.Game.Core;
 using Huck.Game.Throwing;
@@ -18,12 +19,14 @@ public sealed class GameUI : Component
     public Text? startScreenText;
     public Button? playButton;
     public FeverGainUI? feverGainUI;
+    public ScreenFade? restartFade;
     public float nextLevelDelay = 1.5f;
     public float restartDelay = 2f;
     public float rewardScreenDelay = 0.5f;
 
     private GameData? gameData;
     private GameInput? gameInput;
+    private Sequence? restarting;
     private bool tournamentCongratsShown;
     private int shownLevel = -1;
     private int shownPlayerScore = -1;
@@ -54,7 +57,8 @@ public sealed class GameUI : Component
     public void ActivateGameOverUI()
     {
         feverGainUI?.DeactivateTab();
-        Invoke(nameof(ContinueAfterLostPoint), restartDelay);
+        StopSequence(restarting);
+        restarting = StartSequence(RestartAfterLostPoint());
     }
 
     /// <summary>After a won match the rate prompt may ask for a rating, as the end screen will.</summary>
@@ -111,6 +115,25 @@ public sealed class GameUI : Component
     protected override void LateUpdate() => RefreshStatus();
 
     private void PlayPressed() => Input?.PlayButtonPressed();
+
+    /// <summary>
+    /// The restart rebuilds the field and puts the camera back at the first holder in one frame; behind the
+    /// curtain that reads as a new start, not as a jump. The curtain is dark at the restart delay.
+    /// </summary>
+    private IEnumerator<Wait> RestartAfterLostPoint()
+    {
+        if (restartFade is null)
+        {
+            yield return Wait.Seconds(restartDelay);
+            ContinueAfterLostPoint();
+            yield break;
+        }
+
+        yield return Wait.Seconds(Math.Max(0f, restartDelay - restartFade.darkenSeconds));
+        yield return Wait.For(restartFade.Darken());
+        ContinueAfterLostPoint();
+        restartFade.Clear();
+    }
 
     private GameInput? Input => gameInput ??= Scene.FindObjectOfType<GameInput>();
 

@@ -305,20 +305,24 @@ public static class CharacterClips
             .Build(Layout);
 
     /// <summary>
-    /// A lunge sideways onto the ground with both arms stretched out past the head, held until the end. It
-    /// cannot be interrupted, so StopDiving at its last frame always fires.
+    /// A lunge onto the ground with both arms stretched out past the head, held until the end. It cannot be
+    /// interrupted, so StopDiving at its last frame always fires.
     /// </summary>
     private static AnimationClip Dive(string name, bool towardsFigureLeft)
     {
-        // A positive hips z tips the whole body to the figure's left; the mirrored dive flips that sign.
+        // A positive hips z tips the whole body to the figure's left; the mirrored dive flips that sign. A field
+        // defender turns towards the side it dives to as it slides, which would carry a purely sideways fall
+        // round until it pointed away from the camera and the dive could no longer be seen; so the body
+        // also pitches forward, and the two together keep it falling the way it slides. The keeper, who does
+        // not turn, falls across the goal and a little towards the shot.
         var side = towardsFigureLeft ? 1f : -1f;
         return new AnimationClipBuilder(name, 0.9f).Smooth()
             .Event(0.9f, StopDivingEvent)
             .Uninterruptible()
             .Then(CharacterAnimation.Idle, 0.2f)
             .Key(Hips, 0f, Vector3.Zero)
-            .Key(Hips, 0.3f, new(0, 0, 75 * side))
-            .Key(Hips, 0.9f, new(0, 0, 82 * side))
+            .Key(Hips, 0.3f, new(30, 0, 70 * side))
+            .Key(Hips, 0.9f, new(50, 0, 60 * side))
             .Torso(0f, spine: new(12, 0, 0), head: new(0, 0, 0))
             .Torso(0.3f, spine: new(0, 0, 5 * side), head: new(0, 0, 10 * side))
             .Arms(0f, upperL: new(-60, 0, -20), lowerL: new(-30, 0, 0), upperR: new(-60, 0, 20), lowerR: new(-30, 0, 0))

@@ -31,8 +31,9 @@ public static class DiscTemplate
         var feverGainTrail = DiscFeverTrails.BuildSparks(root.Transform);
 
         // The flight carries the disc along its path and its contacts give their own pushes, so the speed of the
-        // flight must not bounce it off a pole or shove the defender it meets.
-        root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 0.05f, UseGravity = false, PassesThroughWhileMoved = true });
+        // flight must not bounce it off a pole or shove the defender it meets. The collider is a ball, which
+        // would roll on and on once a knocked disc lands; the angular drag lays it to rest where it fell.
+        root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 10f, UseGravity = false, PassesThroughWhileMoved = true });
         root.AddComponent(new Frisbee
         {
             body = body,

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Huck.Engine.Physics;
+using Huck.Game.Field;
+using Huck.Game.SceneSetup;
+using Huck.Game.Ui;
+
+namespace Huck.Game.Tests.Play;
+
+/// <summary>
+/// A lost point must read on screen: the disc stops where it was touched, the defenders and the thrower
+/// react, and the field resets only once all of that has had time to be seen.
+/// </summary>
+public sealed class LostPointStoryTests
+{
+    /// <summary>Long enough for a clip to read as a reaction rather than a flicker.</summary>
+    private const float SeenFor = 1f;
+
+    /// <summary>A disc that lands just as the field resets is never seen lying there.</summary>
+    private const float SeenLyingFor = 0.5f;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThrowIntoADefenderOrAPoleStopsTheDiscThereAndTheRestartWaitsForTheReactions(bool pole)
+    {
+        // Level 6 is the first ordinary field: a defender stands on every throw's line.
+        using var play = new PlayWorld(data =>
+        {
+            PlayWorld.HoldDefenders(data);
+            data.Level = 6;
+        });
+        var data = play.Data;
+        Assert.True(play.WaitUntilReady());
+        var defenders = data.currentLevel!.CurrentZone.Opponents.Select(o => o.Stickman!).ToList();
+        var thrower = data.CurrentStickman!;
+        var pass = Vector3.Normalize((data.NextStickman!.Transform.Position - thrower.Transform.Position) with { Y = 0f });
+        if (pole)
+        {
+            foreach (var defender in defenders)
+            {
+                defender.SceneObject.SetActive(false);
+            }
+
+            var foot = thrower.Transform.Position + pass * 8f;
+            play.World.Scene.Instantiate(Obstacles.CreatePillar(), foot with { Y = 0f }, Quaternion.Identity);
+        }
+
+        var attempt = data.Attempt;
+        data.FeverProgression = 0f;
+        play.Throw();
+        var disc = data.CurrentFrisbee!;
+        var clock = play.World.Scene.Clock;
+        Assert.True(play.Host.RunUntil(() => !data.isPlaying, 300), "The throw never met the defender or the pole.");
+        var touch = disc.Transform.Position;
+        var touchedAt = clock.Time;
+        var diver = defenders.FirstOrDefault(d => d.isDiving);
+        var diverAtTouch = diver?.Transform.Position ?? Vector3.Zero;
+        var seenDiving = false;
+        var diverSlid = 0f;
+        var celebratedFor = 0f;
+        var sadFor = 0f;
+        var discAtRest = Vector3.Zero;
+        var discSpeed = 0f;
+        var lyingFor = 0f;
+        while (data.Attempt == attempt)
+        {
+            Assert.True(clock.Time - touchedAt < 10f, "The lost point never restarted.");
+            discAtRest = disc.Transform.Position;
+            discSpeed = disc.GetComponent<Rigidbody>()!.Velocity.Length();
+            lyingFor = discAtRest.Y < 0.5f && discSpeed < 0.3f ? lyingFor + clock.DeltaTime : 0f;
+            play.Host.Step();
+            if (diver is not null)
+            {
+                seenDiving |= IsIn(diver, CharacterAnimation.DiveLeft, CharacterAnimation.DiveRight);
+                diverSlid = Math.Max(diverSlid, Vector3.Distance(diver.Transform.Position, diverAtTouch));
+            }
+
+            if (defenders.Any(d => d.SceneObject.ActiveInHierarchy && IsIn(d, CharacterAnimation.VictoryKeys())))
+            {
+                celebratedFor += clock.DeltaTime;
+            }
+
+            if (!thrower.IsDestroyed && IsIn(thrower, CharacterAnimation.SadKeys()))
+            {
+                sadFor += clock.DeltaTime;
+            }
+        }
+
+        // Where the disc lay just before the field reset: by the touch, on the ground, still, and not sent on
+        // down the pass.
+        var offset = (discAtRest - touch) with { Y = 0f };
+        Assert.True(offset.Length() < 3f, $"The disc ended {offset.Length()} from where it was touched.");
+        Assert.True(Vector3.Dot(offset, pass) < 1.5f, $"The disc was carried {Vector3.Dot(offset, pass)} on along the pass.");
+        Assert.True(lyingFor >= SeenLyingFor, $"The disc lay still for {lyingFor} s; it was last at height {discAtRest.Y}, moving at {discSpeed}.");
+
+        if (!pole)
+        {
+            Assert.NotNull(diver);
+            Assert.True(seenDiving, "The defender's dive clip never played.");
+            Assert.True(diverSlid > 2f, $"The dive was cut short after {diverSlid} units.");
+            Assert.True(celebratedFor >= SeenFor, $"The defenders celebrated for only {celebratedFor} s.");
+        }
+
+        Assert.True(sadFor >= SeenFor, $"The thrower was sad for only {sadFor} s.");
+
+        // The field and the camera jump back to the first holder in one frame: behind a dark curtain, which then
+        // lifts on the new field.
+        var curtain = play.World.Scene.FindObjectOfType<ScreenFade>()!;
+        Assert.True(curtain.Darkness > 0.9f, $"The field was rebuilt behind a curtain only {curtain.Darkness} dark.");
+        play.Host.RunFor(curtain.clearSeconds + 0.1f);
+        Assert.Equal(0f, curtain.Darkness);
+    }
+
+    private static bool IsIn(Stickman character, params string[] states) =>
+        character.Animator is { } animator && states.Any(animator.IsInState);
+}
