@@ -1,3 +1,4 @@
+using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
 
@@ -15,6 +16,23 @@ public sealed class Camera : Component
 
     /// <summary>What shows where nothing is drawn and there is no sky.</summary>
     public Color BackgroundColor { get; set; } = Color.FromRgb(0x314D79);
+
+    /// <summary>
+    /// Where a world point shows in a window of the given pixels: x and y in pixels (origin top-left, y down),
+    /// z the distance in front of the camera along its view. A point behind the camera is mirrored through the
+    /// view's centre, as a perspective divide by a negative depth does, so callers check z before trusting x and y.
+    /// </summary>
+    public Vector3 WorldToScreenPoint(Vector3 world, Vector2 screenPixels)
+    {
+        var t = Transform;
+        var offset = world - t.Position;
+        var depth = Vector3.Dot(offset, t.Forward);
+        var halfHeight = MathF.Tan(FieldOfView * MathF.PI / 360f) * depth;
+        var aspect = screenPixels.Y > 0f ? screenPixels.X / screenPixels.Y : 1f;
+        var ndcX = Vector3.Dot(offset, t.Right) / (halfHeight * aspect);
+        var ndcY = Vector3.Dot(offset, t.Up) / halfHeight;
+        return new Vector3((ndcX + 1f) * 0.5f * screenPixels.X, (1f - ndcY) * 0.5f * screenPixels.Y, depth);
+    }
 
     internal override void OnEngineEnable() => Scene.Renderables.Cameras.Add(this);
 
