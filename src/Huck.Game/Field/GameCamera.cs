@@ -39,17 +39,27 @@ public sealed class GameCamera : Component
     public float maxXOffset = 2.5f;
     public float maxXOffsetCharPos = 9;
     public float followStickmanLerpCoeff = 0.9f;
-    public Vector3 cameraFrisbeeLookAtOffsetGeneral = new(0, 11, -10.5f);
     public float stackedDistance = DefaultStackedDistance;
     public float distanceOnThrow;
     public float speedModifierCoeff = 1;
     public float baseSpeedModifierCoeff = 1;
     public bool lookAt;
-    public Transform? lookAtObject;
     public float lookAtIncrementSpeed = 1;
+
+    /// <summary>The fastest the view turns while gliding or looking after the disc, in degrees a second.</summary>
+    public float maxTurnSpeed = 40f;
     public float lookAtDelay = 0.5f;
     public float switchAttachingTimer = 0.4f;
     public float switchToAimingTimer = 0.7f;
+
+    /// <summary>The share of the half picture's width that the aim's arc, the disc and whoever catches it keep within.</summary>
+    public float frameShare = 0.8f;
+
+    /// <summary>How many times its offset the aiming or chasing camera may step back to fit a strongly bent throw.</summary>
+    public float maxPullBack = 1.6f;
+
+    /// <summary>A team-mate's feet to the top of the head, which the framing keeps in view too.</summary>
+    public float figureHeight = 2f;
     public CameraProfile? CamProfile;
     public CameraProfile? OrdinarCamProfile;
     public CameraProfile? FinalCamProfileLeft;
@@ -67,6 +77,7 @@ public sealed class GameCamera : Component
     private Camera? cameraComponent;
     private Rigidbody? physicsBody;
     private GameData? gameData;
+    private int lastTurnFrame = -1;
 
     public GameCamera()
     {
@@ -277,8 +288,10 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>
-    /// Turns towards the disc after everything else of the frame has moved. The blend grows by a physics
-    /// step's worth each frame, a rate tuned at 60 frames a second (1.2 a second at the normal step).
+    /// Turns after the disc once everything else of the frame has moved: to the heading halfway between the
+    /// disc and where it goes, so both keep an equal way inside the picture, at the follow's tilt, so the
+    /// horizon stays put, and never faster than the turn speed. The blend grows by a physics step's worth
+    /// each frame, a rate tuned at 60 frames a second (1.2 a second at the normal step).
     /// </summary>
     protected override void LateUpdate()
     {
@@ -294,15 +307,27 @@ public sealed class GameCamera : Component
                 profile.followFrisbeeLookAtCoeffMax);
         }
 
-        if (lookAtObject is null || Data.CurrentFrisbee is not { IsDestroyed: false } disc)
+        if (Data.CurrentFrisbee is not { IsDestroyed: false } disc)
         {
             return;
         }
 
-        lookAtObject.LookAt(disc.Transform.Position + cameraFrisbeeLookAtOffsetGeneral);
         var body = Body;
-        body.MoveRotation(Rotations.Slerp(body.Rotation, lookAtObject.Rotation, profile.followFrisbeeLookAtCoeff));
+        var eye = body.Position;
+        var toDisc = Flat(disc.Transform.Position - eye);
+        var ahead = FlightTarget is { } target ? toDisc + Flat(target.Position - eye) : toDisc;
+        if (ahead.LengthSquared() < 1e-6f)
+        {
+            return;
+        }
+
+        var look = Rotations.LookRotation(Vector3.Normalize(ahead) - new Vector3(0f, MathF.Tan(cameraFollowRot.X * MathF.PI / 180f), 0f));
+        var wanted = Rotations.Slerp(body.Rotation, look, profile.followFrisbeeLookAtCoeff);
+        body.MoveRotation(Turned(body.Rotation, wanted));
     }
+
+    /// <summary>The level direction of a way to go, 1 long; nothing for straight up or down.</summary>
+    private static Vector3 Flat(Vector3 direction) => Vectors.NormalizedOrZero(direction with { Y = 0f });
 
     /// <summary>Attaches to a character, shifted sideways towards the middle of the field, and then follows it.</summary>
     private void AttachShifted(Transform character, Vector3 offset, Vector3 rotation)
@@ -311,13 +336,79 @@ public sealed class GameCamera : Component
         cameraMove.Start(character, offset + new Vector3(shift, 0f, 0f), rotation, switchAttachingTimer, aim: false);
     }
 
-    /// <summary>Sideways, a sixth of the sum of holder, target and aim middle, which leans the view only a little.</summary>
-    internal Vector3 AimingReferencePoint(Vector3 holder)
+    /// <summary>
+    /// Where the aiming camera stands behind the thrower at <paramref name="holder"/>: the pose's offset, slid
+    /// sideways and pulled back as far as it takes to show the thrower, the receiver and the aim's whole arc
+    /// across this window's width.
+    /// </summary>
+    internal Vector3 AimingPosition(Vector3 holder, Vector3 poseOffset)
     {
         var data = Data;
-        var targetX = data.ThrowTarget?.Position.X ?? holder.X;
-        var middleX = data.lineManager?.MiddlePointPosition.X ?? holder.X;
-        return new Vector3((holder.X + targetX + middleX) / 6f, holder.Y, holder.Z);
+        var framing = new AcrossFraming(holder, Rotations.Euler(cameraAimRot), FramedHalfWidth());
+        framing.Add(holder);
+        framing.Add(holder + Head);
+        if (data.ThrowTarget is { } target)
+        {
+            framing.Add(target.Position);
+            framing.Add(target.Position + Head);
+        }
+
+        if (data.lineManager is { } line)
+        {
+            foreach (var point in line.pointList)
+            {
+                framing.Add(point);
+            }
+        }
+
+        return framing.CameraPosition(poseOffset, maxPullBack);
+    }
+
+    /// <summary>Takes the disc at <paramref name="disc"/>, the rest of its path and where it goes into a framing.</summary>
+    internal void FrameFlight(ref AcrossFraming framing, Vector3 disc)
+    {
+        framing.Add(disc);
+        if (Data.CurrentFrisbee is { IsDestroyed: false } frisbee)
+        {
+            var flight = frisbee.CurrentFlight;
+            var path = flight.Path;
+            for (var i = flight.NextPoint; i < path.Count; i++)
+            {
+                framing.Add(path[i]);
+            }
+        }
+
+        if (FlightTarget is { } target)
+        {
+            framing.Add(target.Position);
+            framing.Add(target.Position + Head);
+        }
+    }
+
+    /// <summary>Half the picture's width over the distance ahead at the follow view, inside the framing margin.</summary>
+    internal float FramedHalfWidth()
+    {
+        var screen = Scene.Input.ScreenSize;
+        var aspect = screen.Y > 0f ? screen.X / screen.Y : 1f;
+        return MathF.Tan(cameraFollowFov * MathF.PI / 360f) * aspect * frameShare;
+    }
+
+    /// <summary>From a team-mate's feet to the top of the head.</summary>
+    private Vector3 Head => new(0f, figureHeight, 0f);
+
+    /// <summary>Where the disc in flight is going, if anywhere.</summary>
+    private Transform? FlightTarget => Data.FlightTarget;
+
+    /// <summary>
+    /// Towards a rotation, no further than the turn speed allows for this frame. The moves share one allowance
+    /// a frame, so a move handing over to the next, or physics steps bunching up, never turns the view faster.
+    /// </summary>
+    internal Quaternion Turned(Quaternion from, Quaternion to)
+    {
+        var clock = Scene.Clock;
+        var seconds = clock.FrameCount == lastTurnFrame ? 0f : clock.DeltaTime;
+        lastTurnFrame = clock.FrameCount;
+        return Rotations.RotateTowards(from, to, maxTurnSpeed * seconds);
     }
 
     /// <summary>Arrived at a catcher outside the finish zone: its pass to the next team-mate is the usual one.</summary>

@@ -11,11 +11,12 @@ namespace Huck.Game.Tests.Play;
 /// <summary>The whole game scene on a headless host, with the moves a player makes.</summary>
 public sealed class PlayWorld : IDisposable
 {
-    public PlayWorld(Action<GameData>? beforeFirstFrame = null)
+    /// <param name="screenSize">The window in pixels; a tall phone screen unless told.</param>
+    public PlayWorld(Action<GameData>? beforeFirstFrame = null, Vector2? screenSize = null)
     {
         Data = GameScene.Build(World.Scene, World.Context, new CheatSettings());
         beforeFirstFrame?.Invoke(Data);
-        Host = new HeadlessHost(World.Scene);
+        Host = new HeadlessHost(World.Scene, screenSize);
         Host.Step();
     }
 
