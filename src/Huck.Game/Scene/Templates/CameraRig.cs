@@ -56,6 +56,9 @@ public static class CameraRig
             // Slow enough a turn that a flight or the glide back after a catch never swings the stands past.
             maxTurnSpeed = 40f,
 
+            // Long and final throws widen the view, but not so far that the sky and the stands take over.
+            cameraPreThrowFov = 80,
+
             // Step to the side away from the target and turn towards it (a positive yaw turns right).
             cameraPreThrowPosLeft = new Vector3(1.5f, 12, -15),
             cameraPreThrowPosRight = new Vector3(-1.5f, 12, -15),
