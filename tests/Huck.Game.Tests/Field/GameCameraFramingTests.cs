@@ -15,7 +15,7 @@ public sealed class GameCameraFramingTests
     // camera's own turn limit room for the shown pose catching up with the physics one.
     private const float MaxTurnPerFrame = 1f;
 
-    // Finger travel in pixels of the 1920-tall reference screen that bends a throw as far as it goes.
+    // Finger travel in pixels of the 1920-tall reference screen that bends a short pass about 6 units off its line.
     private const float FullBend = 60f;
 
     // A figure's head above its feet.
@@ -100,7 +100,9 @@ public sealed class GameCameraFramingTests
         var data = play.Data;
         var centre = screen / 2f;
         var bend = FullBend * height / GameInput.ReferenceScreenHeight;
-        for (var throwIndex = 0; throwIndex < 3 && play.WaitUntilReady() && !data.isFinish(); throwIndex++)
+        var throwIndex = 0;
+        var widest = 0f;
+        for (; throwIndex < 3 && play.WaitUntilReady() && !data.isFinish(); throwIndex++)
         {
             play.Host.PointerDown(centre);
             play.Host.Step();
@@ -109,7 +111,7 @@ public sealed class GameCameraFramingTests
             {
                 for (var frame = 0; frame < 90; frame++)
                 {
-                    // The finger sweeps across in a third of a second and holds there.
+                    // The finger sweeps a full bend's travel every third of a second and holds at each side.
                     finger = MathF.Abs(bend * side - finger) <= bend / 20f ? bend * side : finger + MathF.Sign(bend * side - finger) * bend / 20f;
                     play.Host.PointerMove(centre - new Vector2(finger, 0f));
                     play.Host.Step();
@@ -119,6 +121,7 @@ public sealed class GameCameraFramingTests
                     foreach (var point in data.lineManager!.pointList)
                     {
                         AssertInView(camera, point, screen, $"{where}: the arc");
+                        widest = MathF.Max(widest, OffTheLine(point, data.CurrentStickman.Transform.Position, data.NextStickman.Transform.Position));
                     }
                 }
             }
@@ -128,7 +131,16 @@ public sealed class GameCameraFramingTests
             Assert.True(play.Host.RunUntil(() => data.CurrentZoneIndex != zone || !data.isPlaying, 1200), "The straight throw never arrived.");
         }
 
-        Assert.True(data.CurrentZoneIndex >= 3 || data.isFinish(), "fewer than three throws were aimed");
+        Assert.Equal(3, throwIndex);
+        Assert.True(widest > 5f, $"the arcs strayed only {widest} units off the straight line");
+    }
+
+    // Sideways from the straight line between thrower and receiver, over the ground.
+    private static float OffTheLine(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = Vector2.Normalize(new Vector2(to.X - from.X, to.Z - from.Z));
+        var offset = new Vector2(point.X - from.X, point.Z - from.Z);
+        return MathF.Abs((along.X * offset.Y) - (along.Y * offset.X));
     }
 
     private static void AssertStartFraming(PlayWorld play, GameCamera camera, Vector2 screen, string when)
