@@ -58,6 +58,9 @@ public sealed class GameCamera : Component
     /// <summary>How many times its offset the aiming or chasing camera may step back to fit a strongly bent throw.</summary>
     public float maxPullBack = 1.6f;
 
+    /// <summary>Width over height of the window the views were chosen for; narrower windows see taller views.</summary>
+    public float referenceAspect = 9f / 16f;
+
     /// <summary>A team-mate's feet to the top of the head, which the framing keeps in view too.</summary>
     public float figureHeight = 2f;
     public CameraProfile? CamProfile;
@@ -97,14 +100,18 @@ public sealed class GameCamera : Component
 
     internal Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The camera needs its physics body.");
 
+    /// <summary>
+    /// The view's height in degrees as chosen for a window of the reference shape. A narrower window shows it
+    /// taller, so that it keeps the reference's width: the field's width is what a tall window runs short of.
+    /// </summary>
     internal float FieldOfView
     {
-        get => Camera?.FieldOfView ?? cameraFollowFov;
+        get => Camera is { } camera ? Degrees(MathF.Atan(HalfTan(camera.FieldOfView) / Narrowing())) : cameraFollowFov;
         set
         {
             if (Camera is { } camera)
             {
-                camera.FieldOfView = value;
+                camera.FieldOfView = Degrees(MathF.Atan(HalfTan(value) * Narrowing()));
             }
         }
     }
@@ -386,12 +393,20 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>Half the picture's width over the distance ahead at the follow view, inside the framing margin.</summary>
-    internal float FramedHalfWidth()
+    internal float FramedHalfWidth() => HalfTan(cameraFollowFov) * Narrowing() * Aspect() * frameShare;
+
+    private static float HalfTan(float degrees) => MathF.Tan(degrees * MathF.PI / 360f);
+
+    private static float Degrees(float halfAngle) => halfAngle * 360f / MathF.PI;
+
+    private float Aspect()
     {
         var screen = Scene.Input.ScreenSize;
-        var aspect = screen.Y > 0f ? screen.X / screen.Y : 1f;
-        return MathF.Tan(cameraFollowFov * MathF.PI / 360f) * aspect * frameShare;
+        return screen.Y > 0f ? screen.X / screen.Y : referenceAspect;
     }
+
+    // How many times taller than chosen the view shows in this window: 1 unless it is narrower than the reference.
+    private float Narrowing() => MathF.Max(1f, referenceAspect / Aspect());
 
     /// <summary>From a team-mate's feet to the top of the head.</summary>
     private Vector3 Head => new(0f, figureHeight, 0f);

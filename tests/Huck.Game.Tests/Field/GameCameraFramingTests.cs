@@ -21,7 +21,7 @@ public sealed class GameCameraFramingTests
     // A figure's head above its feet.
     private static readonly Vector3 Head = new(0f, 1.9f, 0f);
 
-    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 1280, 720 } };
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 1280, 720 }, { 1080, 2400 } };
 
     [Theory]
     [MemberData(nameof(Windows))]

@@ -31,8 +31,10 @@ public static class CameraRig
         {
             // Behind and above the holder, tilted so the holder stands a fifth of the way up the picture and
             // the horizon, with the goal's crossbar just under it, a quarter down: the next team-mate and the
-            // defenders on the way fill the grass between, clear of the score line at the top.
+            // defenders on the way fill the grass between, clear of the score line at the top. The views are
+            // chosen for a 9:16 phone; a narrower one sees them taller, a wider window sees more stands.
             cameraFollowFov = FollowFov,
+            referenceAspect = 9f / 16f,
             cameraFollowPos = StandOff,
             cameraFollowRot = Tilt,
 
