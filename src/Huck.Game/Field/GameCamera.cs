@@ -11,7 +11,9 @@ namespace Huck.Game.Field;
 /// <summary>
 /// The play camera. The match flow switches it between a few moves: attach to and follow the holder, swing
 /// to the aiming pose, steer after the flying disc (turning towards it), the pre-throw pose with a wide view
-/// before long and final throws, and the winning pose. Each move replaces the one before. It also measures
+/// before long and final throws, and the winning pose. Each move replaces the one before. Aiming and in
+/// flight it stands where the throw fits across the window, and every move shares one limit on how fast the
+/// view may turn. It also measures
 /// how long the current throw is against the usual distance between team-mates, which the aim line, the
 /// flight and slow motion scale by.
 /// </summary>
