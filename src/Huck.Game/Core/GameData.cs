@@ -306,6 +306,10 @@ public sealed class GameData : Component
 
     public Stickman? FeverThrowNextStickman => ZoneStickman(CurrentZoneIndex + FeverThrowQuality);
 
+    /// <summary>Where the disc in flight is going: the kick point of a shot, the far team-mate of a fever throw, else the next one.</summary>
+    public Transform? FlightTarget =>
+        isFinish() ? FootballGoal?.KickPoint : IsLastThrowWasFeverThrow ? FeverThrowNextStickman?.Transform : NextStickman?.Transform;
+
     public float DistanceFromFrisbeeToFinish =>
         CurrentFrisbee is { IsDestroyed: false } disc && FootballGoal?.KickPoint is { } kick
             ? Vector3.Distance(disc.Transform.Position, kick.Position)

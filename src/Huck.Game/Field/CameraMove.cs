@@ -8,7 +8,8 @@ namespace Huck.Game.Field;
 /// <summary>
 /// The camera's move to a character, once a physics step: a glide from where the camera is to the
 /// character's pose over a set time, then it stays with the character. Following, it eases after the
-/// character; aiming, it eases after the aiming reference point beside the thrower, twice smoothed.
+/// character; aiming, it eases after the place that frames the thrower's throw, twice smoothed. It turns
+/// no faster than the camera's turn speed, finishing a long turn after the glide.
 /// </summary>
 public sealed class CameraMove : Move
 {
@@ -17,7 +18,7 @@ public sealed class CameraMove : Move
 
     private readonly GameCamera camera;
     private Transform? target;
-    private Vector3 targetPosition;
+    private Vector3 goal;
     private Vector3 offset;
     private Vector3 startPosition;
     private Quaternion startRotation;
@@ -33,13 +34,13 @@ public sealed class CameraMove : Move
         this.camera = camera;
     }
 
-    /// <param name="aim">Stay with the aiming reference point of <paramref name="character"/> instead of the character.</param>
+    /// <param name="aim">Stay where the throw of <paramref name="character"/> is framed instead of with the character.</param>
     public void Start(Transform character, Vector3 poseOffset, Vector3 poseRotation, float glideSeconds, bool aim)
     {
         target = character;
         aiming = aim;
-        targetPosition = aim ? camera.AimingReferencePoint(character.Position) : character.Position;
         offset = poseOffset;
+        goal = Goal(character);
         var body = camera.Body;
         startPosition = body.Position;
         startRotation = body.Rotation;
@@ -67,13 +68,19 @@ public sealed class CameraMove : Move
             elapsed += Clock.FixedDeltaTime;
             RefreshTarget();
             var u = glide.ValueAt(elapsed);
-            camera.Body.Teleport(Interpolation.Lerp(startPosition, targetPosition + offset, u), Rotations.Lerp(startRotation, rotation, u));
+            var moved = camera.Body;
+            moved.Teleport(Interpolation.Lerp(startPosition, goal, u), camera.Turned(moved.Rotation, Rotations.Lerp(startRotation, rotation, u)));
             return;
         }
 
         RefreshTarget();
         var body = camera.Body;
-        var eased = Interpolation.Lerp(body.Position, targetPosition + offset, camera.followStickmanLerpCoeff);
+        if (body.Rotation != rotation)
+        {
+            body.MoveRotation(camera.Turned(body.Rotation, rotation));
+        }
+
+        var eased = Interpolation.Lerp(body.Position, goal, camera.followStickmanLerpCoeff);
         body.Position = aiming ? Interpolation.Lerp(body.Position, eased, AimSmoothing) : eased;
     }
 
@@ -81,7 +88,9 @@ public sealed class CameraMove : Move
     {
         if (target is { } character && !character.SceneObject.IsDestroyed)
         {
-            targetPosition = aiming ? camera.AimingReferencePoint(character.Position) : character.Position;
+            goal = Goal(character);
         }
     }
+
+    private Vector3 Goal(Transform character) => aiming ? camera.AimingPosition(character.Position, offset) : character.Position + offset;
 }

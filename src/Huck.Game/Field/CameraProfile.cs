@@ -10,8 +10,6 @@ namespace Huck.Game.Field;
 public sealed class CameraProfile
 {
     public Vector3 cameraFrisbeeFollowPos = new(0, 8, -13);
-    public float maxFrisbeeXOffset = 2.5f;
-    public float maxFrisbeeXOffsetCharPos = 9;
 
     /// <summary>Steering acceleration towards the follow point, in units per second squared.</summary>
     public float cameraFollowSpeed = 65;

@@ -7,7 +7,8 @@ namespace Huck.Game.Field;
 
 /// <summary>
 /// The camera chasing the flying disc, once a frame: it steers through the camera body's velocity towards
-/// the profile's pose beside the disc. The body's drag is the only damping, which caps its speed.
+/// the profile's pose behind the disc, slid sideways so the disc, the rest of its path and where it goes
+/// all fit across the picture. The body's drag is the only damping, which caps its speed.
 /// </summary>
 public sealed class DiscFollow : Move
 {
@@ -42,8 +43,9 @@ public sealed class DiscFollow : Move
             discPosition = followed.Position;
         }
 
-        var shift = GameCamera.XShift(discPosition.X, profile.maxFrisbeeXOffset, profile.maxFrisbeeXOffsetCharPos);
-        var goal = discPosition + offset + new Vector3(shift, 0f, 0f);
+        var framing = new AcrossFraming(discPosition, Rotations.Euler(camera.cameraFollowRot), camera.FramedHalfWidth());
+        camera.FrameFlight(ref framing, discPosition);
+        var goal = framing.CameraPosition(offset, camera.maxPullBack);
         var body = camera.Body;
         body.Velocity += Vectors.NormalizedOrZero(goal - body.Position) * (profile.cameraFollowSpeed * camera.speedModifierCoeff * Clock.DeltaTime);
     }

@@ -11,7 +11,9 @@ namespace Huck.Game.Field;
 /// <summary>
 /// The play camera. The match flow switches it between a few moves: attach to and follow the holder, swing
 /// to the aiming pose, steer after the flying disc (turning towards it), the pre-throw pose with a wide view
-/// before long and final throws, and the winning pose. Each move replaces the one before. It also measures
+/// before long and final throws, and the winning pose. Each move replaces the one before. Aiming and in
+/// flight it stands where the throw fits across the window, and every move shares one limit on how fast the
+/// view may turn. It also measures
 /// how long the current throw is against the usual distance between team-mates, which the aim line, the
 /// flight and slow motion scale by.
 /// </summary>
@@ -39,17 +41,30 @@ public sealed class GameCamera : Component
     public float maxXOffset = 2.5f;
     public float maxXOffsetCharPos = 9;
     public float followStickmanLerpCoeff = 0.9f;
-    public Vector3 cameraFrisbeeLookAtOffsetGeneral = new(0, 11, -10.5f);
     public float stackedDistance = DefaultStackedDistance;
     public float distanceOnThrow;
     public float speedModifierCoeff = 1;
     public float baseSpeedModifierCoeff = 1;
     public bool lookAt;
-    public Transform? lookAtObject;
     public float lookAtIncrementSpeed = 1;
+
+    /// <summary>The fastest the view turns while gliding or looking after the disc, in degrees a second.</summary>
+    public float maxTurnSpeed = 40f;
     public float lookAtDelay = 0.5f;
     public float switchAttachingTimer = 0.4f;
     public float switchToAimingTimer = 0.7f;
+
+    /// <summary>The share of the half picture's width that the aim's arc, the disc and whoever catches it keep within.</summary>
+    public float frameShare = 0.8f;
+
+    /// <summary>How many times its offset the aiming or chasing camera may step back to fit a strongly bent throw.</summary>
+    public float maxPullBack = 1.6f;
+
+    /// <summary>Width over height of the window the views were chosen for; narrower windows see taller views.</summary>
+    public float referenceAspect = 9f / 16f;
+
+    /// <summary>A team-mate's feet to the top of the head, which the framing keeps in view too.</summary>
+    public float figureHeight = 2f;
     public CameraProfile? CamProfile;
     public CameraProfile? OrdinarCamProfile;
     public CameraProfile? FinalCamProfileLeft;
@@ -67,6 +82,7 @@ public sealed class GameCamera : Component
     private Camera? cameraComponent;
     private Rigidbody? physicsBody;
     private GameData? gameData;
+    private int lastTurnFrame = -1;
 
     public GameCamera()
     {
@@ -86,14 +102,18 @@ public sealed class GameCamera : Component
 
     internal Rigidbody Body => physicsBody ?? throw new InvalidOperationException("The camera needs its physics body.");
 
+    /// <summary>
+    /// The view's height in degrees as chosen for a window of the reference shape. A narrower window shows it
+    /// taller, so that it keeps the reference's width: the field's width is what a tall window runs short of.
+    /// </summary>
     internal float FieldOfView
     {
-        get => Camera?.FieldOfView ?? cameraFollowFov;
+        get => Camera is { } camera ? Degrees(MathF.Atan(HalfTan(camera.FieldOfView) / Narrowing())) : cameraFollowFov;
         set
         {
             if (Camera is { } camera)
             {
-                camera.FieldOfView = value;
+                camera.FieldOfView = Degrees(MathF.Atan(HalfTan(value) * Narrowing()));
             }
         }
     }
@@ -277,8 +297,10 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>
-    /// Turns towards the disc after everything else of the frame has moved. The blend grows by a physics
-    /// step's worth each frame, a rate tuned at 60 frames a second (1.2 a second at the normal step).
+    /// Turns after the disc once everything else of the frame has moved: to the heading halfway between the
+    /// disc and where it goes, so both keep an equal way inside the picture, at the follow's tilt, so the
+    /// horizon stays put, and never faster than the turn speed. The blend grows by a physics step's worth
+    /// each frame, a rate tuned at 60 frames a second (1.2 a second at the normal step).
     /// </summary>
     protected override void LateUpdate()
     {
@@ -294,15 +316,27 @@ public sealed class GameCamera : Component
                 profile.followFrisbeeLookAtCoeffMax);
         }
 
-        if (lookAtObject is null || Data.CurrentFrisbee is not { IsDestroyed: false } disc)
+        if (Data.CurrentFrisbee is not { IsDestroyed: false } disc)
         {
             return;
         }
 
-        lookAtObject.LookAt(disc.Transform.Position + cameraFrisbeeLookAtOffsetGeneral);
         var body = Body;
-        body.MoveRotation(Rotations.Slerp(body.Rotation, lookAtObject.Rotation, profile.followFrisbeeLookAtCoeff));
+        var eye = body.Position;
+        var toDisc = Flat(disc.Transform.Position - eye);
+        var ahead = FlightTarget is { } target ? toDisc + Flat(target.Position - eye) : toDisc;
+        if (ahead.LengthSquared() < 1e-6f)
+        {
+            return;
+        }
+
+        var look = Rotations.LookRotation(Vector3.Normalize(ahead) - new Vector3(0f, MathF.Tan(cameraFollowRot.X * MathF.PI / 180f), 0f));
+        var wanted = Rotations.Slerp(body.Rotation, look, profile.followFrisbeeLookAtCoeff);
+        body.MoveRotation(Turned(body.Rotation, wanted));
     }
+
+    /// <summary>The level direction of a way to go, 1 long; nothing for straight up or down.</summary>
+    private static Vector3 Flat(Vector3 direction) => Vectors.NormalizedOrZero(direction with { Y = 0f });
 
     /// <summary>Attaches to a character, shifted sideways towards the middle of the field, and then follows it.</summary>
     private void AttachShifted(Transform character, Vector3 offset, Vector3 rotation)
@@ -311,13 +345,87 @@ public sealed class GameCamera : Component
         cameraMove.Start(character, offset + new Vector3(shift, 0f, 0f), rotation, switchAttachingTimer, aim: false);
     }
 
-    /// <summary>Sideways, a sixth of the sum of holder, target and aim middle, which leans the view only a little.</summary>
-    internal Vector3 AimingReferencePoint(Vector3 holder)
+    /// <summary>
+    /// Where the aiming camera stands behind the thrower at <paramref name="holder"/>: the pose's offset, slid
+    /// sideways and pulled back as far as it takes to show the thrower, the receiver and the aim's whole arc
+    /// across this window's width.
+    /// </summary>
+    internal Vector3 AimingPosition(Vector3 holder, Vector3 poseOffset)
     {
         var data = Data;
-        var targetX = data.ThrowTarget?.Position.X ?? holder.X;
-        var middleX = data.lineManager?.MiddlePointPosition.X ?? holder.X;
-        return new Vector3((holder.X + targetX + middleX) / 6f, holder.Y, holder.Z);
+        var framing = new AcrossFraming(holder, Rotations.Euler(cameraAimRot), FramedHalfWidth());
+        framing.Add(holder);
+        framing.Add(holder + Head);
+        if (data.ThrowTarget is { } target)
+        {
+            framing.Add(target.Position);
+            framing.Add(target.Position + Head);
+        }
+
+        if (data.lineManager is { } line)
+        {
+            foreach (var point in line.pointList)
+            {
+                framing.Add(point);
+            }
+        }
+
+        return framing.CameraPosition(poseOffset, maxPullBack);
+    }
+
+    /// <summary>Takes the disc at <paramref name="disc"/>, the rest of its path and where it goes into a framing.</summary>
+    internal void FrameFlight(ref AcrossFraming framing, Vector3 disc)
+    {
+        framing.Add(disc);
+        if (Data.CurrentFrisbee is { IsDestroyed: false } frisbee)
+        {
+            var flight = frisbee.CurrentFlight;
+            var path = flight.Path;
+            for (var i = flight.NextPoint; i < path.Count; i++)
+            {
+                framing.Add(path[i]);
+            }
+        }
+
+        if (FlightTarget is { } target)
+        {
+            framing.Add(target.Position);
+            framing.Add(target.Position + Head);
+        }
+    }
+
+    /// <summary>Half the picture's width over the distance ahead at the follow view, inside the framing margin.</summary>
+    internal float FramedHalfWidth() => HalfTan(cameraFollowFov) * Narrowing() * Aspect() * frameShare;
+
+    private static float HalfTan(float degrees) => MathF.Tan(degrees * MathF.PI / 360f);
+
+    private static float Degrees(float halfAngle) => halfAngle * 360f / MathF.PI;
+
+    private float Aspect()
+    {
+        var screen = Scene.Input.ScreenSize;
+        return screen.Y > 0f ? screen.X / screen.Y : referenceAspect;
+    }
+
+    // How many times taller than chosen the view shows in this window: 1 unless it is narrower than the reference.
+    private float Narrowing() => MathF.Max(1f, referenceAspect / Aspect());
+
+    /// <summary>From a team-mate's feet to the top of the head.</summary>
+    private Vector3 Head => new(0f, figureHeight, 0f);
+
+    /// <summary>Where the disc in flight is going, if anywhere.</summary>
+    private Transform? FlightTarget => Data.FlightTarget;
+
+    /// <summary>
+    /// Towards a rotation, no further than the turn speed allows for this frame. The moves share one allowance
+    /// a frame, so a move handing over to the next, or physics steps bunching up, never turns the view faster.
+    /// </summary>
+    internal Quaternion Turned(Quaternion from, Quaternion to)
+    {
+        var clock = Scene.Clock;
+        var seconds = clock.FrameCount == lastTurnFrame ? 0f : clock.DeltaTime;
+        lastTurnFrame = clock.FrameCount;
+        return Rotations.RotateTowards(from, to, maxTurnSpeed * seconds);
     }
 
     /// <summary>Arrived at a catcher outside the finish zone: its pass to the next team-mate is the usual one.</summary>

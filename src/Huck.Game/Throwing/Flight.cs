@@ -33,6 +33,12 @@ public sealed class Flight : Move
         this.disc = disc;
     }
 
+    /// <summary>The path being flown; empty when there is no flight.</summary>
+    public List<Vector3> Path => path;
+
+    /// <summary>The index in <see cref="Path"/> of the first point still ahead of the disc.</summary>
+    public int NextPoint => stage == FlightStage.Points ? point + 1 : path.Count;
+
     /// <summary>Flies <paramref name="points"/>, which belong to the flight until it ends; its first step is taken now.</summary>
     public void Start(List<Vector3> points, float pointTolerance, float speedFactor)
     {

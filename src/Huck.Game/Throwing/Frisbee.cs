@@ -52,6 +52,9 @@ public sealed class Frisbee : Component
     private GameCamera? gameCamera;
     private PerfectWordPool? perfectWords;
 
+    /// <summary>The flight along the throw's path, which the camera reads to keep the rest of it in view.</summary>
+    internal Flight CurrentFlight => flight;
+
     public Frisbee()
     {
         flight = new Flight(this);

@@ -59,9 +59,9 @@ public sealed class GameCameraTests
     }
 
     [Theory]
-    [InlineData(0f, 18f, 9f, 2f, 100f, false)]
-    [InlineData(5.4f, 7.2f, 9f, 1f, 100f, true)]
-    [InlineData(0f, 4.5f, 9f, 0.5f, 80f, false)]
+    [InlineData(0f, 18f, 9f, 2f, 80f, false)]
+    [InlineData(5.4f, 7.2f, 9f, 1f, 80f, true)]
+    [InlineData(0f, 4.5f, 9f, 0.5f, 72.5f, false)]
     public void ThePreThrowWidensTheViewAndStepsAsideByHowLongTheThrowIs(
         float dx, float dz, float stacked, float coefficient, float fov, bool right)
     {

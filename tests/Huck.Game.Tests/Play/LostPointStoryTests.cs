@@ -87,10 +87,14 @@ public sealed class LostPointStoryTests
         }
 
         // Where the disc lay just before the field reset: by the touch, on the ground, still, and not sent on
-        // down the pass.
+        // down the pass. A pole gives the disc a push that grows with the distance flown and the disc glances
+        // off its round side, so it may come down a little further off than from a defender's hands; a disc
+        // that flew on past would lie many units away.
+        var near = pole ? 5f : 3f;
+        var onAlongThePass = pole ? 3f : 1.5f;
         var offset = (discAtRest - touch) with { Y = 0f };
-        Assert.True(offset.Length() < 3f, $"The disc ended {offset.Length()} from where it was touched.");
-        Assert.True(Vector3.Dot(offset, pass) < 1.5f, $"The disc was carried {Vector3.Dot(offset, pass)} on along the pass.");
+        Assert.True(offset.Length() < near, $"The disc ended {offset.Length()} from where it was touched.");
+        Assert.True(Vector3.Dot(offset, pass) < onAlongThePass, $"The disc was carried {Vector3.Dot(offset, pass)} on along the pass.");
         Assert.True(lyingFor >= SeenLyingFor, $"The disc lay still for {lyingFor} s; it was last at height {discAtRest.Y}, moving at {discSpeed}.");
 
         if (!pole)

@@ -11,6 +11,7 @@ namespace Huck.Game.Tests.Play;
 /// <summary>The whole game scene on a headless host, with the moves a player makes.</summary>
 public sealed class PlayWorld : IDisposable
 {
+    /// <param name="screenSize">The window in pixels; a tall phone screen unless told.</param>
     public PlayWorld(Action<GameData>? beforeFirstFrame = null, Vector2? screenSize = null)
     {
         Data = GameScene.Build(World.Scene, World.Context, new CheatSettings());
