@@ -63,6 +63,12 @@ public sealed class GameCamera : Component
     /// <summary>Width over height of the window the views were chosen for; narrower windows see taller views.</summary>
     public float referenceAspect = 9f / 16f;
 
+    /// <summary>
+    /// How strongly a window wider than the reference closes in: its view's height shrinks by the width ratio
+    /// to this power (0 keeps the reference's height, 1 its width).
+    /// </summary>
+    public float wideCloseIn;
+
     /// <summary>A team-mate's feet to the top of the head, which the framing keeps in view too.</summary>
     public float figureHeight = 2f;
     public CameraProfile? CamProfile;
@@ -104,16 +110,17 @@ public sealed class GameCamera : Component
 
     /// <summary>
     /// The view's height in degrees as chosen for a window of the reference shape. A narrower window shows it
-    /// taller, so that it keeps the reference's width: the field's width is what a tall window runs short of.
+    /// taller, so that it keeps the reference's width: the field's width is what a tall window runs short of. A
+    /// wider one shows it a little shorter, so the players do not shrink to specks between acres of stands.
     /// </summary>
     internal float FieldOfView
     {
-        get => Camera is { } camera ? Degrees(MathF.Atan(HalfTan(camera.FieldOfView) / Narrowing())) : cameraFollowFov;
+        get => Camera is { } camera ? Degrees(MathF.Atan(HalfTan(camera.FieldOfView) / ViewScale())) : cameraFollowFov;
         set
         {
             if (Camera is { } camera)
             {
-                camera.FieldOfView = Degrees(MathF.Atan(HalfTan(value) * Narrowing()));
+                camera.FieldOfView = Degrees(MathF.Atan(HalfTan(value) * ViewScale()));
             }
         }
     }
@@ -395,7 +402,7 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>Half the picture's width over the distance ahead at the follow view, inside the framing margin.</summary>
-    internal float FramedHalfWidth() => HalfTan(cameraFollowFov) * Narrowing() * Aspect() * frameShare;
+    internal float FramedHalfWidth() => HalfTan(cameraFollowFov) * ViewScale() * Aspect() * frameShare;
 
     private static float HalfTan(float degrees) => MathF.Tan(degrees * MathF.PI / 360f);
 
@@ -407,8 +414,12 @@ public sealed class GameCamera : Component
         return screen.Y > 0f ? screen.X / screen.Y : referenceAspect;
     }
 
-    // How many times taller than chosen the view shows in this window: 1 unless it is narrower than the reference.
-    private float Narrowing() => MathF.Max(1f, referenceAspect / Aspect());
+    // How many times taller than chosen the view shows in this window.
+    private float ViewScale()
+    {
+        var narrowing = referenceAspect / Aspect();
+        return narrowing >= 1f ? narrowing : MathF.Pow(narrowing, wideCloseIn);
+    }
 
     /// <summary>From a team-mate's feet to the top of the head.</summary>
     private Vector3 Head => new(0f, figureHeight, 0f);

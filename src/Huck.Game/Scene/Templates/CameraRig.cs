@@ -32,9 +32,13 @@ public static class CameraRig
             // Behind and above the holder, tilted so the holder stands a fifth of the way up the picture and
             // the horizon, with the goal's crossbar just under it, a quarter down: the next team-mate and the
             // defenders on the way fill the grass between, clear of the score line at the top. The views are
-            // chosen for a 9:16 phone; a narrower one sees them taller, a wider window sees more stands.
+            // chosen for a 9:16 phone; a narrower one sees them taller, a wider window wider and a little closer.
             cameraFollowFov = FollowFov,
             referenceAspect = 9f / 16f,
+
+            // A landscape window 16:9 sees 84 % of the portrait view's height (about 56 degrees): the
+            // field fills its middle instead of a strip between stands and sky.
+            wideCloseIn = 0.15f,
             cameraFollowPos = StandOff,
             cameraFollowRot = Tilt,
 
