@@ -100,11 +100,10 @@ internal sealed unsafe class MeshDrawer
     {
         var mesh = meshes.Get(batch.Mesh);
         var texture = textures.Find(batch.Material.MainTexture);
-        var alpha = batch.Material.DrawColor.A;
         if (batch.Count >= InstancingThreshold)
         {
             shaders.Apply(batch.Material, texture, forInstancing: true);
-            shaders.SetColor(true, new Huck.Engine.Maths.Color(1f, 1f, 1f, alpha).ToRaylib());
+            shaders.SetColor(true, Raylib_cs.Color.White);
             batch.PackColors();
             Raylib.DrawMeshInstanced(mesh, shaders.Instanced, batch.Transforms, batch.Count);
             DrawCalls++;
@@ -115,7 +114,7 @@ internal sealed unsafe class MeshDrawer
         for (var i = 0; i < batch.Count; i++)
         {
             var c = batch.Colors[i];
-            shaders.SetColor(false, new Huck.Engine.Maths.Color(c.X, c.Y, c.Z, alpha).ToRaylib());
+            shaders.SetColor(false, new Huck.Engine.Maths.Color(c.X, c.Y, c.Z, c.W).ToRaylib());
             Raylib.DrawMesh(mesh, shaders.Single, batch.Transforms[i]);
             DrawCalls++;
         }

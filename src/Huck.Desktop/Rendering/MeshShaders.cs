@@ -7,8 +7,8 @@ namespace Huck.Desktop.Rendering;
 
 /// <summary>
 /// Our Lambert shader with ambient light in two forms: one per mesh (raylib's default material is five
-/// times slower per call) and one instanced, which reads each instance's colour from the unused bottom
-/// row of its model matrix. Both scale normals by the inverse squared axis lengths, so stretched limbs
+/// times slower per call) and one instanced, which reads each instance's colour and opacity from the
+/// unused bottom row of its model matrix. Both scale normals by the inverse squared axis lengths, so stretched limbs
 /// still light correctly.
 /// </summary>
 internal sealed unsafe class MeshShaders
@@ -17,6 +17,7 @@ internal sealed unsafe class MeshShaders
         #version 330
         in vec3 vNormal;
         in vec3 vTint;
+        in float vAlpha;
         in vec2 vUv;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -28,7 +29,7 @@ internal sealed unsafe class MeshShaders
             vec4 texel = texture(texture0, vUv);
             float lambert = max(dot(normalize(vNormal), lightDir), 0.0);
             float light = ambient + (1.0 - ambient) * lambert;
-            finalColor = vec4(colDiffuse.rgb * vTint * texel.rgb * light, colDiffuse.a * texel.a);
+            finalColor = vec4(colDiffuse.rgb * vTint * texel.rgb * light, colDiffuse.a * vAlpha * texel.a);
         }
         """;
 
@@ -42,12 +43,14 @@ internal sealed unsafe class MeshShaders
         uniform vec4 uvTransform;
         out vec3 vNormal;
         out vec3 vTint;
+        out float vAlpha;
         out vec2 vUv;
         void main()
         {
             mat3 m = mat3(matModel);
             vNormal = m * (vertexNormal / vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2])));
             vTint = vec3(1.0);
+            vAlpha = 1.0;
             vUv = vertexTexCoord * uvTransform.xy + uvTransform.zw;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -63,11 +66,13 @@ internal sealed unsafe class MeshShaders
         uniform vec4 uvTransform;
         out vec3 vNormal;
         out vec3 vTint;
+        out float vAlpha;
         out vec2 vUv;
         void main()
         {
             mat4 model = instanceTransform;
             vTint = vec3(model[0][3], model[1][3], model[2][3]);
+            vAlpha = model[3][3];
             model[0][3] = 0.0; model[1][3] = 0.0; model[2][3] = 0.0; model[3][3] = 1.0;
             mat3 m = mat3(model);
             vNormal = m * (vertexNormal / vec3(dot(m[0], m[0]), dot(m[1], m[1]), dot(m[2], m[2])));

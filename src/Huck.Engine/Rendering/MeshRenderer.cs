@@ -21,7 +21,7 @@ public sealed class MeshRenderer : Component
 
     public Material Material { get; set; }
 
-    /// <summary>Replaces the material's colour for this renderer only (its alpha still comes from the material).</summary>
+    /// <summary>Replaces the material's colour, opacity included, for this renderer only.</summary>
     public Color? ColorOverride { get; set; }
 
     /// <summary>The colour this renderer is drawn with.</summary>

@@ -7,7 +7,7 @@ namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Dresses a character object in its visible body: the stick figure (about 2 units tall, feet at local
-/// y 0, facing local +z) and the point in its right hand where a held disc sits.
+/// y 0, facing local +z), its shadow on the grass, and the point in its right hand where a held disc sits.
 /// </summary>
 public static class CharacterModel
 {
@@ -27,6 +27,7 @@ public static class CharacterModel
             ?? throw new InvalidOperationException("The stick figure has no right forearm.");
         var attach = scene.CreateObject(AttachPointName, forearm).Transform;
         attach.LocalPosition = new Vector3(0f, -rig.Proportions.LowerArmLength, 0f);
+        ShadowModel.Build(scene, character.Transform, rig.Joint(StickFigure.Hips), rig.Proportions.PelvisHeight, ShadowModel.Athlete);
 
         var restPose = new Pose(StickFigure.Layout);
         CharacterClips.Idle().Sample(0f, restPose);
