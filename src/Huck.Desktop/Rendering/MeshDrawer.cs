@@ -14,6 +14,10 @@ internal sealed unsafe class MeshDrawer
     /// <summary>From this many renderers on, one instanced call is cheaper than single draws.</summary>
     public const int InstancingThreshold = 4;
 
+    // rlgl's face culling modes.
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
     private readonly Dictionary<SurfaceKey, MeshBatch> batches = new();
     private readonly List<MeshBatch> frame = new();
     private readonly MeshShaders shaders;
@@ -92,7 +96,16 @@ internal sealed unsafe class MeshDrawer
                 Blending.Begin(blend);
             }
 
-            DrawBatch(batch);
+            if (batch.Material.Outline)
+            {
+                Rlgl.SetCullFace(CullFront);
+                DrawBatch(batch);
+                Rlgl.SetCullFace(CullBack);
+            }
+            else
+            {
+                DrawBatch(batch);
+            }
         }
     }
 

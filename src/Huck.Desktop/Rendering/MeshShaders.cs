@@ -122,7 +122,7 @@ internal sealed unsafe class MeshShaders
     {
         var target = forInstancing ? instanced : single;
         target.Maps[0].Texture = texture ?? white;
-        var ambient = material.Unlit ? 1f : Ambient;
+        var ambient = material.Unlit || material.Outline ? 1f : Ambient;
         var scale = material.MainTextureScale;
         var offset = material.MainTextureOffset;
         var uv = new Vector4(scale.X, scale.Y, offset.X, offset.Y);

@@ -25,7 +25,10 @@ public sealed record StickFigureProportions
 
     public float LowerLegLength { get; init; } = 0.48f;
 
-    public float LimbThickness { get; init; } = 0.1f;
+    public float LimbThickness { get; init; } = 0.15f;
 
-    public float TorsoThickness { get; init; } = 0.16f;
+    public float TorsoThickness { get; init; } = 0.24f;
+
+    /// <summary>How far the dark rim stands out round every bone and the head.</summary>
+    public float OutlineWidth { get; init; } = 0.035f;
 }

@@ -36,6 +36,12 @@ public sealed class Material
     /// <summary>Drawn at full colour regardless of the light.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>
+    /// Drawn from its inner faces only, unlit: a slightly larger copy of a mesh with it shows as a rim round the
+    /// mesh's silhouette and nowhere else.
+    /// </summary>
+    public bool Outline { get; set; }
+
     public ProceduralTexture? MainTexture { get; set; }
 
     /// <summary>Added to the uvs after scaling; scrolling it moves the texture along the surface.</summary>

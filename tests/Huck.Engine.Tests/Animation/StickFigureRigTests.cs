@@ -28,4 +28,74 @@ public class StickFigureRigTests
         var elbow = forearm!.Position;
         Assert.True(Vector3.Distance(new Vector3(0.2f, 1.54f, 0.32f), elbow) < 1e-4f, $"elbow at {elbow}");
     }
+
+    [Theory]
+    [InlineData(StickFigure.UpperArmR, StickFigure.LowerArmR)]
+    [InlineData(StickFigure.UpperArmL, StickFigure.LowerArmL)]
+    [InlineData(StickFigure.UpperLegR, StickFigure.LowerLegR)]
+    [InlineData(StickFigure.UpperLegL, StickFigure.LowerLegL)]
+    public void ABentLimbIsRoundedOffByABallAtEachOfItsJoints_SoItShowsNoGap(string upper, string lower)
+    {
+        using var scene = new Scene();
+        var figure = scene.CreateObject("Figure");
+        var rig = figure.AddComponent(new StickFigureRig(new Material("Body", Color.White), new Material("Head", Color.White)));
+        var pose = new Pose(StickFigure.Layout);
+        pose[StickFigure.Layout.IndexOf(upper)] = new Vector3(-60f, 0f, 0f);
+        pose[StickFigure.Layout.IndexOf(lower)] = new Vector3(-90f, 0f, 0f);
+        rig.ApplyPose(pose);
+        var upperJoint = rig.Joint(upper)!;
+        var lowerJoint = rig.Joint(lower)!;
+        var end = lowerJoint.TransformPoint(new Vector3(0f, -(lower.Contains("Arm") ? rig.Proportions.LowerArmLength : rig.Proportions.LowerLegLength), 0f));
+
+        foreach (var point in new[] { upperJoint.Position, lowerJoint.Position, end })
+        {
+            var ball = Balls(figure).Where(b => Vector3.Distance(b.Transform.Position, point) < 1e-4f).ToList();
+            Assert.True(ball.Count == 1, $"{ball.Count} balls at {point}");
+            Assert.True(Diameter(ball[0].Transform) >= rig.Proportions.LimbThickness - 1e-4f, $"ball of {Diameter(ball[0].Transform)} at {point}");
+        }
+    }
+
+    [Fact]
+    public void AnOutlinedFigure_HasARimOfTheSameMeshStandingOutEvenlyRoundEveryPart()
+    {
+        using var scene = new Scene();
+        var figure = scene.CreateObject("Figure");
+        var body = new Material("Body", Color.White);
+        var outline = new Material("Rim", Color.Black) { Outline = true };
+        var rig = figure.AddComponent(new StickFigureRig(body, new Material("Head", Color.White), outline));
+        var width = rig.Proportions.OutlineWidth;
+
+        var parts = Renderers(figure).Where(r => !ReferenceEquals(r.Material, outline)).ToList();
+        var rims = Renderers(figure).Where(r => ReferenceEquals(r.Material, outline)).ToList();
+
+        Assert.Equal(parts.Count, rims.Count);
+        foreach (var rim in rims)
+        {
+            var part = rim.Transform.Parent!.SceneObject.GetComponent<MeshRenderer>()!;
+            Assert.Same(part.Mesh, rim.Mesh);
+            var partSize = Size(part.Transform);
+            var rimSize = Size(rim.Transform);
+            Assert.True(Vector3.Distance(partSize + new Vector3(2f * width), rimSize) < 1e-4f, $"{part.Transform.SceneObject.Name}: {partSize} with a rim of {rimSize}");
+        }
+    }
+
+    private static List<MeshRenderer> Renderers(SceneObject figure)
+    {
+        var renderers = new List<MeshRenderer>();
+        figure.GetComponentsInChildren(renderers);
+        return renderers;
+    }
+
+    private static IEnumerable<MeshRenderer> Balls(SceneObject figure) =>
+        Renderers(figure).Where(r => r.Mesh == Mesh.Sphere && r.Transform.Parent!.SceneObject.GetComponent<MeshRenderer>() is null);
+
+    private static float Diameter(Transform ball) => Size(ball).X;
+
+    /// <summary>The world size of a primitive part: a unit sphere's diameter, a capsule's width and its full length, two units at scale one.</summary>
+    private static Vector3 Size(Transform part)
+    {
+        var m = part.WorldMatrix;
+        var height = part.SceneObject.GetComponent<MeshRenderer>()!.Mesh == Mesh.Sphere ? 1f : 2f;
+        return new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), height * new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+    }
 }

@@ -20,9 +20,9 @@ public static class CharacterModel
     /// point is in place before the first frame. The animator is the caller's to add, with the shared
     /// controller; the rig finds it on its first frame.
     /// </summary>
-    public static Transform Build(Scene scene, SceneObject character, Material body, Material head)
+    public static Transform Build(Scene scene, SceneObject character, Material body, Material head, Material? outline = null)
     {
-        var rig = character.AddComponent(new StickFigureRig(body, head));
+        var rig = character.AddComponent(new StickFigureRig(body, head, outline));
         var forearm = rig.Joint(StickFigure.LowerArmR)
             ?? throw new InvalidOperationException("The stick figure has no right forearm.");
         var attach = scene.CreateObject(AttachPointName, forearm).Transform;
