@@ -12,7 +12,7 @@ public class CharacterModelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheAttachPointSitsInTheRightHand_AsSoonAsTheModelIsBuilt(bool inSceneAlready)
+    public void TheHeldDiscSitsInTheRightHand_AsSoonAsTheModelIsBuilt(bool inSceneAlready)
     {
         using var scene = new Scene(1);
         var character = inSceneAlready ? scene.CreateObject("Athlete") : new SceneObject("Athlete");
@@ -27,8 +27,10 @@ public class CharacterModelTests
         }
 
         Assert.Same(forearm, attach.Parent);
-        var local = character.Transform.InverseTransformPoint(attach.Position);
+        var hand = HandEnd(forearm);
+        var local = character.Transform.InverseTransformPoint(hand);
         Assert.True(Vector3.Distance(new Vector3(0.35f, 1.4f, 0.3f), local) < 0.05f, $"hand at {local}");
+        AssertInThePalm(forearm, attach);
     }
 
     [Fact]
@@ -78,12 +80,22 @@ public class CharacterModelTests
         Assert.True(pelvisAtMostUpsideDown > 1.6f, $"upside down with the pelvis at {pelvisAtMostUpsideDown}");
     }
 
-    /// <summary>The attach point in the character's own frame, checked to be the forearm's far end.</summary>
+    /// <summary>The hand in the character's own frame, checked to still hold the disc.</summary>
     private static Vector3 HandInBody(CharacterFixture athlete)
     {
         var forearm = athlete.Joint(StickFigure.LowerArmR);
-        var handEnd = forearm.TransformPoint(new Vector3(0f, -new StickFigureProportions().LowerArmLength, 0f));
-        Assert.True(Vector3.Distance(handEnd, athlete.AttachPoint.Position) < 1e-4f);
-        return athlete.Character.Transform.InverseTransformPoint(athlete.AttachPoint.Position);
+        AssertInThePalm(forearm, athlete.AttachPoint);
+        return athlete.Character.Transform.InverseTransformPoint(HandEnd(forearm));
+    }
+
+    private static Vector3 HandEnd(Transform forearm) => forearm.TransformPoint(new Vector3(0f, -new StickFigureProportions().LowerArmLength, 0f));
+
+    /// <summary>The disc centred on the attach point sits in the hand, lying flat along the forearm.</summary>
+    private static void AssertInThePalm(Transform forearm, Transform attach)
+    {
+        var hand = HandEnd(forearm);
+        var alongForearm = Vector3.Normalize(hand - forearm.Position);
+        Assert.True(Vector3.Distance(hand, attach.Position) < 1e-4f, $"disc at {attach.Position}, hand at {hand}");
+        Assert.True(MathF.Abs(Vector3.Dot(attach.Up, alongForearm)) < 1e-3f, $"disc face turned across the forearm: axis {attach.Up}");
     }
 }
