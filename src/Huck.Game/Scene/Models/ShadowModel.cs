@@ -11,7 +11,7 @@ namespace Huck.Game.SceneSetup;
 /// </summary>
 public static class ShadowModel
 {
-    public static readonly ShadowFalloff Athlete = new(Radius: 0.42f, Alpha: 0.4f, GrowthPerUnit: 0.35f, FadeHeight: 1.2f);
+    public static readonly ShadowFalloff Athlete = new(Radius: 0.55f, Alpha: 0.55f, GrowthPerUnit: 0.35f, FadeHeight: 1.2f);
 
     public static readonly ShadowFalloff Disc = new(Radius: DiscModel.Radius, Alpha: 0.5f, GrowthPerUnit: 0.45f, FadeHeight: 2.5f);
 
