@@ -30,5 +30,5 @@ public sealed record StickFigureProportions
     public float TorsoThickness { get; init; } = 0.24f;
 
     /// <summary>How far the dark rim stands out round every bone and the head.</summary>
-    public float OutlineWidth { get; init; } = 0.035f;
+    public float OutlineWidth { get; init; } = 0.02f;
 }

@@ -42,6 +42,12 @@ public sealed class Material
     /// </summary>
     public bool Outline { get; set; }
 
+    /// <summary>
+    /// With <see cref="Outline"/>, how far the rim is pushed out beyond its mesh on screen, as a share of the
+    /// picture's shorter side, so a figure far down the field keeps a rim as clear as one close by.
+    /// </summary>
+    public float OutlineScreenWidth { get; set; }
+
     public ProceduralTexture? MainTexture { get; set; }
 
     /// <summary>Added to the uvs after scaling; scrolling it moves the texture along the surface.</summary>
