@@ -356,10 +356,13 @@ public static class CharacterClips
     private static AnimationClipBuilder ReadyArms(this AnimationClipBuilder builder, float time) => builder
         .Arms(time, upperL: new(-10, -10, -25), lowerL: new(-110, 0, 0), upperR: new(-10, 10, 25), lowerR: new(-110, 0, 0));
 
-    /// <summary>The held disc out in front of the right hip, the body turned a little to look down the line.</summary>
+    /// <summary>
+    /// The held disc out in front of the right hip, clear of the body, so from behind it shows beside the
+    /// athlete rather than round the head; the body turned a little to look down the line.
+    /// </summary>
     private static AnimationClipBuilder AimPose(this AnimationClipBuilder builder, float time, float rootY, float twist = -10f) => builder
         .Torso(time, spine: new(10, twist, 0), head: new(-8, -twist, 0))
-        .Arms(time, upperL: new(-30, 0, -30), lowerL: new(-50, 0, 0), upperR: new(-35, 10, 10), lowerR: new(-95, 0, 0))
+        .Arms(time, upperL: new(-30, 0, -30), lowerL: new(-50, 0, 0), upperR: new(-25, 0, 35), lowerR: new(-60, 0, 0))
         .Legs(time, upperL: new(-15, 0, -5), lowerL: new(25, 0, 0), upperR: new(-15, 0, 5), lowerR: new(25, 0, 0))
         .Key(Root, time, new(0, rootY, 0));
 
