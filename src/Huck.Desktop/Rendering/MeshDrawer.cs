@@ -1,3 +1,4 @@
+using System.Numerics;
 using Huck.Engine.Rendering;
 using Raylib_cs;
 using BlendMode = Huck.Engine.Rendering.BlendMode;
@@ -63,21 +64,31 @@ internal sealed unsafe class MeshDrawer
                 continue;
             }
 
-            var key = SurfaceKey.Of(renderer.Mesh, renderer.Material);
-            if (!batches.TryGetValue(key, out var batch))
+            var model = RaylibSpace.ModelMatrix(world);
+            Add(renderer.Mesh, renderer.Material, model, renderer.DrawColor);
+            if (renderer.Outline is { } outline)
             {
-                batch = new MeshBatch(renderer.Mesh);
-                batches.Add(key, batch);
+                Add(renderer.Mesh, outline, model, outline.DrawColor);
             }
-
-            if (batch.Count == 0)
-            {
-                batch.Material = renderer.Material;
-                frame.Add(batch);
-            }
-
-            batch.Add(RaylibSpace.ModelMatrix(world), renderer.DrawColor);
         }
+    }
+
+    private void Add(Huck.Engine.Rendering.Mesh mesh, Huck.Engine.Rendering.Material material, in Matrix4x4 model, Huck.Engine.Maths.Color color)
+    {
+        var key = SurfaceKey.Of(mesh, material);
+        if (!batches.TryGetValue(key, out var batch))
+        {
+            batch = new MeshBatch(mesh);
+            batches.Add(key, batch);
+        }
+
+        if (batch.Count == 0)
+        {
+            batch.Material = material;
+            frame.Add(batch);
+        }
+
+        batch.Add(model, color);
     }
 
     private void DrawPass(bool transparent)

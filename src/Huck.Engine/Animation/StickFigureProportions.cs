@@ -28,10 +28,4 @@ public sealed record StickFigureProportions
     public float LimbThickness { get; init; } = 0.15f;
 
     public float TorsoThickness { get; init; } = 0.24f;
-
-    /// <summary>
-    /// How far the dark rim stands out round every bone and the head in the figure's own size; an outline
-    /// material may add a width on screen, which keeps the rim clear on far figures.
-    /// </summary>
-    public float OutlineWidth { get; init; } = 0.02f;
 }

@@ -8,9 +8,9 @@ namespace Huck.Engine.Animation;
 /// <summary>
 /// The visible stick figure: a joint object per channel of <see cref="StickFigure.Layout"/>, each carrying
 /// a capsule (a sphere for the head), with a ball at every shoulder, elbow, hand, hip, knee and foot so a
-/// bent limb shows no gap, and, given an outline material, a slightly larger copy of each drawn as a dark
-/// rim. It is built under this object on creation or, if asked for a joint sooner, at that moment, so a hand
-/// can be found while a template is still being assembled. After the frame's animation it turns the joints
+/// bent limb shows no gap, and, given an outline material, a dark rim drawn round every part. It is built
+/// under this object on creation or, if asked for a joint sooner, at that moment, so a hand can be found
+/// while a template is still being assembled. After the frame's animation it turns the joints
 /// to the pose of the animator on the same object. All figures share the capsule and sphere meshes and
 /// their team's material, so a crowd of them draws in a few instanced calls.
 /// </summary>
@@ -140,9 +140,7 @@ public sealed class StickFigureRig : Component
         bone.Transform.SetParent(joint, keepWorldPose: false);
         bone.Transform.LocalPosition = new Vector3(0f, up ? length / 2f : -length / 2f, 0f);
         bone.Transform.LocalScale = new Vector3(thickness, length / 2f + thickness / 2f, thickness);
-        bone.AddComponent(new MeshRenderer(LimbMesh, BodyMaterial));
-        var rim = 2f * Proportions.OutlineWidth;
-        AddOutline(bone.Transform, LimbMesh, new Vector3(1f + rim / thickness, 1f + rim / (length + thickness), 1f + rim / thickness));
+        bone.AddComponent(new MeshRenderer(LimbMesh, BodyMaterial) { Outline = OutlineMaterial });
     }
 
     /// <summary>A ball of the given diameter at a point of the joint, rounding off the bones that meet there.</summary>
@@ -152,22 +150,7 @@ public sealed class StickFigureRig : Component
         ball.Transform.SetParent(joint, keepWorldPose: false);
         ball.Transform.LocalPosition = at;
         ball.Transform.LocalScale = new Vector3(diameter);
-        ball.AddComponent(new MeshRenderer(Mesh.Sphere, material));
-        AddOutline(ball.Transform, Mesh.Sphere, new Vector3(1f + 2f * Proportions.OutlineWidth / diameter));
-    }
-
-    /// <summary>The rim: the same mesh a little larger, its inner faces drawn dark behind the part.</summary>
-    private void AddOutline(Transform part, Mesh mesh, Vector3 scale)
-    {
-        if (OutlineMaterial is null)
-        {
-            return;
-        }
-
-        var outline = new SceneObject(part.SceneObject.Name + "Rim");
-        outline.Transform.SetParent(part, keepWorldPose: false);
-        outline.Transform.LocalScale = scale;
-        outline.AddComponent(new MeshRenderer(mesh, OutlineMaterial));
+        ball.AddComponent(new MeshRenderer(Mesh.Sphere, material) { Outline = OutlineMaterial });
     }
 
     private void AddHead(Transform joint, float radius) => AddBall(joint, new Vector3(0f, radius, 0f), radius * 2f, HeadMaterial);

@@ -37,8 +37,8 @@ public sealed class Material
     public bool Unlit { get; set; }
 
     /// <summary>
-    /// Drawn from its inner faces only, unlit: a slightly larger copy of a mesh with it shows as a rim round the
-    /// mesh's silhouette and nowhere else.
+    /// Drawn from its inner faces only, unlit: a mesh drawn with it over a slightly larger copy of itself (or
+    /// grown by <see cref="OutlineScreenWidth"/>) shows as a rim round the mesh's silhouette and nowhere else.
     /// </summary>
     public bool Outline { get; set; }
 

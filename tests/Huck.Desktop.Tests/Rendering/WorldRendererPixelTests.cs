@@ -146,13 +146,12 @@ public class WorldRendererPixelTests
         return ((int)(Width / 2f + point.X * pixelsPerUnit), (int)(Height / 2f - (point.Y - 1f) * pixelsPerUnit));
     }
 
-    /// <summary>A red ball of unit size with an outline of the same size, which only its screen width can show.</summary>
+    /// <summary>A red ball of unit size carrying an outline, which only its screen width can show.</summary>
     private static void OutlinedBall(Scene scene, Vector3 position, EngineMaterial ball, EngineMaterial rim)
     {
         var part = scene.CreateObject("ball");
         part.Transform.Position = position;
-        part.AddComponent(new MeshRenderer(EngineMesh.Sphere, ball));
-        scene.CreateObject("rim", part.Transform).AddComponent(new MeshRenderer(EngineMesh.Sphere, rim));
+        part.AddComponent(new MeshRenderer(EngineMesh.Sphere, ball) { Outline = rim });
     }
 
     /// <summary>How many white pixels lie beyond the red run that starts at a pixel, walking left.</summary>

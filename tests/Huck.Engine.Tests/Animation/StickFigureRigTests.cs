@@ -55,28 +55,21 @@ public class StickFigureRigTests
         }
     }
 
-    [Fact]
-    public void AnOutlinedFigure_HasARimOfTheSameMeshStandingOutEvenlyRoundEveryPart()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryPartOfAnOutlinedFigureCarriesTheRim_AndAFigureWithoutOneCarriesNone(bool outlined)
     {
         using var scene = new Scene();
         var figure = scene.CreateObject("Figure");
-        var body = new Material("Body", Color.White);
-        var outline = new Material("Rim", Color.Black) { Outline = true };
-        var rig = figure.AddComponent(new StickFigureRig(body, new Material("Head", Color.White), outline));
-        var width = rig.Proportions.OutlineWidth;
+        var outline = outlined ? new Material("Rim", Color.Black) { Outline = true } : null;
+        figure.AddComponent(new StickFigureRig(new Material("Body", Color.White), new Material("Head", Color.White), outline));
 
-        var parts = Renderers(figure).Where(r => !ReferenceEquals(r.Material, outline)).ToList();
-        var rims = Renderers(figure).Where(r => ReferenceEquals(r.Material, outline)).ToList();
+        var parts = Renderers(figure);
 
-        Assert.Equal(parts.Count, rims.Count);
-        foreach (var rim in rims)
-        {
-            var part = rim.Transform.Parent!.SceneObject.GetComponent<MeshRenderer>()!;
-            Assert.Same(part.Mesh, rim.Mesh);
-            var partSize = Size(part.Transform);
-            var rimSize = Size(rim.Transform);
-            Assert.True(Vector3.Distance(partSize + new Vector3(2f * width), rimSize) < 1e-4f, $"{part.Transform.SceneObject.Name}: {partSize} with a rim of {rimSize}");
-        }
+        // The spine, the head, and two bones and three balls on each limb.
+        Assert.Equal(22, parts.Count);
+        Assert.All(parts, part => Assert.Same(outline, part.Outline));
     }
 
     private static List<MeshRenderer> Renderers(SceneObject figure)
@@ -87,15 +80,12 @@ public class StickFigureRigTests
     }
 
     private static IEnumerable<MeshRenderer> Balls(SceneObject figure) =>
-        Renderers(figure).Where(r => r.Mesh == Mesh.Sphere && r.Transform.Parent!.SceneObject.GetComponent<MeshRenderer>() is null);
+        Renderers(figure).Where(r => r.Mesh == Mesh.Sphere);
 
-    private static float Diameter(Transform ball) => Size(ball).X;
-
-    /// <summary>The world size of a primitive part: a unit sphere's diameter, a capsule's width and its full length, two units at scale one.</summary>
-    private static Vector3 Size(Transform part)
+    /// <summary>The world diameter of a unit sphere part.</summary>
+    private static float Diameter(Transform ball)
     {
-        var m = part.WorldMatrix;
-        var height = part.SceneObject.GetComponent<MeshRenderer>()!.Mesh == Mesh.Sphere ? 1f : 2f;
-        return new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), height * new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+        var m = ball.WorldMatrix;
+        return new Vector3(m.M11, m.M12, m.M13).Length();
     }
 }
