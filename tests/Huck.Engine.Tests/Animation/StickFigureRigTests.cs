@@ -58,18 +58,24 @@ public class StickFigureRigTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EveryPartOfAnOutlinedFigureCarriesTheRim_AndAFigureWithoutOneCarriesNone(bool outlined)
+    public void AnOutlinedFigureHasARimRoundTheHeadEveryBoneAndTheHandsAndFeet_AndAFigureWithoutOneHasNone(bool outlined)
     {
         using var scene = new Scene();
         var figure = scene.CreateObject("Figure");
         var outline = outlined ? new Material("Rim", Color.Black) { Outline = true } : null;
-        figure.AddComponent(new StickFigureRig(new Material("Body", Color.White), new Material("Head", Color.White), outline));
+        var rig = figure.AddComponent(new StickFigureRig(new Material("Body", Color.White), new Material("Head", Color.White), outline));
+        var ends = new[] { StickFigure.LowerArmL, StickFigure.LowerArmR, StickFigure.LowerLegL, StickFigure.LowerLegR }
+            .Select(lower => rig.Joint(lower)!.TransformPoint(new Vector3(0f, -(lower.Contains("Arm") ? rig.Proportions.LowerArmLength : rig.Proportions.LowerLegLength), 0f)))
+            .ToList();
 
         var parts = Renderers(figure);
+        var rimmed = parts.Where(p => p.Mesh != Mesh.Sphere || p.Material.Name == "Head" || ends.Any(e => Vector3.Distance(e, p.Transform.Position) < 1e-4f)).ToList();
 
-        // The spine, the head, and two bones and three balls on each limb.
+        // The spine, the head, and two bones and three balls on each limb; the rim on all but the balls inside the limbs.
         Assert.Equal(22, parts.Count);
-        Assert.All(parts, part => Assert.Same(outline, part.Outline));
+        Assert.Equal(14, rimmed.Count);
+        Assert.All(rimmed, part => Assert.Same(outline, part.Outline));
+        Assert.All(parts.Except(rimmed), part => Assert.Null(part.Outline));
     }
 
     private static List<MeshRenderer> Renderers(SceneObject figure)
