@@ -41,7 +41,7 @@ internal sealed class MeshBatch
         Count++;
     }
 
-    /// <summary>Writes each colour into the unused bottom row of its matrix, where the instanced shader reads it.</summary>
+    /// <summary>Writes each colour into the unused bottom row of its matrix, opacity last, where the instanced shader reads it.</summary>
     public void PackColors()
     {
         for (var i = 0; i < Count; i++)
@@ -49,6 +49,7 @@ internal sealed class MeshBatch
             transforms[i].M41 = colors[i].X;
             transforms[i].M42 = colors[i].Y;
             transforms[i].M43 = colors[i].Z;
+            transforms[i].M44 = colors[i].W;
         }
     }
 }

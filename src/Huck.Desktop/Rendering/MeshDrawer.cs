@@ -1,3 +1,4 @@
+using System.Numerics;
 using Huck.Engine.Rendering;
 using Raylib_cs;
 using BlendMode = Huck.Engine.Rendering.BlendMode;
@@ -13,6 +14,10 @@ internal sealed unsafe class MeshDrawer
 {
     /// <summary>From this many renderers on, one instanced call is cheaper than single draws.</summary>
     public const int InstancingThreshold = 4;
+
+    // rlgl's face culling modes.
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly Dictionary<SurfaceKey, MeshBatch> batches = new();
     private readonly List<MeshBatch> frame = new();
@@ -59,21 +64,31 @@ internal sealed unsafe class MeshDrawer
                 continue;
             }
 
-            var key = SurfaceKey.Of(renderer.Mesh, renderer.Material);
-            if (!batches.TryGetValue(key, out var batch))
+            var model = RaylibSpace.ModelMatrix(world);
+            Add(renderer.Mesh, renderer.Material, model, renderer.DrawColor);
+            if (renderer.Outline is { } outline)
             {
-                batch = new MeshBatch(renderer.Mesh);
-                batches.Add(key, batch);
+                Add(renderer.Mesh, outline, model, outline.DrawColor);
             }
-
-            if (batch.Count == 0)
-            {
-                batch.Material = renderer.Material;
-                frame.Add(batch);
-            }
-
-            batch.Add(RaylibSpace.ModelMatrix(world), renderer.DrawColor);
         }
+    }
+
+    private void Add(Huck.Engine.Rendering.Mesh mesh, Huck.Engine.Rendering.Material material, in Matrix4x4 model, Huck.Engine.Maths.Color color)
+    {
+        var key = SurfaceKey.Of(mesh, material);
+        if (!batches.TryGetValue(key, out var batch))
+        {
+            batch = new MeshBatch(mesh);
+            batches.Add(key, batch);
+        }
+
+        if (batch.Count == 0)
+        {
+            batch.Material = material;
+            frame.Add(batch);
+        }
+
+        batch.Add(model, color);
     }
 
     private void DrawPass(bool transparent)
@@ -92,7 +107,16 @@ internal sealed unsafe class MeshDrawer
                 Blending.Begin(blend);
             }
 
-            DrawBatch(batch);
+            if (batch.Material.Outline)
+            {
+                Rlgl.SetCullFace(CullFront);
+                DrawBatch(batch);
+                Rlgl.SetCullFace(CullBack);
+            }
+            else
+            {
+                DrawBatch(batch);
+            }
         }
     }
 
@@ -100,11 +124,10 @@ internal sealed unsafe class MeshDrawer
     {
         var mesh = meshes.Get(batch.Mesh);
         var texture = textures.Find(batch.Material.MainTexture);
-        var alpha = batch.Material.DrawColor.A;
         if (batch.Count >= InstancingThreshold)
         {
             shaders.Apply(batch.Material, texture, forInstancing: true);
-            shaders.SetColor(true, new Huck.Engine.Maths.Color(1f, 1f, 1f, alpha).ToRaylib());
+            shaders.SetColor(true, Raylib_cs.Color.White);
             batch.PackColors();
             Raylib.DrawMeshInstanced(mesh, shaders.Instanced, batch.Transforms, batch.Count);
             DrawCalls++;
@@ -115,7 +138,7 @@ internal sealed unsafe class MeshDrawer
         for (var i = 0; i < batch.Count; i++)
         {
             var c = batch.Colors[i];
-            shaders.SetColor(false, new Huck.Engine.Maths.Color(c.X, c.Y, c.Z, alpha).ToRaylib());
+            shaders.SetColor(false, new Huck.Engine.Maths.Color(c.X, c.Y, c.Z, c.W).ToRaylib());
             Raylib.DrawMesh(mesh, shaders.Single, batch.Transforms[i]);
             DrawCalls++;
         }

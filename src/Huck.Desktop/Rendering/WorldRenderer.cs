@@ -83,6 +83,7 @@ public sealed class WorldRenderer : ISceneDrawer
         Raylib.BeginMode3D(camera.ToRaylib());
         // BeginMode3D uses raylib's fixed clip planes and the framebuffer's aspect; use the camera's own.
         Rlgl.SetMatrixProjection(camera.Projection());
+        shaders.SetTarget(width, height);
         meshDrawer!.Draw(registry.MeshRenderers, new ViewVolume(main, camera.Aspect));
         DrawEffects(scene, camera);
         Raylib.EndMode3D();

@@ -25,7 +25,7 @@ public sealed record StickFigureProportions
 
     public float LowerLegLength { get; init; } = 0.48f;
 
-    public float LimbThickness { get; init; } = 0.1f;
+    public float LimbThickness { get; init; } = 0.15f;
 
-    public float TorsoThickness { get; init; } = 0.16f;
+    public float TorsoThickness { get; init; } = 0.24f;
 }

@@ -7,8 +7,11 @@ namespace Huck.Engine.Animation;
 
 /// <summary>
 /// The visible stick figure: a joint object per channel of <see cref="StickFigure.Layout"/>, each carrying
-/// a capsule (a sphere for the head), built under this object on creation or, if asked for a joint sooner,
-/// at that moment, so a hand can be found while a template is still being assembled. After the frame's
+/// a capsule (a sphere for the head), with a ball at every shoulder, elbow, hand, hip, knee and foot so a
+/// bent limb shows no gap, and, given an outline material, a dark rim round the head, every bone and the
+/// hands and feet (the other joint balls lie within the rims of the bones they join, and a rim costs as
+/// much to draw as its part). It is built under this object on creation or, if asked for a joint sooner, at
+/// that moment, so a hand can be found while a template is still being assembled. After the frame's
 /// animation it turns the joints to the pose of the nearest animator on its object or above it (a character
 /// keeps its animator beside the component the clips' events call, and its figure on a child). All figures
 /// share the capsule and sphere meshes and their team's material, so a crowd of them draws in a few
@@ -26,16 +29,20 @@ public sealed class StickFigureRig : Component
     private Animator? animator;
     private bool built;
 
-    public StickFigureRig(Material body, Material head, StickFigureProportions? proportions = null)
+    public StickFigureRig(Material body, Material head, Material? outline = null, StickFigureProportions? proportions = null)
     {
         BodyMaterial = body;
         HeadMaterial = head;
+        OutlineMaterial = outline;
         Proportions = proportions ?? new StickFigureProportions();
     }
 
     public Material BodyMaterial { get; }
 
     public Material HeadMaterial { get; }
+
+    /// <summary>The rim round every part; none when null.</summary>
+    public Material? OutlineMaterial { get; }
 
     public StickFigureProportions Proportions { get; }
 
@@ -122,8 +129,11 @@ public sealed class StickFigureRig : Component
         var thickness = Proportions.LimbThickness;
         var upperJoint = AddJoint(upper, parent, at);
         AddBone(upperJoint, upperLength, thickness, up: false);
+        AddBall(upperJoint, Vector3.Zero, thickness, BodyMaterial, outline: null);
         var lowerJoint = AddJoint(lower, upperJoint, new Vector3(0f, -upperLength, 0f));
         AddBone(lowerJoint, lowerLength, thickness, up: false);
+        AddBall(lowerJoint, Vector3.Zero, thickness, BodyMaterial, outline: null);
+        AddBall(lowerJoint, new Vector3(0f, -lowerLength, 0f), thickness, BodyMaterial, OutlineMaterial);
     }
 
     /// <summary>A capsule from the joint along +y (up) or -y (hanging), the primitive being two units tall.</summary>
@@ -133,15 +143,18 @@ public sealed class StickFigureRig : Component
         bone.Transform.SetParent(joint, keepWorldPose: false);
         bone.Transform.LocalPosition = new Vector3(0f, up ? length / 2f : -length / 2f, 0f);
         bone.Transform.LocalScale = new Vector3(thickness, length / 2f + thickness / 2f, thickness);
-        bone.AddComponent(new MeshRenderer(LimbMesh, BodyMaterial));
+        bone.AddComponent(new MeshRenderer(LimbMesh, BodyMaterial) { Outline = OutlineMaterial });
     }
 
-    private void AddHead(Transform joint, float radius)
+    /// <summary>A ball of the given diameter at a point of the joint, rounding off the bones that meet there.</summary>
+    private void AddBall(Transform joint, Vector3 at, float diameter, Material material, Material? outline)
     {
-        var ball = new SceneObject("HeadBall");
+        var ball = new SceneObject(joint.SceneObject.Name + "Ball");
         ball.Transform.SetParent(joint, keepWorldPose: false);
-        ball.Transform.LocalPosition = new Vector3(0f, radius, 0f);
-        ball.Transform.LocalScale = new Vector3(radius * 2f);
-        ball.AddComponent(new MeshRenderer(Mesh.Sphere, HeadMaterial));
+        ball.Transform.LocalPosition = at;
+        ball.Transform.LocalScale = new Vector3(diameter);
+        ball.AddComponent(new MeshRenderer(Mesh.Sphere, material) { Outline = outline });
     }
+
+    private void AddHead(Transform joint, float radius) => AddBall(joint, new Vector3(0f, radius, 0f), radius * 2f, HeadMaterial, OutlineMaterial);
 }

@@ -36,6 +36,18 @@ public sealed class Material
     /// <summary>Drawn at full colour regardless of the light.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>
+    /// Drawn from its inner faces only, unlit: a mesh drawn with it over a slightly larger copy of itself (or
+    /// grown by <see cref="OutlineScreenWidth"/>) shows as a rim round the mesh's silhouette and nowhere else.
+    /// </summary>
+    public bool Outline { get; set; }
+
+    /// <summary>
+    /// With <see cref="Outline"/>, how far the rim is pushed out beyond its mesh on screen, as a share of the
+    /// picture's shorter side, so a figure far down the field keeps a rim as clear as one close by.
+    /// </summary>
+    public float OutlineScreenWidth { get; set; }
+
     public ProceduralTexture? MainTexture { get; set; }
 
     /// <summary>Added to the uvs after scaling; scrolling it moves the texture along the surface.</summary>

@@ -49,7 +49,10 @@ public sealed class Mesh
 
     public static Mesh Cylinder { get; } = CreateCylinder(12);
 
-    public static Mesh Plane { get; } = PrimitiveMeshes.Plane(10f);
+    /// <summary>The side of <see cref="Plane"/>, a square in the x-z plane centred on the origin, facing up.</summary>
+    public const float PlaneSize = 10f;
+
+    public static Mesh Plane { get; } = PrimitiveMeshes.Plane(PlaneSize);
 
     public string Name { get; }
 

@@ -21,8 +21,14 @@ public sealed class MeshRenderer : Component
 
     public Material Material { get; set; }
 
-    /// <summary>Replaces the material's colour for this renderer only (its alpha still comes from the material).</summary>
+    /// <summary>Replaces the material's colour, opacity included, for this renderer only.</summary>
     public Color? ColorOverride { get; set; }
+
+    /// <summary>
+    /// A rim round this renderer's mesh, drawn with this material (one with <see cref="Material.Outline"/> set)
+    /// at the same pose: the outline grows it on screen. None when null.
+    /// </summary>
+    public Material? Outline { get; set; }
 
     /// <summary>The colour this renderer is drawn with.</summary>
     public Color DrawColor => ColorOverride ?? Material.DrawColor;

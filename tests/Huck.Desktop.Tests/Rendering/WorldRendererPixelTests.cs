@@ -45,12 +45,140 @@ public class WorldRendererPixelTests
         Assert.Equal(1, drawCalls);
     }
 
-    private static void Box(Scene scene, Vector3 position, EngineMaterial material)
+    [SkippableFact]
+    public void SeeThroughInstancesOfOneLookKeepTheirOwnOpacity_InOneCall()
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        var scene = Lens();
+        var shadow = new EngineMaterial("shadow", EngineColor.White, Huck.Engine.Rendering.BlendMode.Transparent, unlit: true);
+        var alphas = new[] { 0.25f, 0.5f, 0.75f, 1f };
+        for (var i = 0; i < alphas.Length; i++)
+        {
+            Box(scene, new Vector3(-3f + 2f * i, 1f, 0f), shadow).ColorOverride = EngineColor.White.WithAlpha(alphas[i]);
+        }
+
+        var pixels = Render(scene, out var drawCalls);
+
+        for (var i = 0; i < alphas.Length; i++)
+        {
+            var centre = ScreenPixel(pixels, new Vector3(-3f + 2f * i, 1f, 0f));
+            Assert.InRange(centre.R, 255 * alphas[i] - 20, 255 * alphas[i] + 20);
+        }
+
+        Assert.Equal(1, drawCalls);
+    }
+
+    [SkippableFact]
+    public void AnOutlineShowsAsARimRoundItsPart_AndNeverOverIt()
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        var scene = Lens();
+        var ball = scene.CreateObject("ball");
+        ball.Transform.Position = new Vector3(0f, 1f, 0f);
+        ball.Transform.LocalScale = new Vector3(3f);
+        ball.AddComponent(new MeshRenderer(EngineMesh.Sphere, new EngineMaterial("ball", EngineColor.Red, unlit: true)));
+        var rim = scene.CreateObject("rim", ball.Transform);
+        rim.Transform.LocalScale = new Vector3(1.3f);
+        rim.AddComponent(new MeshRenderer(EngineMesh.Sphere, new EngineMaterial("rim", EngineColor.White) { Outline = true }));
+
+        var pixels = Render(scene, out _);
+
+        var centre = ScreenPixel(pixels, new Vector3(0f, 1f, 0f));
+        Assert.True(centre.R > 200 && centre.G < 50, $"the part is hidden at its centre: {centre}");
+        var (_, redCount) = MeanX(pixels, 255, 0, 0);
+        var (_, rimCount) = MeanX(pixels, 255, 255, 255);
+        Assert.True(redCount > 1000 && rimCount > 300, $"{redCount} pixels of the part, {rimCount} of its rim");
+    }
+
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOutlineWithAScreenWidthIsAsWideOnAFarPartAsOnANearOne_InBothWaysOfDrawing(bool instanced)
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        const float rimPixels = 4f;
+        var scene = Lens();
+        var ball = new EngineMaterial("ball", EngineColor.Red, unlit: true);
+        var rim = new EngineMaterial("rim", EngineColor.White) { Outline = true, OutlineScreenWidth = rimPixels / Width };
+        var near = new Vector3(-1.5f, 1f, 0f);
+        var far = new Vector3(4f, 1f, 20f);
+        OutlinedBall(scene, near, ball, rim);
+        OutlinedBall(scene, far, ball, rim);
+        for (var i = 0; i < (instanced ? 2 : 0); i++)
+        {
+            OutlinedBall(scene, new Vector3(-2f + 4f * i, -2.5f, 0f), ball, rim);
+        }
+
+        var pixels = Render(scene, out var drawCalls);
+
+        Assert.Equal(instanced ? 2 : 4, drawCalls);
+        foreach (var centre in new[] { near, far })
+        {
+            var width = RimWidthLeftOf(pixels, ScreenPixelAt(centre));
+            Assert.InRange(width, rimPixels - 1.5f, rimPixels + 1.5f);
+        }
+    }
+
+    /// <summary>A camera 10 units back from the origin, looking along +z at y 1, over black.</summary>
+    private static Scene Lens()
+    {
+        var scene = new Scene();
+        var camera = scene.CreateObject("camera");
+        camera.Transform.Position = new Vector3(0f, 1f, -10f);
+        camera.AddComponent(new Camera { FieldOfView = 60f, BackgroundColor = EngineColor.Black });
+        return scene;
+    }
+
+    /// <summary>The pixel on which a point of the z = 0 plane lands through the lens of <see cref="Lens"/>.</summary>
+    private static Raylib_cs.Color ScreenPixel(Raylib_cs.Color[] pixels, Vector3 point)
+    {
+        var (x, y) = ScreenPixelAt(point);
+        return pixels[y * Width + x];
+    }
+
+    /// <summary>Where a point in front of the lens of <see cref="Lens"/> lands, in pixels from the top left.</summary>
+    private static (int X, int Y) ScreenPixelAt(Vector3 point)
+    {
+        var pixelsPerUnit = Height / 2f / ((point.Z + 10f) * MathF.Tan(30f * MathF.PI / 180f));
+        return ((int)(Width / 2f + point.X * pixelsPerUnit), (int)(Height / 2f - (point.Y - 1f) * pixelsPerUnit));
+    }
+
+    /// <summary>A red ball of unit size carrying an outline, which only its screen width can show.</summary>
+    private static void OutlinedBall(Scene scene, Vector3 position, EngineMaterial ball, EngineMaterial rim)
+    {
+        var part = scene.CreateObject("ball");
+        part.Transform.Position = position;
+        part.AddComponent(new MeshRenderer(EngineMesh.Sphere, ball) { Outline = rim });
+    }
+
+    /// <summary>How many white pixels lie beyond the red run that starts at a pixel, walking left.</summary>
+    private static int RimWidthLeftOf(Raylib_cs.Color[] pixels, (int X, int Y) start)
+    {
+        var x = start.X;
+        while (x > 0 && pixels[start.Y * Width + x] is { R: > 200, G: < 60 })
+        {
+            x--;
+        }
+
+        var width = 0;
+        while (x > 0 && pixels[start.Y * Width + x] is { R: > 120, G: > 120, B: > 120 })
+        {
+            width++;
+            x--;
+        }
+
+        return width;
+    }
+
+    private static MeshRenderer Box(Scene scene, Vector3 position, EngineMaterial material)
     {
         var obj = scene.CreateObject(material.Name);
         obj.Transform.Position = position;
         obj.Transform.LocalScale = new Vector3(0.8f);
-        obj.AddComponent(new MeshRenderer(EngineMesh.Box, material));
+        return obj.AddComponent(new MeshRenderer(EngineMesh.Box, material));
     }
 
     private static unsafe Raylib_cs.Color[] Render(Scene scene, out int drawCalls)

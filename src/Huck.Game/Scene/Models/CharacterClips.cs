@@ -111,7 +111,7 @@ public static class CharacterClips
         .Torso(0.4f, spine: new(-14, -12, 0), head: new(-10, 10, 0))
         .Torso(0.6f, spine: new(10, 0, 0), head: new(-6, 0, 0))
         .Torso(0.85f, spine: new(25, 5, 0), head: new(-5, 0, 0))
-        .Arms(0.4f, upperL: new(-95, 0, -10), lowerL: new(-5, 0, 0), upperR: new(-170, 0, 10), lowerR: new(-100, 0, 0))
+        .Arms(0.4f, upperL: new(-95, 0, -10), lowerL: new(-5, 0, 0), upperR: new(-170, 0, 30), lowerR: new(-80, 0, 0))
         .Arms(0.6f, upperL: new(-40, 0, -20), lowerL: new(-30, 0, 0), upperR: new(-150, 0, 10), lowerR: new(-10, 0, 0))
         .Arms(0.85f, upperL: new(10, 0, -20), lowerL: new(-30, 0, 0), upperR: new(-50, 0, -15), lowerR: new(-10, 0, 0))
         .Legs(0.4f, upperL: new(-25, 0, -4), lowerL: new(15, 0, 0), upperR: new(10, 0, 4), lowerR: new(20, 0, 0))
@@ -137,8 +137,8 @@ public static class CharacterClips
         .Torso(0.35f, spine: new(-5, -20, 0), head: new(0, 15, 0))
         .Torso(0.5f, spine: new(15, 20, 0), head: new(-10, -15, 0))
         .Torso(0.9f, spine: new(12, 0, 0), head: new(-8, 0, 0))
-        .Arms(0f, upperL: new(30, 0, -15), lowerL: new(-30, 0, 0), upperR: new(30, 0, 15), lowerR: new(-30, 0, 0))
-        .Arms(0.35f, upperL: new(-90, 0, -30), lowerL: new(-10, 0, 0), upperR: new(-170, 0, 20), lowerR: new(-90, 0, 0))
+        .Arms(0f, upperL: new(30, 0, -15), lowerL: new(-30, 0, 0), upperR: new(30, 0, 30), lowerR: new(-30, 0, 0))
+        .Arms(0.35f, upperL: new(-90, 0, -30), lowerL: new(-10, 0, 0), upperR: new(-170, 0, 30), lowerR: new(-90, 0, 0))
         .Arms(0.5f, upperL: new(-20, 0, -40), lowerL: new(-20, 0, 0), upperR: new(-110, 0, 15), lowerR: new(-5, 0, 0))
         .Arms(0.7f, upperL: new(0, 0, -30), lowerL: new(-30, 0, 0), upperR: new(-30, 0, -20), lowerR: new(-15, 0, 0))
         .Legs(0f, upperL: new(-40, 0, -4), lowerL: new(80, 0, 0), upperR: new(-40, 0, 4), lowerR: new(80, 0, 0))
@@ -161,8 +161,8 @@ public static class CharacterClips
         .AimPose(0f, rootY: -0.06f)
         .Torso(0.2f, spine: new(15, 0, 0), head: new(0, 0, 0))
         .Torso(0.35f, spine: new(-8, 0, 0), head: new(-25, 0, 0))
-        .Arms(0.2f, upperL: new(10, 0, -20), lowerL: new(-20, 0, 0), upperR: new(30, 0, 10), lowerR: new(-30, 0, 0))
-        .Arms(0.35f, upperL: new(-30, 0, -40), lowerL: new(-20, 0, 0), upperR: new(-175, 0, 10), lowerR: new(0, 0, 0))
+        .Arms(0.2f, upperL: new(10, 0, -20), lowerL: new(-20, 0, 0), upperR: new(20, 0, 40), lowerR: new(-50, 0, 0))
+        .Arms(0.35f, upperL: new(-30, 0, -40), lowerL: new(-20, 0, 0), upperR: new(-175, 0, 25), lowerR: new(0, 0, 0))
         .Arms(0.6f, upperL: new(-20, 0, -50), lowerL: new(-20, 0, 0), upperR: new(-165, 0, 15), lowerR: new(-10, 0, 0))
         .Legs(0.2f, upperL: new(-35, 0, -4), lowerL: new(65, 0, 0), upperR: new(-35, 0, 4), lowerR: new(65, 0, 0))
         .Legs(0.35f, upperL: new(0, 0, -4), lowerL: new(5, 0, 0), upperR: new(0, 0, 4), lowerR: new(5, 0, 0))
@@ -294,7 +294,7 @@ public static class CharacterClips
             .Torso(windUp, spine: new(12, -45, 0), head: new(-8, 40, 0))
             .Torso(release, spine: new(8, 15, 0), head: new(-5, -10, 0))
             .Torso(duration, spine: new(6, 30, 0), head: new(-4, -20, 0))
-            .Arms(windUp, upperL: new(-20, 0, -30), lowerL: new(-40, 0, 0), upperR: new(-10, 0, -55), lowerR: new(-60, 0, 0))
+            .Arms(windUp, upperL: new(-20, 0, -30), lowerL: new(-40, 0, 0), upperR: new(-60, 0, -40), lowerR: new(-40, 0, 0))
             .Arms(release, upperL: new(10, 0, -40), lowerL: new(-20, 0, 0), upperR: new(-90, 0, 20), lowerR: new(-10, 0, 0))
             .Arms(duration, upperL: new(15, 0, -25), lowerL: new(-20, 0, 0), upperR: new(-100, 0, 45), lowerR: new(-20, 0, 0))
             .Legs(windUp, upperL: new(-10, 0, -4), lowerL: new(25, 0, 0), upperR: new(-10, 0, 4), lowerR: new(25, 0, 0))
@@ -326,7 +326,7 @@ public static class CharacterClips
             .Torso(0f, spine: new(12, 0, 0), head: new(0, 0, 0))
             .Torso(0.3f, spine: new(0, 0, 5 * side), head: new(0, 0, 10 * side))
             .Arms(0f, upperL: new(-60, 0, -20), lowerL: new(-30, 0, 0), upperR: new(-60, 0, 20), lowerR: new(-30, 0, 0))
-            .Arms(0.3f, upperL: new(-175, 0, -10), lowerL: new(0, 0, 0), upperR: new(-175, 0, 10), lowerR: new(0, 0, 0))
+            .Arms(0.3f, upperL: new(-175, 0, -30), lowerL: new(0, 0, 0), upperR: new(-175, 0, 30), lowerR: new(0, 0, 0))
             .Legs(0f, upperL: new(-35, 0, 0), lowerL: new(70, 0, 0), upperR: new(-35, 0, 0), lowerR: new(70, 0, 0))
             .Legs(0.3f, upperL: new(5, 0, -10), lowerL: new(20, 0, 0), upperR: new(5, 0, 10), lowerR: new(20, 0, 0))
             .Key(Root, 0f, new(0, -0.25f, 0))
@@ -360,10 +360,13 @@ public static class CharacterClips
     private static AnimationClipBuilder ReadyArms(this AnimationClipBuilder builder, float time) => builder
         .Arms(time, upperL: new(-10, -10, -25), lowerL: new(-110, 0, 0), upperR: new(-10, 10, 25), lowerR: new(-110, 0, 0));
 
-    /// <summary>The held disc out in front of the right hip, the body turned a little to look down the line.</summary>
+    /// <summary>
+    /// The held disc out in front of the right hip, clear of the body, so from behind it shows beside the
+    /// athlete rather than round the head; the body turned a little to look down the line.
+    /// </summary>
     private static AnimationClipBuilder AimPose(this AnimationClipBuilder builder, float time, float rootY, float twist = -10f) => builder
         .Torso(time, spine: new(10, twist, 0), head: new(-8, -twist, 0))
-        .Arms(time, upperL: new(-30, 0, -30), lowerL: new(-50, 0, 0), upperR: new(-35, 10, 10), lowerR: new(-95, 0, 0))
+        .Arms(time, upperL: new(-30, 0, -30), lowerL: new(-50, 0, 0), upperR: new(-25, 0, 35), lowerR: new(-60, 0, 0))
         .Legs(time, upperL: new(-15, 0, -5), lowerL: new(25, 0, 0), upperR: new(-15, 0, 5), lowerR: new(25, 0, 0))
         .Key(Root, time, new(0, rootY, 0));
 

@@ -14,4 +14,7 @@ public sealed class TeamMaterials
     public Material Opponent { get; } = new("OpponentTeam", Color.FromRgb(0xE0402F));
 
     public Material Skin { get; } = new("Skin", Color.FromRgb(0xF1C9A5));
+
+    /// <summary>The dark rim round every athlete, which lifts both teams off the grass at any distance.</summary>
+    public Material Outline { get; } = new("Outline", Color.FromRgb(0x14161F), unlit: true) { Outline = true, OutlineScreenWidth = 0.0035f };
 }

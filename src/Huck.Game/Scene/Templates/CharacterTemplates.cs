@@ -61,7 +61,7 @@ public sealed class CharacterTemplates
         var root = new SceneObject(name, tag) { Layer = layer };
         var body = new SceneObject("Body");
         body.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var hand = CharacterModel.Build(scene, body, team, materials.Skin);
+        var hand = CharacterModel.Build(scene, body, team, materials.Skin, materials.Outline);
 
         var colliderObject = new SceneObject("Collider") { Layer = layer };
         colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);

@@ -27,6 +27,7 @@ public static class DiscTemplate
         colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);
         colliderObject.AddComponent(new SphereCollider { Radius = ColliderRadius });
         var trails = DiscModel.BuildTrails(scene, root.Transform);
+        ShadowModel.Build(scene, root.Transform, caster: null, restHeight: 0f, ShadowModel.Disc);
         var feverTrail = DiscFeverTrails.BuildFlames(root.Transform);
         var feverGainTrail = DiscFeverTrails.BuildSparks(root.Transform);
 

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+
+namespace Huck.Engine.Rendering;
+
+/// <summary>
+/// Lays its object flat on the ground under a caster after every frame's animation, sized and faded by the
+/// caster's height (see <see cref="ShadowFalloff"/>), through the mesh renderer on the same object, which shows
+/// <see cref="Mesh.Plane"/> with a round soft spot for a texture. The object's parents are expected unscaled.
+/// </summary>
+public sealed class GroundShadow : Component
+{
+    private MeshRenderer? renderer;
+
+    /// <summary>The object whose shadow this is; the shadow object's parent when null.</summary>
+    public Transform? Caster { get; set; }
+
+    /// <summary>The caster's height when it stands or lies on the ground.</summary>
+    public float RestHeight { get; set; }
+
+    public ShadowFalloff Falloff { get; set; } = new(0.5f, 0.4f, 0.5f, 2f);
+
+    /// <summary>How far above the ground the shadow lies, enough to never flicker into the grass.</summary>
+    public float Lift { get; set; } = 0.03f;
+
+    /// <summary>Its colour; the opacity is scaled by the falloff.</summary>
+    public Color Tint { get; set; } = Color.Black;
+
+    protected internal override void Awake() => renderer = GetComponent<MeshRenderer>();
+
+    protected internal override void LateUpdate()
+    {
+        var caster = (Caster ?? Transform.Parent ?? Transform).Position;
+        var (radius, alpha) = Falloff.At(caster.Y - RestHeight);
+        Transform.SetPositionAndRotation(new Vector3(caster.X, Lift, caster.Z), Quaternion.Identity);
+        Transform.LocalScale = new Vector3(2f * radius / Mesh.PlaneSize, 1f, 2f * radius / Mesh.PlaneSize);
+        if (renderer is not null)
+        {
+            renderer.ColorOverride = Tint.WithAlpha(Tint.A * alpha);
+        }
+    }
+}
