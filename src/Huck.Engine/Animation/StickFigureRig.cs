@@ -25,7 +25,9 @@ public sealed class StickFigureRig : Component
     private readonly Transform?[] joints = new Transform?[StickFigure.Layout.Count];
     private readonly int rootChannel = StickFigure.Layout.IndexOf(StickFigure.Root);
     private readonly int hipsChannel = StickFigure.Layout.IndexOf(StickFigure.Hips);
+    private readonly Vector3[] shownAngles = new Vector3[StickFigure.Layout.Count];
     private Vector3 hipsRest;
+    private Vector3 shownRootOffset = new(float.NaN);
     private Animator? animator;
     private bool built;
 
@@ -65,18 +67,23 @@ public sealed class StickFigureRig : Component
             throw new ArgumentException("The rig is posed with the stick figure's layout.", nameof(pose));
         }
 
+        // Only the channels that changed since the last pose are turned: a figure standing in a clip's still
+        // stretch, or keeping most joints still in it, then costs next to nothing, where turning every joint
+        // marks the whole figure for recomputing every frame.
         BuildJoints();
         for (var channel = 0; channel < joints.Length; channel++)
         {
-            if (joints[channel] is { } joint)
+            if (joints[channel] is { } joint && pose[channel] != shownAngles[channel])
             {
                 joint.LocalRotation = Rotations.Euler(pose[channel]);
+                shownAngles[channel] = pose[channel];
             }
         }
 
-        if (rootChannel >= 0 && joints[hipsChannel] is { } hipsJoint)
+        if (rootChannel >= 0 && joints[hipsChannel] is { } hipsJoint && pose[rootChannel] != shownRootOffset)
         {
             hipsJoint.LocalPosition = hipsRest + pose[rootChannel];
+            shownRootOffset = pose[rootChannel];
         }
     }
 
