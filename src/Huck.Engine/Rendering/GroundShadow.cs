@@ -12,6 +12,8 @@ namespace Huck.Engine.Rendering;
 public sealed class GroundShadow : Component
 {
     private MeshRenderer? renderer;
+    private Vector3 shownUnder = new(float.NaN);
+    private Matrix4x4 shownParent;
 
     /// <summary>The object whose shadow this is; the shadow object's parent when null.</summary>
     public Transform? Caster { get; set; }
@@ -31,7 +33,17 @@ public sealed class GroundShadow : Component
 
     protected internal override void LateUpdate()
     {
+        // Most casters stand still most of the time: while neither the caster nor the shadow's parent moved,
+        // the shadow lies where it was laid, which spares working back from the world to the parent's space.
         var caster = (Caster ?? Transform.Parent ?? Transform).Position;
+        var parent = Transform.Parent?.WorldMatrix ?? Matrix4x4.Identity;
+        if (caster == shownUnder && parent == shownParent)
+        {
+            return;
+        }
+
+        shownUnder = caster;
+        shownParent = parent;
         var (radius, alpha) = Falloff.At(caster.Y - RestHeight);
         Transform.SetPositionAndRotation(new Vector3(caster.X, Lift, caster.Z), Quaternion.Identity);
         Transform.LocalScale = new Vector3(2f * radius / Mesh.PlaneSize, 1f, 2f * radius / Mesh.PlaneSize);
