@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -356,10 +357,7 @@ public sealed class PhysicsBody
     /// body that touches nothing; used for steps in which nothing can touch. Velocities hold no motion along
     /// frozen axes (Jitter drops it as they are set), so a frozen body drifts as the solver would move it.
     /// </summary>
-    /// <returns>
-    /// Whether the pose changed without the broad phase being told; the world then updates the tree once the
-    /// sub-step has drifted every body, instead of paying a tree update per pose change.
-    /// </returns>
+    /// <returns>Whether the pose changed without the broad phase being told (see <see cref="RefreshBroadPhase"/>).</returns>
     internal bool Drift(float h)
     {
         if (IsStatic)
@@ -395,6 +393,16 @@ public sealed class PhysicsBody
 
         data.Orientation = turned;
         return true;
+    }
+
+    /// <summary>Brings this body's shapes up to date in the broad phase after a pose change it was not told of.</summary>
+    internal void RefreshBroadPhase(DynamicTree tree, float h)
+    {
+        var bodyShapes = rb.Shapes;
+        for (var i = 0; i < bodyShapes.Count; i++)
+        {
+            tree.Update(bodyShapes[i], h);
+        }
     }
 
     /// <summary>Whether Jitter still holds a contact of this body, which only its own step can end.</summary>

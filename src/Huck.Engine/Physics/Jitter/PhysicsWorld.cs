@@ -146,16 +146,15 @@ public sealed class PhysicsWorld : IDisposable
             }
             else
             {
-                var drifted = false;
+                // The trigger queries below and the next plan read the tree. Only the bodies that drifted are
+                // refreshed in it: a whole-tree update walks every proxy, and a held or walking body drifts
+                // on nearly every step.
                 foreach (var body in bodies)
                 {
-                    drifted |= body.Drift(h);
-                }
-
-                // The trigger queries below and the next plan read the tree.
-                if (drifted)
-                {
-                    world.DynamicTree.Update(false, h);
+                    if (body.Drift(h))
+                    {
+                        body.RefreshBroadPhase(world.DynamicTree, h);
+                    }
                 }
             }
 
