@@ -41,6 +41,13 @@ public struct AcrossFraming
         rightmost = MathF.Min(rightmost, across + ahead);
     }
 
+    /// <summary>Takes a standing figure into the picture, from its feet to the top of its head.</summary>
+    public void AddFigure(Vector3 feet, float height)
+    {
+        Add(feet);
+        Add(feet with { Y = feet.Y + height });
+    }
+
     /// <summary>
     /// The camera's place for the pose's offset: its sideways part slides the view from the balanced place,
     /// and it steps back along the rest of it by at most <paramref name="maxPullBack"/> times.

@@ -361,12 +361,10 @@ public sealed class GameCamera : Component
     {
         var data = Data;
         var framing = new AcrossFraming(holder, Rotations.Euler(cameraAimRot), FramedHalfWidth());
-        framing.Add(holder);
-        framing.Add(holder + Head);
+        framing.AddFigure(holder, figureHeight);
         if (data.ThrowTarget is { } target)
         {
-            framing.Add(target.Position);
-            framing.Add(target.Position + Head);
+            framing.AddFigure(target.Position, figureHeight);
         }
 
         if (data.lineManager is { } line)
@@ -396,8 +394,7 @@ public sealed class GameCamera : Component
 
         if (FlightTarget is { } target)
         {
-            framing.Add(target.Position);
-            framing.Add(target.Position + Head);
+            framing.AddFigure(target.Position, figureHeight);
         }
     }
 
@@ -420,9 +417,6 @@ public sealed class GameCamera : Component
         var narrowing = referenceAspect / Aspect();
         return narrowing >= 1f ? narrowing : MathF.Pow(narrowing, wideCloseIn);
     }
-
-    /// <summary>From a team-mate's feet to the top of the head.</summary>
-    private Vector3 Head => new(0f, figureHeight, 0f);
 
     /// <summary>Where the disc in flight is going, if anywhere.</summary>
     private Transform? FlightTarget => Data.FlightTarget;

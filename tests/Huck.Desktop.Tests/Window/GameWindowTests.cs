@@ -138,10 +138,7 @@ public sealed class GameWindowTests : IDisposable
         Assert.Equal(time, scene.Clock.Time);
         Assert.Equal(position, disc.Transform.Position);
 
-        player.PressButton();
-        TickFor(window, 2);
-        player.ReleaseButton();
-        TickFor(window, 10);
+        ClickThrough(player, window);
 
         Assert.False(window.IsPaused);
         Assert.True(scene.Clock.FrameCount > frames, "the game did not resume");
@@ -177,12 +174,18 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(window.IsPaused);
         Assert.Equal(position, disc.Transform.Position);
 
+        ClickThrough(player, window);
+        Assert.False(window.IsPaused);
+        Assert.NotEqual(position, disc.Transform.Position);
+    }
+
+    /// <summary>A click held for two frames, as a player's is, and a few frames for the game to carry on.</summary>
+    private static void ClickThrough(SyntheticInput player, DesktopWindow window)
+    {
         player.PressButton();
         TickFor(window, 2);
         player.ReleaseButton();
         TickFor(window, 10);
-        Assert.False(window.IsPaused);
-        Assert.NotEqual(position, disc.Transform.Position);
     }
 
     /// <summary>How the press and the release of a quick click reach the window.</summary>
