@@ -19,6 +19,7 @@ public sealed partial class Scene : IDisposable
 {
     private readonly List<SceneObject> roots = new();
     private readonly ComponentRegistry registry = new();
+    private readonly Dictionary<Type, Component> singles = new();
 
     public Scene(int seed = 0, Log? log = null)
     {
@@ -131,6 +132,31 @@ public sealed partial class Scene : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The one active component of a kind the scene holds a single of (a manager every figure asks for as
+    /// it wakes), found by a search the first time and remembered while it stays active in this scene.
+    /// </summary>
+    public T? FindSingle<T>() where T : Component
+    {
+        if (singles.TryGetValue(typeof(T), out var known) && !known.IsDestroyed && known.SceneObject.Scene == this &&
+            known.SceneObject.ActiveInHierarchy)
+        {
+            return (T)known;
+        }
+
+        var found = FindObjectOfType<T>();
+        if (found is null)
+        {
+            singles.Remove(typeof(T));
+        }
+        else
+        {
+            singles[typeof(T)] = found;
+        }
+
+        return found;
     }
 
     /// <summary>Every match in hierarchy order; active objects only unless asked.</summary>

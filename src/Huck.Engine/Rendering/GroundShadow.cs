@@ -35,8 +35,9 @@ public sealed class GroundShadow : Component
     {
         // Most casters stand still most of the time: while neither the caster nor the shadow's parent moved,
         // the shadow lies where it was laid, which spares working back from the world to the parent's space.
-        var caster = (Caster ?? Transform.Parent ?? Transform).Position;
-        var parent = Transform.Parent?.WorldMatrix ?? Matrix4x4.Identity;
+        var holder = Transform.Parent;
+        var caster = (Caster ?? holder ?? Transform).Position;
+        var parent = holder?.WorldMatrix ?? Matrix4x4.Identity;
         if (caster == shownUnder && parent == shownParent)
         {
             return;
@@ -45,7 +46,11 @@ public sealed class GroundShadow : Component
         shownUnder = caster;
         shownParent = parent;
         var (radius, alpha) = Falloff.At(caster.Y - RestHeight);
-        Transform.SetPositionAndRotation(new Vector3(caster.X, Lift, caster.Z), Quaternion.Identity);
+        // The parents being unscaled, the way back from the world is the parent's turn undone about its
+        // origin, with no matrix to invert.
+        var ground = new Vector3(caster.X, Lift, caster.Z);
+        var undo = holder is null ? Quaternion.Identity : Quaternion.Conjugate(holder.Rotation);
+        Transform.SetLocalPositionAndRotation(Vector3.Transform(ground - parent.Translation, undo), undo);
         Transform.LocalScale = new Vector3(2f * radius / Mesh.PlaneSize, 1f, 2f * radius / Mesh.PlaneSize);
         if (renderer is not null)
         {

@@ -26,7 +26,7 @@ public sealed partial class GameCore : Component
     private ChampionshipProgress? championships;
     private Sequence? startGameSequence;
 
-    public static GameCore? Instance(Scene scene) => scene.FindObjectOfType<GameCore>();
+    public static GameCore? Instance(Scene scene) => scene.FindSingle<GameCore>();
 
     private GameData Data => gameData ?? throw new InvalidOperationException("GameCore needs the scene's GameData.");
 

@@ -137,7 +137,7 @@ public sealed class GameData : Component
     }
 
     /// <summary>The scene's game data; other components look it up once on their creation and keep it.</summary>
-    public static GameData? Instance(Scene scene) => scene.FindObjectOfType<GameData>();
+    public static GameData? Instance(Scene scene) => scene.FindSingle<GameData>();
 
     /// <summary>The local clock of the run's services; tests give a fixed one.</summary>
     public DateTime LocalNow => services.LocalNow();

@@ -33,7 +33,7 @@ public sealed class GameUI : Component
     private int shownOpponentScore = -1;
     private int shownMoney = -1;
 
-    public static GameUI? Instance(Scene scene) => scene.FindObjectOfType<GameUI>();
+    public static GameUI? Instance(Scene scene) => scene.FindSingle<GameUI>();
 
     private GameData Data => gameData ?? throw new InvalidOperationException("The UI needs the scene's GameData.");
 

@@ -173,6 +173,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void ASingleIsRememberedOnlyWhileItStaysActiveInTheScene()
+    {
+        var manager = scene.CreateObject("manager").AddComponent(new Recorder(journal, "m"));
+        Assert.Same(manager, scene.FindSingle<Recorder>());
+
+        manager.SceneObject.SetActive(false);
+        Assert.Null(scene.FindSingle<Recorder>());
+        manager.SceneObject.SetActive(true);
+        Assert.Same(manager, scene.FindSingle<Recorder>());
+
+        manager.SceneObject.Destroy();
+        var successor = scene.CreateObject("successor").AddComponent(new Recorder(journal, "s"));
+        Assert.Same(successor, scene.FindSingle<Recorder>());
+    }
+
+    [Fact]
     public void AFaultyComponentIsLoggedAndTheFrameGoesOn()
     {
         var sink = new ListSink();

@@ -27,6 +27,25 @@ public class TransformTests
         AssertClose(new Vector3(0f, 0f, 1f), parent.InverseTransformPoint(new Vector3(12f, 0f, 0f)));
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f, 0f, 0f, 0f)]
+    [InlineData(0.2f, 1.5f, 3f, 30f, -60f, 10f)]
+    [InlineData(-1f, 2f, 0.5f, 90f, 45f, -120f)]
+    public void AWorldMatrixScalesThenRotatesThenMoves(float sx, float sy, float sz, float pitch, float yaw, float roll)
+    {
+        var t = scene.CreateObject("posed").Transform;
+        var scale = new Vector3(sx, sy, sz);
+        var rotation = Rotations.Euler(pitch, yaw, roll);
+        var position = new Vector3(3f, -2f, 7f);
+        t.LocalScale = scale;
+        t.SetLocalPositionAndRotation(position, rotation);
+
+        var expected = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var probe = new Vector3(0.3f, -1.1f, 2.4f);
+        AssertClose(Vector3.Transform(probe, expected), t.TransformPoint(probe));
+        AssertClose(probe, t.InverseTransformPoint(t.TransformPoint(probe)));
+    }
+
     [Fact]
     public void ReparentingKeepsTheWorldPoseByDefault()
     {

@@ -33,6 +33,29 @@ public class RenderRegistryTests
     }
 
     [Fact]
+    public void RenderersStayInTheOrderTheyWereLastEnabled()
+    {
+        var scene = new Scene();
+        var renderers = new[] { "a", "b", "c", "d" }
+            .Select(name => scene.CreateObject(name).AddComponent(new MeshRenderer()))
+            .ToArray();
+        var list = scene.Renderables.MeshRenderers;
+        string Order() => string.Concat(Enumerable.Range(0, list.Count).Select(i => list[i].SceneObject.Name));
+
+        renderers[1].SetEnabled(false);
+        renderers[1].SetEnabled(true);
+        renderers[2].SetEnabled(false);
+        Assert.Equal("adb", Order());
+
+        renderers[0].SetEnabled(false);
+        renderers[3].SetEnabled(false);
+        renderers[0].SetEnabled(true);
+        renderers[2].SetEnabled(true);
+        Assert.Equal("bac", Order());
+        Assert.Same(renderers[1], list.First);
+    }
+
+    [Fact]
     public void InactiveObjectsNeverRegister()
     {
         var template = new Template("fx", () =>
