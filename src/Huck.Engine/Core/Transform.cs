@@ -300,16 +300,10 @@ public class Transform
         // Scale, then rotate, then move, written out: the rotation's rows scaled and the position as the last
         // row, where two full matrix products would give the same numbers at three times the cost.
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        local.M11 *= localScale.X;
-        local.M12 *= localScale.X;
-        local.M13 *= localScale.X;
-        local.M21 *= localScale.Y;
-        local.M22 *= localScale.Y;
-        local.M23 *= localScale.Y;
-        local.M31 *= localScale.Z;
-        local.M32 *= localScale.Z;
-        local.M33 *= localScale.Z;
-        local.Translation = localPosition;
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.W = new Vector4(localPosition, 1f);
         if (Parent is null)
         {
             worldMatrix = local;

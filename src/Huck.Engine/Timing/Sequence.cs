@@ -29,7 +29,7 @@ public sealed class Sequence
 
     /// <summary>
     /// Set while resuming the routine would only make it wait the same way again (a repeating step switched
-    /// off); the scheduler then renews the wait itself instead of running the routine.
+    /// off); the scheduler then passes it by instead of running the routine.
     /// </summary>
     internal bool IsIdle { get; set; }
 

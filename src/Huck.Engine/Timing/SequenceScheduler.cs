@@ -45,28 +45,38 @@ public sealed class SequenceScheduler
         return sequence;
     }
 
-    /// <summary>Runs the waits that end in this phase of the frame.</summary>
+    /// <summary>Runs the waits that end in this phase of the frame, and drops the sequences that ended.</summary>
+    /// <remarks>
+    /// An idle sequence (a repeating step switched off) is passed by: its wait, last renewed whenever, still
+    /// counts from before this pass, exactly as a wait renewed in the pass before would. The ended ones are
+    /// closed up in the same walk, and sequences started by the steps of this pass keep their places behind.
+    /// </remarks>
     internal void RunPhase()
     {
         var count = running.Count;
+        var kept = 0;
         for (var i = 0; i < count; i++)
         {
             // Most sequences wait for another moment of the frame; one compare passes them by.
             var sequence = running[i];
-            if (sequence.DuePhase == CurrentPhase && sequence.IsRunning && IsDue(sequence))
+            if (sequence.DuePhase == CurrentPhase && !sequence.IsIdle && sequence.IsRunning && IsDue(sequence))
             {
-                if (sequence.IsIdle)
-                {
-                    Register(sequence);
-                }
-                else
-                {
-                    Advance(sequence, sequence.Current);
-                }
+                Advance(sequence, sequence.Current);
+            }
+
+            if (sequence.IsRunning)
+            {
+                running[kept++] = sequence;
             }
         }
 
-        running.RemoveAll(static s => !s.IsRunning);
+        var started = running.Count - count;
+        for (var i = 0; i < started; i++)
+        {
+            running[kept + i] = running[count + i];
+        }
+
+        running.RemoveRange(kept + started, count - kept);
     }
 
     private bool IsDue(Sequence s)

@@ -41,6 +41,23 @@ public class ContactTests
     }
 
     [Fact]
+    public void AHeapOfMorePairsThanTheBroadPhaseStartsWithStillCollides()
+    {
+        // Forty balls dropped into one metre make some eight hundred overlapping pairs, more than the pair
+        // table the world starts with holds, so the broad phase has to grow it in the middle of a step.
+        using var scene = new PhysicsTestScene();
+        scene.Ground();
+        var balls = Enumerable.Range(0, 40)
+            .Select(i => scene.Body(PhysicsBodyType.Dynamic, new Vector3(i % 4 * 0.1f, 0.5f + i / 16 * 0.1f, i / 4 % 4 * 0.1f), ShapeDesc.Sphere(0.25f)))
+            .ToList();
+
+        scene.Step(1f / 60f, 240);
+
+        Assert.All(balls, ball => Assert.True(ball.Position.Y > 0.2f, $"a ball sank to {ball.Position.Y}"));
+        Assert.True(scene.Count(PhysicsEventKind.ContactEnter) >= balls.Count);
+    }
+
+    [Fact]
     public void BounceAfterSeparationIsANewContact()
     {
         using var scene = new PhysicsTestScene();

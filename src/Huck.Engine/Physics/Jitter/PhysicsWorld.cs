@@ -50,6 +50,7 @@ public sealed class PhysicsWorld : IDisposable
             AllowDeactivation = false,
         };
         JitterReserve.Reserve(world);
+        JitterPairTable.Size(world);
 
         // The tree's rebalancing on every update costs more than the game's few dozen shapes gain from it.
         world.DynamicTree.EnableAutomaticOptimization = false;
