@@ -1,11 +1,11 @@
 using System.Globalization;
-using System.Text;
 
 namespace Huck.Bench;
 
 /// <summary>
 /// Runs every benchmark, prints the table and writes it to bench/RESULTS.md (or to the path given).
-/// <c>--match</c> runs only the autoplayed match rows and prints them; <c>--soak N</c> sets the soak's points.
+/// <c>--match</c> runs only the autoplayed match rows and prints them, <c>--window</c> only the window rows;
+/// <c>--soak N</c> sets the soak's points.
 /// </summary>
 public static class Program
 {
@@ -14,17 +14,18 @@ public static class Program
     public static int Main(string[] args)
     {
         var matchOnly = args.Contains("--match");
+        var windowOnly = args.Contains("--window");
         var soakAt = Array.IndexOf(args, "--soak");
         var soakPoints = soakAt >= 0 && soakAt + 1 < args.Length ? int.Parse(args[soakAt + 1], CultureInfo.InvariantCulture) : DefaultSoakPoints;
         var paths = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && i != soakAt + 1).ToArray();
         var results = new List<BenchResult>();
-        if (matchOnly)
+        if (matchOnly || windowOnly)
         {
-            results.AddRange(MatchBenchmark.Run(soakPoints));
-            Console.WriteLine(Format(results));
+            results.AddRange(matchOnly ? MatchBenchmark.Run(soakPoints) : WindowBenchmark.Run());
+            Console.WriteLine(ResultsTable.Format(results));
             if (paths.Length > 0)
             {
-                File.WriteAllText(paths[0], Format(results));
+                File.WriteAllText(paths[0], ResultsTable.Format(results));
             }
 
             return 0;
@@ -43,34 +44,17 @@ public static class Program
         }
 
         results.AddRange(RecordLoadBenchmark.Run());
-        results.AddRange(MatchBenchmark.Run(soakPoints));
 
-        var table = Format(results);
+        // A process of its own: after the window rows its speed reads a few per cent low, and its first
+        // points are then truly those of a fresh process.
+        results.AddRange(OwnProcess.Run("--match", "--soak", soakPoints.ToString(CultureInfo.InvariantCulture)));
+
+        var table = ResultsTable.Format(results);
         Console.WriteLine(table);
         var path = paths.Length > 0 ? paths[0] : FindResultsFile();
         File.WriteAllText(path, table);
         Console.WriteLine($"Written to {path}");
         return 0;
-    }
-
-    private static string Format(IReadOnlyList<BenchResult> results)
-    {
-        var text = new StringBuilder();
-        text.AppendLine("# Benchmark results");
-        text.AppendLine();
-        text.AppendLine(CultureInfo.InvariantCulture, $"- date: {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC");
-        text.AppendLine(CultureInfo.InvariantCulture, $"- machine: {MachineInfo.Describe()}");
-        text.AppendLine(CultureInfo.InvariantCulture, $"- runtime: .NET {Environment.Version}, {(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} GC");
-        text.AppendLine();
-        text.AppendLine("| measure | value | target | met |");
-        text.AppendLine("| --- | --- | --- | --- |");
-        foreach (var r in results)
-        {
-            var met = r.Met switch { true => "yes", false => "NO", null => "" };
-            text.AppendLine(CultureInfo.InvariantCulture, $"| {r.Measure} | {r.Value} | {r.Target} | {met} |");
-        }
-
-        return text.ToString();
     }
 
     /// <summary>bench/RESULTS.md of the checkout the benchmark was built from.</summary>

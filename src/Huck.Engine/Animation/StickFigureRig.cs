@@ -22,6 +22,13 @@ public sealed class StickFigureRig : Component
     /// <summary>Limbs are thin: a coarse capsule looks the same and costs a third of the vertices.</summary>
     public static readonly Mesh LimbMesh = Mesh.CreateCapsule(8, 2);
 
+    /// <summary>
+    /// The joint balls are as thin as the limbs and as many as four per limb: a ball as coarse as the limb's
+    /// capsule meets it seamlessly at a third of a smooth sphere's triangles, which a crowded field of
+    /// figures (and their rims) otherwise spends on spots a few pixels wide.
+    /// </summary>
+    public static readonly Mesh JointMesh = Mesh.CreateSphere(8, 4);
+
     private readonly Transform?[] joints = new Transform?[StickFigure.Layout.Count];
     private readonly int rootChannel = StickFigure.Layout.IndexOf(StickFigure.Root);
     private readonly int hipsChannel = StickFigure.Layout.IndexOf(StickFigure.Hips);
@@ -154,14 +161,14 @@ public sealed class StickFigureRig : Component
     }
 
     /// <summary>A ball of the given diameter at a point of the joint, rounding off the bones that meet there.</summary>
-    private void AddBall(Transform joint, Vector3 at, float diameter, Material material, Material? outline)
+    private void AddBall(Transform joint, Vector3 at, float diameter, Material material, Material? outline, Mesh? mesh = null)
     {
         var ball = new SceneObject(joint.SceneObject.Name + "Ball");
         ball.Transform.SetParent(joint, keepWorldPose: false);
         ball.Transform.LocalPosition = at;
         ball.Transform.LocalScale = new Vector3(diameter);
-        ball.AddComponent(new MeshRenderer(Mesh.Sphere, material) { Outline = outline });
+        ball.AddComponent(new MeshRenderer(mesh ?? JointMesh, material) { Outline = outline });
     }
 
-    private void AddHead(Transform joint, float radius) => AddBall(joint, new Vector3(0f, radius, 0f), radius * 2f, HeadMaterial, OutlineMaterial);
+    private void AddHead(Transform joint, float radius) => AddBall(joint, new Vector3(0f, radius, 0f), radius * 2f, HeadMaterial, OutlineMaterial, Mesh.Sphere);
 }

@@ -95,7 +95,7 @@ public class StickFigureRigTests
             .ToList();
 
         var parts = Renderers(figure);
-        var rimmed = parts.Where(p => p.Mesh != Mesh.Sphere || p.Material.Name == "Head" || ends.Any(e => Vector3.Distance(e, p.Transform.Position) < 1e-4f)).ToList();
+        var rimmed = parts.Where(p => p.Mesh != StickFigureRig.JointMesh || ends.Any(e => Vector3.Distance(e, p.Transform.Position) < 1e-4f)).ToList();
 
         // The spine, the head, and two bones and three balls on each limb; the rim on all but the balls inside the limbs.
         Assert.Equal(22, parts.Count);
@@ -112,7 +112,7 @@ public class StickFigureRigTests
     }
 
     private static IEnumerable<MeshRenderer> Balls(SceneObject figure) =>
-        Renderers(figure).Where(r => r.Mesh == Mesh.Sphere);
+        Renderers(figure).Where(r => r.Mesh == StickFigureRig.JointMesh);
 
     /// <summary>The world diameter of a unit sphere part.</summary>
     private static float Diameter(Transform ball)
