@@ -99,7 +99,7 @@ public static class MatchBenchmark
             new BenchResult("bytes allocated per frame of a point with the goal celebration (burst, the disc's first touch of the net), headless", $"{perFrame:F1} over {pointFrames} frames", "", null),
             new BenchResult($"soak: {points} autoplayed points, headless: errors logged", $"{match.Errors} ({match.Bot.PointsPlayed} points played{(finished ? "" : ", the bot gave up")}, {watch.Elapsed.TotalSeconds:F0} s)", "0", match.Errors == 0 && finished),
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
-            new BenchResult("soak: working set after point 10 / at the end", $"{Megabytes(firstWorkingSet)} / {Megabytes(lastWorkingSet)} MB", "stable", null),
+            new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{Megabytes(firstWorkingSet)} / {Megabytes(lastWorkingSet)} MB", "stable", null),
         };
     }
 
