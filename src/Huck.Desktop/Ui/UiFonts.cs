@@ -1,3 +1,4 @@
+using Huck.Engine.Ui;
 using Raylib_cs;
 
 namespace Huck.Desktop.Ui;
@@ -18,7 +19,7 @@ internal sealed class UiFonts
 
     public void Load(string fontsFolder)
     {
-        var codepoints = BuildCodepoints();
+        var codepoints = FontCharacters.Codepoints();
         for (var i = 0; i < Bands.Length; i++)
         {
             regular[i] = LoadBand(Path.Combine(fontsFolder, "Nunito-Regular.ttf"), Bands[i], codepoints);
@@ -86,23 +87,5 @@ internal sealed class UiFonts
         {
             Raylib.UnloadFont(font);
         }
-    }
-
-    private static int[] BuildCodepoints()
-    {
-        var list = new List<int>();
-        for (var c = 32; c <= 126; c++)
-        {
-            list.Add(c);
-        }
-
-        for (var c = 160; c <= 383; c++)
-        {
-            list.Add(c);
-        }
-
-        // Dashes, quotes, bullet, ellipsis, euro, trademark.
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122]);
-        return list.ToArray();
     }
 }

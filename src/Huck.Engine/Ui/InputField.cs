@@ -33,6 +33,9 @@ public sealed class InputField : Component
     /// <summary>At most this many characters; 0 means no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Which typed characters the field takes besides the printable ones (all when null).</summary>
+    public Func<char, bool>? CharacterFilter { get; set; }
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Shows the value (caret after it while focused).</summary>
@@ -97,7 +100,7 @@ public sealed class InputField : Component
         for (var i = 0; i < typed.Count; i++)
         {
             var c = typed[i];
-            if (Accepts(c) && (CharacterLimit <= 0 || value.Length < CharacterLimit))
+            if (Accepts(c) && (CharacterFilter?.Invoke(c) ?? true) && (CharacterLimit <= 0 || value.Length < CharacterLimit))
             {
                 Change(value + c);
             }

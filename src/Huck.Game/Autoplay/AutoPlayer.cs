@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Huck.Engine.Core;
+using Huck.Engine.Ui;
 using Huck.Game.Core;
 using Huck.Game.Field;
 using Huck.Game.SceneSetup;
@@ -170,9 +171,11 @@ public sealed class AutoPlayer : Component
         }
     }
 
+    /// <summary>Between points the bot clicks what a player would: the tournament's button, else the start screen's play.</summary>
     private void PressPlayWhenAsked()
     {
-        if (gameUI?.startScreen is not { ActiveSelf: true })
+        var button = ButtonToPress();
+        if (button is null)
         {
             frames = 0;
             return;
@@ -181,8 +184,23 @@ public sealed class AutoPlayer : Component
         if (++frames >= playDelayFrames)
         {
             frames = 0;
-            Scene.FindObjectOfType<GameInput>()?.PlayButtonPressed();
+            button.Click();
         }
+    }
+
+    private Button? ButtonToPress()
+    {
+        if (gameUI is null)
+        {
+            return null;
+        }
+
+        if (gameUI.TournamentCongratsShown)
+        {
+            return gameUI.tournamentCongrats?.GetComponentInChildren<Button>();
+        }
+
+        return gameUI.startScreenUI is { IsShown: true, tapToPlayTab: { } tap } ? tap.GetComponent<Button>() : null;
     }
 
     /// <summary>A runner is on its way to the holder: no time to wait for a better moment.</summary>

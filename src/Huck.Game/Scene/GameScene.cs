@@ -65,8 +65,8 @@ public static class GameScene
         data.fireWorksBallTemplate = Fireworks.CreateGoalBurst();
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);
 
-        scene.CreateObject("Input").AddComponent(InputTuning.Create());
-        AddScreens(scene);
+        var input = scene.CreateObject("Input").AddComponent(InputTuning.Create());
+        AddScreens(scene, input);
         scene.CreateObject("GameCore").AddComponent<GameCore>();
         return data;
     }
@@ -115,7 +115,7 @@ public static class GameScene
         });
     }
 
-    private static void AddScreens(Scene scene)
+    private static void AddScreens(Scene scene, GameInput input)
     {
         var fever = FeverHud.Build(scene);
         var canvas = scene.CreateObject("Canvas");
@@ -137,60 +137,29 @@ public static class GameScene
             clearSeconds = GameTuning.RestartClearSeconds,
         });
 
-        var status = Rect(scene, canvas.Transform, "Status", new Vector2(0.5f, 1f), new Vector2(1040f, 110f), new Vector2(0f, -90f));
-        var statusText = status.AddComponent(new Text { FontSize = 46f, Color = Color.White, Bold = true });
-
-        var start = Rect(scene, canvas.Transform, "StartScreen", new Vector2(0.5f, 0.5f), new Vector2(1080f, 1920f), Vector2.Zero);
-        start.AddComponent(new Image { Sprite = Sprite.Solid, Color = new Color(0f, 0f, 0f, 0.35f) });
-        var play = start.AddComponent<Button>();
-        var label = Rect(scene, start.Transform, "StartText", new Vector2(0.5f, 0.5f), new Vector2(1000f, 600f), Vector2.Zero);
-        var labelText = label.AddComponent(new Text { FontSize = 80f, Color = Color.White, Bold = true });
-        labelText.RaycastTarget = false;
-        start.SetActive(false);
-
-        AddRatePrompt(scene, canvas.Transform);
+        // Drawn in this order: what comes later lies on top and takes the press first.
+        var screens = canvas.Transform;
+        var levelBar = LevelBar.Build(scene, screens);
+        var onboarding = OnboardingHint.Build(scene, screens);
+        var start = StartScreen.Build(scene, screens, input);
+        var money = CoinBar.Build(scene, screens);
+        var shopBar = scene.CreateObject("ShopButtonsBar", screens);
+        shopBar.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0f), new Vector2(1000f, 200f), new Vector2(0f, 140f));
+        var shopButtons = shopBar.AddComponent(new ShopScreenUI { shopScreenTab = shopBar });
+        shopBar.SetActive(false);
+        var congrats = TournamentCongrats.Build(scene, screens, input);
+        RatePrompt.Build(scene, screens);
         scene.CreateObject("GameUI").AddComponent(new GameUI
         {
+            tournamentCongrats = congrats,
+            levelBarUI = levelBar,
+            onboarindUI = onboarding,
             feverGainUI = fever,
-            statusText = statusText,
-            startScreen = start,
-            startScreenText = labelText,
-            playButton = play,
+            startScreenUI = start,
+            moneyUI = money,
+            shopButtonScreen = shopButtons,
             restartDelay = GameTuning.LostPointRestartDelay,
             restartFade = fade,
         });
-    }
-
-    private static void AddRatePrompt(Scene scene, Transform canvas)
-    {
-        var holder = scene.CreateObject("RatePrompt", canvas);
-        holder.AddComponent<RectTransform>().SetStretch();
-        var panel = Rect(scene, holder.Transform, "RatePanel", new Vector2(0.5f, 0.5f), new Vector2(900f, 620f), Vector2.Zero);
-        panel.AddComponent(new Image { Sprite = Sprite.RoundedRect(48f), Color = GameTuning.PanelColour });
-        var title = Rect(scene, panel.Transform, "RateTitle", new Vector2(0.5f, 1f), new Vector2(820f, 160f), new Vector2(0f, -120f));
-        title.AddComponent(new Text { Value = "Enjoying Huck?", FontSize = 84f, Color = Color.White, Bold = true }).RaycastTarget = false;
-        var line = Rect(scene, panel.Transform, "RateLine", new Vector2(0.5f, 0.5f), new Vector2(820f, 120f), new Vector2(0f, 30f));
-        line.AddComponent(new Text { Value = "Tell us with a rating!", FontSize = 52f, Color = Color.White }).RaycastTarget = false;
-        var rate = PanelButton(scene, panel.Transform, "RateButton", "RATE", new Vector2(-200f, 110f), GameTuning.AcceptColour);
-        var close = PanelButton(scene, panel.Transform, "RateCloseButton", "NOT NOW", new Vector2(200f, 110f), GameTuning.DeclineColour);
-        panel.SetActive(false);
-        holder.AddComponent(new RateUsPrompt { panel = panel, rateButton = rate, closeButton = close });
-    }
-
-    private static Button PanelButton(Scene scene, Transform parent, string name, string label, Vector2 position, Color colour)
-    {
-        var obj = Rect(scene, parent, name, new Vector2(0.5f, 0f), new Vector2(340f, 130f), position);
-        obj.AddComponent(new Image { Sprite = Sprite.RoundedRect(36f), Color = colour });
-        var button = obj.AddComponent<Button>();
-        var text = Rect(scene, obj.Transform, name + "Label", new Vector2(0.5f, 0.5f), new Vector2(320f, 110f), Vector2.Zero);
-        text.AddComponent(new Text { Value = label, FontSize = 56f, Color = Color.White, Bold = true }).RaycastTarget = false;
-        return button;
-    }
-
-    private static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
-    {
-        var obj = scene.CreateObject(name, parent);
-        obj.AddComponent<RectTransform>().SetAnchor(anchor, size, position);
-        return obj;
     }
 }

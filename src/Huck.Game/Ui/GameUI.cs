@@ -7,19 +7,26 @@ using Huck.Game.Throwing;
 namespace Huck.Game.Ui;
 
 /// <summary>
-/// The screen hub. Until the real screens exist it keeps a small line of level, score and coins in view,
-/// the fever gauge while a point is played and a start panel with a play button before a match point; after
-/// a point it goes on by itself through the same button handlers the end screens will call: the next level
-/// after a won point, the restart after a lost one.
+/// The screen hub: it holds every screen and shows the set that belongs to each moment of the match flow,
+/// with the pieces that follow a result coming after fixed delays in game time. It decides nothing about the
+/// game. Until the end screens exist, a point goes on by itself through the handlers their buttons will
+/// call: the next level after a won point, the restart after a lost one; the last tutorial level waits for
+/// the congratulation's button instead.
 /// </summary>
 public sealed class GameUI : Component
 {
-    public Text? statusText;
-    public SceneObject? startScreen;
-    public Text? startScreenText;
-    public Button? playButton;
+    public SceneObject? tournamentCongrats;
+    public LevelBarUI? levelBarUI;
+    public OnboarindUI? onboarindUI;
     public FeverGainUI? feverGainUI;
+    public StartScreenUI? startScreenUI;
+    public MoneyUI? moneyUI;
+    public ShopScreenUI? shopButtonScreen;
     public ScreenFade? restartFade;
+
+    public float menuDelay = 1.5f;
+    public float moneyAndSettingsDelay = 3f;
+    public float tournamentCongratsDelay = 3f;
     public float nextLevelDelay = 1.5f;
     public float restartDelay = 2f;
     public float rewardScreenDelay = 0.5f;
@@ -27,94 +34,133 @@ public sealed class GameUI : Component
     private GameData? gameData;
     private GameInput? gameInput;
     private Sequence? restarting;
-    private bool tournamentCongratsShown;
-    private int shownLevel = -1;
-    private int shownPlayerScore = -1;
-    private int shownOpponentScore = -1;
-    private int shownMoney = -1;
 
     public static GameUI? Instance(Scene scene) => scene.FindSingle<GameUI>();
 
-    private GameData Data => gameData ?? throw new InvalidOperationException("The UI needs the scene's GameData.");
+    public LevelBarUI? LevelBarUI => levelBarUI;
 
-    public void AcivateStartScreenUI()
-    {
-        feverGainUI?.DeactivateTab();
-        startScreen?.SetActive(true);
-        if (startScreenText is not null)
-        {
-            var data = Data;
-            startScreenText.Value = $"LEVEL {data.Level}\nvs {data.OpponentTeamName}\n\nTAP TO PLAY";
-        }
-    }
+    public OnboarindUI? OnboarindUI => onboarindUI;
+
+    public FeverGainUI? FeverGainUI => feverGainUI;
+
+    public StartScreenUI? StartScreenUI => startScreenUI;
+
+    public MoneyUI? MoneyUI => moneyUI;
+
+    public ShopScreenUI? ShopButtonScreenUI => shopButtonScreen;
+
+    /// <summary>The congratulation after the last tutorial level is up, waiting for its button.</summary>
+    public bool TournamentCongratsShown => tournamentCongrats is { ActiveSelf: true };
+
+    private GameData Data => gameData ?? throw new InvalidOperationException("The UI needs the scene's GameData.");
 
     public void AcivateInGameUI()
     {
-        startScreen?.SetActive(false);
+        var withScore = Data.IsLevelWithScore;
+
+        // Play hides the coin bar, the settings and the shop bar; a showing of them still on its way from the
+        // last point's end is taken back with it, or a quick next point would have them come up over the field.
+        CancelInvoke(nameof(ActivateMoneyAndSettings));
+        CancelInvoke(nameof(ActivateMenu));
+        ActivateMenu(false);
+        startScreenUI?.Activate(false);
+        moneyUI?.ActivateTab(false);
+        onboarindUI?.ActivateTab();
+        levelBarUI?.ActivateTab(!withScore);
+        levelBarUI?.StartLevelReset();
         feverGainUI?.ActivateTab();
+    }
+
+    public void AcivateStartScreenUI()
+    {
+        ActivateMenu();
+        startScreenUI?.Activate(true);
+        moneyUI?.ActivateTab(true);
+        onboarindUI?.DeactivateTab();
+        levelBarUI?.ActivateTab(false);
+        feverGainUI?.DeactivateTab();
     }
 
     public void ActivateGameOverUI()
     {
+        onboarindUI?.DeactivateTab();
+        if (Data.GameState == GameState.GameLoose)
+        {
+            DelayedActivateMoneyAndSettings();
+        }
+
+        ActivateMenuDelayed();
+        startScreenUI?.Activate(false);
         feverGainUI?.DeactivateTab();
         StopSequence(restarting);
         restarting = StartSequence(RestartAfterLostPoint());
     }
 
-    /// <summary>After a won match the rate prompt may ask for a rating, as the end screen will.</summary>
     public void ActivateLevelPassedUI()
     {
-        feverGainUI?.DeactivateTab();
-        if (Data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
+        var data = Data;
+        if (data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
-            GameCore.Instance(Scene)?.CheckRateUsReady();
+            DelayedActivateMoneyAndSettings();
         }
 
-        Invoke(nameof(ContinueAfterWonPoint), nextLevelDelay);
+        ActivateMenuDelayed();
+        startScreenUI?.Activate(false);
+        feverGainUI?.DeactivateTab();
+        levelBarUI?.LevelPassed();
+
+        // The last tutorial level waits for the congratulation's button rather than going on by itself.
+        if (data.startScoringFromLevel != data.Level + 1)
+        {
+            Invoke(nameof(ContinueAfterWonPoint), nextLevelDelay);
+        }
     }
 
     /// <summary>The reward screen's "next game" comes straight after it for now.</summary>
-    public void ActivateRewardScreen() => Invoke(nameof(ContinueAfterWonPoint), rewardScreenDelay);
+    public void ActivateRewardScreen()
+    {
+        startScreenUI?.Activate(false);
+        moneyUI?.ActivateTab(false);
+        onboarindUI?.DeactivateTab();
+        Invoke(nameof(ContinueAfterWonPoint), rewardScreenDelay);
+    }
 
     public void ActivateShopScreenUIRewarded()
     {
     }
 
-    public void UpdateScore(bool isPlayerPoint) => RefreshStatus();
+    public void ActivateMenu(bool enable) => shopButtonScreen?.ActivateTab(enable);
 
-    /// <summary>The tutorial is over: the point goes on through the congratulation's "play tournament" instead.</summary>
-    public void ShowTournamentCongratsDelayed() => tournamentCongratsShown = true;
-
-    public void HideTournamentCongrats() => tournamentCongratsShown = false;
-
-    public void ContinueAfterWonPoint()
+    /// <summary>The shop-buttons bar comes only with a match; on a tutorial level it stays as it is.</summary>
+    public void ActivateMenu()
     {
-        if (tournamentCongratsShown)
+        if (Data.IsLevelWithScore)
         {
-            tournamentCongratsShown = false;
-            Input?.TryTournament();
-        }
-        else
-        {
-            Input?.NextLevelButtonPressed();
+            ActivateMenu(true);
         }
     }
+
+    public void ActivateMenuDelayed() => Invoke(nameof(ActivateMenu), menuDelay);
+
+    public void DelayedActivateMoneyAndSettings() => Invoke(nameof(ActivateMoneyAndSettings), moneyAndSettingsDelay);
+
+    public void ActivateMoneyAndSettings() => moneyUI?.ActivateTab(true);
+
+    public void UpdateScore(bool isPlayerPoint)
+    {
+    }
+
+    public void ShowTournamentCongratsDelayed() => Invoke(nameof(ShowTournamentCongrats), tournamentCongratsDelay);
+
+    public void ShowTournamentCongrats() => tournamentCongrats?.SetActive(true);
+
+    public void HideTournamentCongrats() => tournamentCongrats?.SetActive(false);
+
+    public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
 
     public void ContinueAfterLostPoint() => Input?.RestartButtonPressed();
 
-    protected override void Awake()
-    {
-        gameData = GameData.Instance(Scene);
-        if (playButton is not null)
-        {
-            playButton.Clicked += PlayPressed;
-        }
-    }
-
-    // After the updates, so a level or score changed this frame shows in this frame and not the next.
-    protected override void LateUpdate() => RefreshStatus();
-
-    private void PlayPressed() => Input?.PlayButtonPressed();
+    protected override void Awake() => gameData = GameData.Instance(Scene);
 
     /// <summary>
     /// The restart rebuilds the field and puts the camera back at the first holder in one frame; behind the
@@ -135,24 +181,5 @@ public sealed class GameUI : Component
         restartFade.Clear();
     }
 
-    private GameInput? Input => gameInput ??= Scene.FindObjectOfType<GameInput>();
-
-    /// <summary>Builds the line only when a number changed, so a point in play allocates nothing.</summary>
-    private void RefreshStatus()
-    {
-        var data = Data;
-        if (statusText is null || (data.Level == shownLevel && data.PlayerScore == shownPlayerScore
-            && data.OpponentScore == shownOpponentScore && data.Money == shownMoney))
-        {
-            return;
-        }
-
-        shownLevel = data.Level;
-        shownPlayerScore = data.PlayerScore;
-        shownOpponentScore = data.OpponentScore;
-        shownMoney = data.Money;
-        statusText.Value = data.IsLevelWithScore
-            ? $"LEVEL {shownLevel}   {data.PlayerTeamName} {shownPlayerScore} : {shownOpponentScore} {data.OpponentTeamName}   ${shownMoney}"
-            : $"LEVEL {shownLevel}   ${shownMoney}";
-    }
+    private GameInput? Input => gameInput ??= Scene.FindSingle<GameInput>();
 }

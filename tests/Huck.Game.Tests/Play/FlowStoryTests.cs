@@ -35,17 +35,28 @@ public sealed class FlowStoryTests
     }
 
     [Fact]
-    public void PassingTheLastTutorialLevelOpensLevel11OnItsStartScreen()
+    public void PassingTheLastTutorialLevelEndsOnTheCongratulationWhoseButtonOpensLevel11OnItsStartScreen()
     {
         using var play = new PlayWorld(data => data.Level = 10);
         var data = play.Data;
+        var ui = Huck.Game.Ui.GameUI.Instance(play.World.Scene)!;
         var bot = play.AddBot(points: 1);
         Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
+        play.Host.RunFor(2.9f);
+        Assert.False(ui.TournamentCongratsShown);
+        play.Host.RunFor(0.2f);
+        Assert.True(ui.TournamentCongratsShown);
+
+        // Nothing goes on by itself: the training ends on the panel.
+        play.Host.RunFor(3f);
+        Assert.Equal(10, data.Level);
+        Assert.True(play.Host.Click("PlayTournamentButton"));
         Assert.True(play.Host.RunUntil(() => data.Level == 11, 600));
         play.Host.Step(60);
         Assert.False(data.isPlaying);
-        Assert.True(play.World.Scene.Find("StartScreen")!.ActiveInHierarchy);
-        play.Host.Click("StartScreen");
+        Assert.False(ui.TournamentCongratsShown);
+        Assert.True(play.World.Scene.Find("TapToPlay")!.ActiveInHierarchy);
+        Assert.True(play.Host.Click("TapToPlay"));
         Assert.True(data.isPlaying);
     }
 

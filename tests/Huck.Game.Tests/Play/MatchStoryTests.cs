@@ -61,6 +61,6 @@ public sealed class MatchStoryTests
         // After a lost match the level waits on its start screen.
         play.Host.Step(30);
         Assert.False(data.isPlaying);
-        Assert.True(play.World.Scene.Find("StartScreen")!.ActiveInHierarchy);
+        Assert.True(play.World.Scene.Find("TapToPlay")!.ActiveInHierarchy);
     }
 }

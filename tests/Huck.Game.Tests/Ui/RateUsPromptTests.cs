@@ -28,7 +28,7 @@ public sealed class RateUsPromptTests
     }
 
     [Fact]
-    public void TheFirstMatchWonAsksForARatingOnce()
+    public void AWonMatchLeavesTheAskingToTheEndScreenWhichAsksOnce()
     {
         using var play = new PlayWorld(data =>
         {
@@ -37,6 +37,11 @@ public sealed class RateUsPromptTests
         });
         var bot = play.AddBot(points: 1);
         Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
+        play.Host.RunFor(1f);
+        Assert.DoesNotContain(play.World.Recorder.AppEvents, e => e.Name == "rate_us_shown");
+
+        play.Core.CheckRateUsReady();
+        play.Core.CheckRateUsReady();
         Assert.Single(play.World.Recorder.AppEvents, e => e.Name == "rate_us_shown");
         Assert.True(play.World.Scene.Find("RatePanel")!.ActiveInHierarchy);
     }

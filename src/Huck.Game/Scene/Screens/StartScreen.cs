@@ -1,0 +1,74 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Ui;
+using Huck.Game.Throwing;
+using Huck.Game.Ui;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>
+/// The screen before a match point, on the portrait screens' canvas: a click anywhere on the field plays,
+/// the team's name sits in a field at the top, the league and its stage in a panel under it and the
+/// championship's progress slides in below a moment later. The click area lies under everything else, so
+/// the name field, the settings corner and the shop bar keep their own presses.
+/// </summary>
+public static class StartScreen
+{
+    public const int NameLimit = 16;
+
+    public static StartScreenUI Build(Scene scene, Transform canvas, GameInput input)
+    {
+        var root = UiParts.Stretch(scene, canvas, "StartScreen");
+        var tap = UiParts.Stretch(scene, root.Transform, "TapToPlay");
+        tap.AddComponent(new Image { Sprite = Sprite.Solid, Color = UiPalette.Dim });
+        tap.AddComponent<Button>().Clicked += input.PlayButtonPressed;
+        var prompt = UiParts.Rect(scene, tap.Transform, "PlayPrompt", new Vector2(0.5f, 0f), new Vector2(720f, 170f), new Vector2(0f, 430f));
+        prompt.AddComponent(new Image { Sprite = Sprite.RoundedRect(85f), Color = UiPalette.Play }).RaycastTarget = false;
+        UiParts.Picture(scene, prompt.Transform, "PlayIcon", Sprite.Icon(SpriteShape.Play), UiPalette.Text, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(95f, 0f));
+        UiParts.Label(scene, prompt.Transform, "PlayLabel", "CLICK TO PLAY", 72f, new Vector2(0.5f, 0.5f), new Vector2(520f, 130f), new Vector2(45f, 0f));
+
+        var name = BuildNameField(scene, root.Transform, input);
+        var (league, leagueText, stageText) = BuildLeaguePanel(scene, root.Transform);
+        var championship = UiParts.Rect(scene, root.Transform, "ChampionshipProgress", new Vector2(0.5f, 1f), new Vector2(620f, 110f), new Vector2(0f, -640f));
+        championship.AddComponent(new Image { Sprite = Sprite.RoundedRect(55f), Color = UiPalette.PanelLight }).RaycastTarget = false;
+        UiParts.Picture(scene, championship.Transform, "ChampionshipStar", Sprite.Icon(SpriteShape.Star), UiPalette.Coin, new Vector2(0f, 0.5f), new Vector2(70f, 70f), new Vector2(70f, 0f));
+        var championshipText = UiParts.Label(scene, championship.Transform, "ChampionshipName", "", 56f, new Vector2(0.5f, 0.5f), new Vector2(440f, 90f), new Vector2(30f, 0f));
+
+        foreach (var tab in new[] { tap, name, league, championship })
+        {
+            tab.SetActive(false);
+        }
+
+        return root.AddComponent(new StartScreenUI
+        {
+            tapToPlayTab = tap,
+            enterNameTab = name,
+            leagueProgressBarTab = league,
+            leagueText = leagueText,
+            stageText = stageText,
+            championshipProgressTab = championship,
+            championshipText = championshipText,
+        });
+    }
+
+    private static SceneObject BuildNameField(Scene scene, Transform parent, GameInput input)
+    {
+        var tab = UiParts.Rect(scene, parent, "EnterName", new Vector2(0.5f, 1f), new Vector2(760f, 210f), new Vector2(0f, -300f));
+        UiParts.Label(scene, tab.Transform, "EnterNameTitle", "YOUR TEAM", 44f, new Vector2(0.5f, 1f), new Vector2(600f, 60f), new Vector2(0f, -30f), UiPalette.Hint);
+        var box = UiParts.Rect(scene, tab.Transform, "NameField", new Vector2(0.5f, 0f), new Vector2(720f, 130f), new Vector2(0f, 65f));
+        box.AddComponent(new Image { Sprite = Sprite.RoundedRect(40f), Color = UiPalette.Field });
+        var shown = UiParts.Label(scene, box.Transform, "NameText", "", 64f, new Vector2(0.5f, 0.5f), new Vector2(660f, 110f), Vector2.Zero, UiPalette.FieldText);
+        var field = box.AddComponent(new InputField { CharacterLimit = NameLimit, TextComponent = shown});
+        tab.AddComponent(new EnterNameUI { inputTextField = field, gameInput = input });
+        return tab;
+    }
+
+    private static (SceneObject Tab, Text League, Text Stage) BuildLeaguePanel(Scene scene, Transform parent)
+    {
+        var tab = UiParts.Rect(scene, parent, "LeagueProgress", new Vector2(0.5f, 1f), new Vector2(860f, 200f), new Vector2(0f, -500f));
+        tab.AddComponent(new Image { Sprite = Sprite.RoundedRect(50f), Color = UiPalette.Panel }).RaycastTarget = false;
+        var league = UiParts.Label(scene, tab.Transform, "LeagueName", "", 58f, new Vector2(0.5f, 1f), new Vector2(780f, 80f), new Vector2(0f, -55f));
+        var stage = UiParts.Label(scene, tab.Transform, "StageName", "", 52f, new Vector2(0.5f, 0f), new Vector2(780f, 70f), new Vector2(0f, 55f));
+        return (tab, league, stage);
+    }
+}

@@ -1,0 +1,22 @@
+using Huck.Engine.Maths;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>The screens' colours, in one place so every panel, button and label of the game agrees.</summary>
+public static class UiPalette
+{
+    public static readonly Color Panel = GameTuning.PanelColour;
+    public static readonly Color PanelLight = new(0.20f, 0.26f, 0.42f, 0.92f);
+    public static readonly Color Accept = GameTuning.AcceptColour;
+    public static readonly Color Decline = GameTuning.DeclineColour;
+    public static readonly Color Play = Color.FromRgb(0x2FBF4A);
+    public static readonly Color Text = Color.White;
+    public static readonly Color TextShadow = new(0f, 0f, 0f, 0.35f);
+    public static readonly Color Coin = Color.FromRgb(0xFFC83D);
+    public static readonly Color BarBack = new(0.05f, 0.07f, 0.15f, 0.55f);
+    public static readonly Color BarFill = Color.FromRgb(0xFFC83D);
+    public static readonly Color Field = new(1f, 1f, 1f, 0.95f);
+    public static readonly Color FieldText = Color.FromRgb(0x1E2A45);
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
+    public static readonly Color Hint = new(1f, 1f, 1f, 0.92f);
+}
