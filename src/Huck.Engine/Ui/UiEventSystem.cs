@@ -213,7 +213,7 @@ public sealed class UiEventSystem : Component
         }
     }
 
-    /// <param name="typing">A field was taking the typing as the frame began, so Enter and Space were its own.</param>
+    /// <param name="typing">A field took this frame's typing, so Enter and Space were its own.</param>
     private void TakeKeys(InputState input, bool typing)
     {
         if (input.BackPressed && !input.BackHandled && UiKeyTargets.TopmostClosable(GetCanvasesInDrawOrder()) is { } closable)
