@@ -13,7 +13,8 @@ namespace Huck.Desktop.Hosting;
 /// The program's window and its loop: input in, one scene frame, sound, then every drawer in order.
 /// A minimised or tiny window draws nothing and holds the game; leaving the window or the pause key (P)
 /// holds it under "PAUSED" until the player comes back; F11 toggles fullscreen; Escape is the game's
-/// "back", and when nothing in the game takes it the window asks before quitting.
+/// "back", and when nothing in the game takes it the window asks before quitting; Enter and Space are the
+/// game's confirm keys.
 /// </summary>
 public sealed class DesktopWindow : IDisposable
 {
@@ -156,16 +157,15 @@ public sealed class DesktopWindow : IDisposable
         }
 
         HoldGame(heldBefore || pauseOverlay.IsOpen);
-        var confirmPressed = polled.WasPressed(KeyboardKey.Enter) || polled.WasPressed(KeyboardKey.KpEnter);
         if (gameHeld)
         {
-            quitPrompt.Update(overlayInput, confirmPressed, width, height);
+            quitPrompt.Update(overlayInput, overlayInput.ConfirmPressed, width, height);
         }
         else
         {
             ReadInput(scene.Input, width, height);
             scene.RunFrame(rawDelta);
-            quitPrompt.Update(scene.Input, confirmPressed, width, height);
+            quitPrompt.Update(scene.Input, scene.Input.ConfirmPressed, width, height);
         }
 
         audio?.PlayPending(scene.Audio);
@@ -300,6 +300,7 @@ public sealed class DesktopWindow : IDisposable
     private void ReadInput(InputState input, int width, int height)
     {
         input.SetScreenSize(new Vector2(width, height));
+        input.SetPointerInWindow(Raylib.IsCursorOnScreen());
         input.SamplePointer(
             Raylib.GetMousePosition(),
             polled.PointerWentDown,
@@ -318,6 +319,16 @@ public sealed class DesktopWindow : IDisposable
         if (polled.WasPressed(KeyboardKey.Escape))
         {
             input.PressBack();
+        }
+
+        if (polled.WasPressed(KeyboardKey.Enter) || polled.WasPressed(KeyboardKey.KpEnter))
+        {
+            input.PressConfirm();
+        }
+
+        if (polled.WasPressed(KeyboardKey.Space))
+        {
+            input.PressSpace();
         }
     }
 }

@@ -3,8 +3,11 @@ using Raylib_cs;
 
 namespace Huck.Desktop.Rendering;
 
-/// <summary>Each procedural texture generated and uploaded once, the first time it is drawn.</summary>
-internal sealed unsafe class GpuTextures
+/// <summary>
+/// Each procedural texture generated and uploaded once, the first time it is drawn. The world's textures
+/// repeat; the UI's are clamped, so that a filtered picture's edge does not pick up its opposite edge.
+/// </summary>
+internal sealed unsafe class GpuTextures(TextureWrap wrap = TextureWrap.Repeat)
 {
     private readonly Dictionary<ProceduralTexture, Texture2D> uploaded = new();
 
@@ -31,7 +34,7 @@ internal sealed unsafe class GpuTextures
         uploaded.Clear();
     }
 
-    private static Texture2D Upload(ProceduralTexture texture)
+    private Texture2D Upload(ProceduralTexture texture)
     {
         var image = Raylib.GenImageColor(texture.Width, texture.Height, Raylib_cs.Color.White);
         var pixels = texture.GeneratePixels();
@@ -43,7 +46,7 @@ internal sealed unsafe class GpuTextures
 
         var gpu = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        Raylib.SetTextureWrap(gpu, wrap);
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         return gpu;
     }

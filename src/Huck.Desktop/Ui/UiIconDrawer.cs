@@ -7,19 +7,29 @@ namespace Huck.Desktop.Ui;
 
 /// <summary>
 /// The procedural icons, drawn in the image's colour with darker and lighter shades of it, on a 100 x 100
-/// grid fitted to the middle square of the rectangle (so icons keep their aspect).
+/// grid fitted to the middle square of the rectangle (so icons keep their aspect). The game's own tokens are
+/// drawn here; settings, garments and faces by drawers of their own.
 /// </summary>
 internal static class UiIconDrawer
 {
     public static void Draw(SpriteShape shape, Rectangle rect, EngineColor color)
     {
-        var size = MathF.Min(rect.Width, rect.Height);
-        var grid = new Grid(new Vector2(rect.X + (rect.Width - size) * 0.5f, rect.Y + (rect.Height - size) * 0.5f), size / 100f);
+        var grid = IconGrid.Fit(rect);
         var main = UiPaint.ToRay(color);
         var dark = UiPaint.Shade(color, 0.65f);
         var light = UiPaint.Shade(color, 1.45f);
         switch (shape)
         {
+            case SpriteShape.Crown or SpriteShape.Check or SpriteShape.Hand or SpriteShape.SpeakerOn or SpriteShape.SpeakerOff
+                or SpriteShape.Pulse or SpriteShape.PulseOff:
+                UiSignIconDrawer.Draw(shape, grid, color);
+                break;
+            case SpriteShape.Body or SpriteShape.Shirt or SpriteShape.Shorts or SpriteShape.Boot or SpriteShape.Cap or SpriteShape.Glove:
+                UiGarmentIconDrawer.Draw(shape, grid, main, dark, light);
+                break;
+            case SpriteShape.Happy or SpriteShape.Cool or SpriteShape.Wow or SpriteShape.Laugh:
+                UiFaceIconDrawer.Draw(shape, grid, color);
+                break;
             case SpriteShape.Key:
                 Raylib.DrawRing(grid.P(30, 50), grid.L(11), grid.L(22), 0f, 360f, 48, main);
                 Raylib.DrawRectangleRec(grid.R(48, 44, 92, 56), main);
@@ -40,9 +50,9 @@ internal static class UiIconDrawer
                 Raylib.DrawCircleV(grid.P(50, 45), grid.L(3.5f), light);
                 break;
             case SpriteShape.Disc:
-                DrawEllipse(grid.P(50, 56), grid.L(47), grid.L(22), dark);
-                DrawEllipse(grid.P(50, 50), grid.L(47), grid.L(20), main);
-                DrawEllipse(grid.P(50, 49), grid.L(28), grid.L(10), light);
+                UiPrimitives.Ellipse(grid.P(50, 56), grid.L(47), grid.L(22), dark);
+                UiPrimitives.Ellipse(grid.P(50, 50), grid.L(47), grid.L(20), main);
+                UiPrimitives.Ellipse(grid.P(50, 49), grid.L(28), grid.L(10), light);
                 break;
             case SpriteShape.Star:
                 DrawStar(grid, main);
@@ -87,13 +97,13 @@ internal static class UiIconDrawer
     }
 
     /// <summary>A round bottom drawn up to a leaning point: the flame's tongues and its bright core.</summary>
-    private static void DrawTongue(Grid grid, float x, float y, float radius, float tipX, float tipY, Color color)
+    private static void DrawTongue(IconGrid grid, float x, float y, float radius, float tipX, float tipY, Color color)
     {
         Raylib.DrawCircleV(grid.P(x, y), grid.L(radius), color);
         Raylib.DrawTriangle(grid.P(tipX, tipY), grid.P(x - radius, y), grid.P(x + radius, y), color);
     }
 
-    private static void DrawStar(Grid grid, Color color)
+    private static void DrawStar(IconGrid grid, Color color)
     {
         var center = grid.P(50, 54);
         var previous = StarPoint(center, grid, 0);
@@ -105,33 +115,10 @@ internal static class UiIconDrawer
         }
     }
 
-    private static Vector2 StarPoint(Vector2 center, Grid grid, int index)
+    private static Vector2 StarPoint(Vector2 center, IconGrid grid, int index)
     {
         var radius = index % 2 == 0 ? grid.L(50) : grid.L(21);
         var (sin, cos) = MathF.SinCos((-90f + index * 36f) * (MathF.PI / 180f));
         return center + new Vector2(cos, sin) * radius;
-    }
-
-    /// <summary>raylib's own ellipse takes whole-pixel centres, which makes small moving icons wobble.</summary>
-    private static void DrawEllipse(Vector2 center, float radiusX, float radiusY, Color color)
-    {
-        const int segments = 36;
-        var previous = center + new Vector2(radiusX, 0f);
-        for (var i = 1; i <= segments; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * (MathF.Tau / segments));
-            var point = center + new Vector2(cos * radiusX, sin * radiusY);
-            Raylib.DrawTriangle(center, point, previous, color);
-            previous = point;
-        }
-    }
-
-    private readonly record struct Grid(Vector2 Origin, float Unit)
-    {
-        public Vector2 P(float x, float y) => Origin + new Vector2(x, y) * Unit;
-
-        public float L(float length) => length * Unit;
-
-        public Rectangle R(float x0, float y0, float x1, float y1) => new(Origin.X + x0 * Unit, Origin.Y + y0 * Unit, (x1 - x0) * Unit, (y1 - y0) * Unit);
     }
 }

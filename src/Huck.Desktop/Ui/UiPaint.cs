@@ -14,6 +14,10 @@ internal static class UiPaint
             ? ToRay(new EngineColor(c.R * factor, c.G * factor, c.B * factor, c.A))
             : ToRay(new EngineColor(Lift(c.R, factor), Lift(c.G, factor), Lift(c.B, factor), c.A));
 
+    /// <summary>Moves the colour a share of the way to white, alpha kept (0 leaves it as it is).</summary>
+    public static EngineColor Lighten(EngineColor c, float share) =>
+        share <= 0f ? c : new EngineColor(c.R + (1f - c.R) * share, c.G + (1f - c.G) * share, c.B + (1f - c.B) * share, c.A);
+
     private static float Lift(float v, float factor) => v + (1f - v) * (factor - 1f);
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

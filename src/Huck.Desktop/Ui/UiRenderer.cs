@@ -13,16 +13,24 @@ namespace Huck.Desktop.Ui;
 /// system's draw order, each in hierarchy order (later siblings above). Call Load after InitWindow, Draw
 /// inside BeginDrawing after the world (outside any 3D mode), and Unload before CloseWindow.
 /// Canvas-group alpha multiplies down the tree; a non-interactable button and everything on it is dimmed,
-/// and a held one darkened. A scene without a UiEventSystem draws no UI.
+/// one under the pointer lightened, and a held one darkened and pushed down towards its shadow, which
+/// stays where it was. A scene without a UiEventSystem draws no UI.
 /// </summary>
 public sealed class UiRenderer : ISceneDrawer
 {
     private static readonly EngineColor DisabledTint = new(0.7f, 0.7f, 0.7f, 0.6f);
     private static readonly EngineColor PressedTint = new(0.85f, 0.85f, 0.85f, 1f);
 
+    /// <summary>How far a hovered button's pictures go towards white.</summary>
+    private const float HoverLighten = 0.16f;
+
+    /// <summary>How far a held button sinks, in reference units.</summary>
+    private const float PressDepth = 8f;
+
     private readonly string fontsFolder;
     private readonly UiFonts fonts = new();
     private readonly UiTextDrawer textDrawer;
+    private readonly UiTextureDrawer textureDrawer = new();
     private Scene? scene;
     private UiEventSystem? events;
 
@@ -51,14 +59,18 @@ public sealed class UiRenderer : ISceneDrawer
         {
             var canvas = canvases[i];
             var frame = canvas.GetFrame(screen);
-            DrawNode(canvas.SceneObject, UiLayout.PoseOf(canvas.SceneObject, screen), frame, EngineColor.White);
+            DrawNode(canvas.SceneObject, UiLayout.PoseOf(canvas.SceneObject, screen), frame, EngineColor.White, 0f);
         }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose() => fonts.Unload();
+    public void Dispose()
+    {
+        fonts.Unload();
+        textureDrawer.Unload();
+    }
 
     private UiEventSystem? FindEvents(Scene current)
     {
@@ -71,15 +83,39 @@ public sealed class UiRenderer : ISceneDrawer
         return events;
     }
 
-    private void DrawNode(SceneObject obj, in UiPose pose, in CanvasFrame frame, EngineColor tint)
+    /// <param name="lighten">The hover's share towards white, passed down to everything on a hovered button.</param>
+    private void DrawNode(SceneObject obj, UiPose pose, in CanvasFrame frame, EngineColor tint, float lighten)
     {
-        tint = Tint(obj, tint);
+        if (obj.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
+        {
+            tint = tint.WithAlpha(tint.A * group.Alpha);
+        }
+
         if (tint.A <= 0f)
         {
             return;
         }
 
-        DrawGraphics(obj, pose, frame, tint);
+        var sunk = 0f;
+        if (obj.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
+        {
+            if (!button.IsInteractable)
+            {
+                tint *= DisabledTint;
+            }
+            else if (button.IsPressed)
+            {
+                tint *= PressedTint;
+                sunk = PressDepth;
+                pose = pose with { Position = pose.Position - new Vector2(0f, sunk) };
+            }
+            else if (button.IsHovered)
+            {
+                lighten = MathF.Max(lighten, HoverLighten);
+            }
+        }
+
+        DrawGraphics(obj, pose, frame, tint, lighten, sunk * frame.Scale);
         var transform = obj.Transform;
         for (var i = 0; i < transform.ChildCount; i++)
         {
@@ -89,26 +125,12 @@ public sealed class UiRenderer : ISceneDrawer
                 continue;
             }
 
-            DrawNode(child, UiLayout.ChildPose(pose, child.GetComponent<RectTransform>()), frame, tint);
+            DrawNode(child, UiLayout.ChildPose(pose, child.GetComponent<RectTransform>()), frame, tint, lighten);
         }
     }
 
-    private static EngineColor Tint(SceneObject obj, EngineColor tint)
-    {
-        if (obj.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
-        {
-            tint = tint.WithAlpha(tint.A * group.Alpha);
-        }
-
-        if (obj.GetComponent<Button>() is { IsActiveAndEnabled: true } button)
-        {
-            tint *= !button.IsInteractable ? DisabledTint : button.IsPressed ? PressedTint : EngineColor.White;
-        }
-
-        return tint;
-    }
-
-    private void DrawGraphics(SceneObject obj, in UiPose pose, in CanvasFrame frame, EngineColor tint)
+    /// <param name="sunkPixels">How far a held button has sunk: its own shadows stay behind by as much.</param>
+    private void DrawGraphics(SceneObject obj, in UiPose pose, in CanvasFrame frame, EngineColor tint, float lighten, float sunkPixels)
     {
         var components = obj.Components;
         var hasGraphic = false;
@@ -146,7 +168,7 @@ public sealed class UiRenderer : ISceneDrawer
             switch (components[i])
             {
                 case Image { IsActiveAndEnabled: true } image:
-                    UiShapeDrawer.Draw(image, rect, image.Color * tint, MathF.Min(scale.X, scale.Y), !rotated);
+                    DrawImage(image, rect, UiPaint.Lighten(image.Color * tint, lighten), tint.A, MathF.Min(scale.X, scale.Y), !rotated, sunkPixels);
                     break;
                 case Text { IsActiveAndEnabled: true } text:
                     textDrawer.Draw(text, rect, scale.Y, UiPaint.ToRay(text.Color * tint));
@@ -157,6 +179,23 @@ public sealed class UiRenderer : ISceneDrawer
         if (rotated)
         {
             Rlgl.PopMatrix();
+        }
+    }
+
+    private void DrawImage(Image image, Rectangle rect, EngineColor color, float alpha, float pixelsPerUnit, bool canClip, float sunkPixels)
+    {
+        if (image.Shadow is { } shadow)
+        {
+            UiShadowDrawer.Draw(image.Sprite, shadow, UiTextureDrawer.Area(image, rect), pixelsPerUnit, alpha, -sunkPixels);
+        }
+
+        if (image.Sprite.Shape == SpriteShape.Texture)
+        {
+            textureDrawer.Draw(image, rect, color);
+        }
+        else
+        {
+            UiShapeDrawer.Draw(image, rect, color, pixelsPerUnit, canClip);
         }
     }
 }

@@ -10,7 +10,6 @@ namespace Huck.Desktop.Ui;
 internal static class UiShapeDrawer
 {
     private const int CircleSegments = 64;
-    private const float FanStepDegrees = 6f;
 
     /// <summary>Draws the image; linear fills of shaped sprites clip with a scissor, which needs an unrotated rectangle.</summary>
     public static void Draw(Image image, Rectangle rect, EngineColor color, float pixelsPerUnit, bool canClip)
@@ -93,7 +92,8 @@ internal static class UiShapeDrawer
                 Raylib.DrawRing(center, RingInner(image.Sprite, radius, pixelsPerUnit), radius, from, to, CircleSegments, ray);
                 break;
             default:
-                DrawRectFan(center, rect.Width * 0.5f, rect.Height * 0.5f, from, to, ray);
+                var triangles = new SolidTriangles(ray);
+                RectFan.Make(center, rect.Width * 0.5f, rect.Height * 0.5f, from, to, ref triangles);
                 break;
         }
     }
@@ -104,58 +104,9 @@ internal static class UiShapeDrawer
         return MathF.Max(0f, radius - thickness);
     }
 
-    /// <summary>A pie cut of a rectangle: fan triangles from the centre, with a vertex at every corner passed.</summary>
-    private static void DrawRectFan(Vector2 center, float halfWidth, float halfHeight, float from, float to, Color color)
+    /// <summary>Paints a shape's triangles in one colour.</summary>
+    private readonly struct SolidTriangles(Color color) : ITriangleSink
     {
-        var corner = MathF.Atan2(halfHeight, halfWidth) * (180f / MathF.PI);
-        var angle = from;
-        var previous = Boundary(center, halfWidth, halfHeight, angle);
-        while (angle < to - 1e-4f)
-        {
-            var next = MathF.Min(MathF.Min(angle + FanStepDegrees, to), NextCorner(angle, corner));
-            var point = Boundary(center, halfWidth, halfHeight, next);
-            Raylib.DrawTriangle(center, point, previous, color);
-            previous = point;
-            angle = next;
-        }
-    }
-
-    private static float NextCorner(float angle, float corner)
-    {
-        var turn = MathF.Floor(angle / 360f) * 360f;
-        for (var lap = 0; lap < 2; lap++)
-        {
-            var baseAngle = turn + lap * 360f;
-            if (baseAngle + corner > angle + 1e-4f)
-            {
-                return baseAngle + corner;
-            }
-
-            if (baseAngle + 180f - corner > angle + 1e-4f)
-            {
-                return baseAngle + 180f - corner;
-            }
-
-            if (baseAngle + 180f + corner > angle + 1e-4f)
-            {
-                return baseAngle + 180f + corner;
-            }
-
-            if (baseAngle + 360f - corner > angle + 1e-4f)
-            {
-                return baseAngle + 360f - corner;
-            }
-        }
-
-        return float.MaxValue;
-    }
-
-    private static Vector2 Boundary(Vector2 center, float halfWidth, float halfHeight, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * (MathF.PI / 180f));
-        var tx = MathF.Abs(cos) > 1e-6f ? halfWidth / MathF.Abs(cos) : float.MaxValue;
-        var ty = MathF.Abs(sin) > 1e-6f ? halfHeight / MathF.Abs(sin) : float.MaxValue;
-        var t = MathF.Min(tx, ty);
-        return center + new Vector2(cos, sin) * t;
+        public void Triangle(Vector2 a, Vector2 b, Vector2 c) => Raylib.DrawTriangle(a, b, c, color);
     }
 }

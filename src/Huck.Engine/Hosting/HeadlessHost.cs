@@ -21,6 +21,8 @@ public sealed class HeadlessHost
     private string pendingText = string.Empty;
     private int pendingBackspaces;
     private bool pendingBack;
+    private bool pendingConfirm;
+    private bool pendingSpace;
 
     public HeadlessHost(Scene scene, Vector2? screenSize = null)
     {
@@ -77,6 +79,16 @@ public sealed class HeadlessHost
 
     public void Back() => pendingBack = true;
 
+    /// <summary>The Enter key.</summary>
+    public void Enter() => pendingConfirm = true;
+
+    /// <summary>The space bar, as a keyboard sends it: the key and its character.</summary>
+    public void Space()
+    {
+        pendingSpace = true;
+        pendingText += ' ';
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -124,7 +136,17 @@ public sealed class HeadlessHost
             input.PressBack();
         }
 
-        pendingDown = pendingUp = pendingBack = false;
+        if (pendingConfirm)
+        {
+            input.PressConfirm();
+        }
+
+        if (pendingSpace)
+        {
+            input.PressSpace();
+        }
+
+        pendingDown = pendingUp = pendingBack = pendingConfirm = pendingSpace = false;
         pendingText = string.Empty;
         pendingBackspaces = 0;
         Scene.RunFrame(FrameSeconds);

@@ -26,6 +26,9 @@ public sealed class InputState
 
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>The pointer is over the window; while it is away, nothing shows as under it.</summary>
+    public bool PointerInWindow { get; private set; } = true;
+
     /// <summary>
     /// Set by the UI when this frame's press landed on a widget, so the field does not also take it
     /// unless the game asks for UI presses too.
@@ -44,6 +47,15 @@ public sealed class InputState
 
     /// <summary>Set by whatever took this frame's "back" (a screen closing); otherwise the host offers to quit.</summary>
     public bool BackHandled { get; private set; }
+
+    /// <summary>The confirm key (Enter on the desktop) was pressed this frame: it ends an edit or presses the main button.</summary>
+    public bool ConfirmPressed { get; private set; }
+
+    /// <summary>
+    /// The space bar was pressed this frame. It presses the main button like the confirm key, except while a
+    /// text field takes the typing: then it is only the space character, which arrives with the typed characters.
+    /// </summary>
+    public bool SpacePressed { get; private set; }
 
     public void HandleBack() => BackHandled = true;
 
@@ -103,6 +115,12 @@ public sealed class InputState
 
     public void PressBack() => BackPressed = true;
 
+    public void PressConfirm() => ConfirmPressed = true;
+
+    public void PressSpace() => SpacePressed = true;
+
+    public void SetPointerInWindow(bool inWindow) => PointerInWindow = inWindow;
+
     /// <summary>Forgets the edges and typing of the frame that has just run; the held state carries over.</summary>
     public void EndFrame()
     {
@@ -113,5 +131,7 @@ public sealed class InputState
         BackspaceCount = 0;
         BackPressed = false;
         BackHandled = false;
+        ConfirmPressed = false;
+        SpacePressed = false;
     }
 }

@@ -21,6 +21,15 @@ public sealed class Button : Component
     /// <summary>A press that began on this button is still held.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>The pointer rests over this interactable button, and no press that began elsewhere is held.</summary>
+    public bool IsHovered { get; internal set; }
+
+    /// <summary>
+    /// The button Enter and Space press while its screen is the one on top (play, next, restart, collect);
+    /// UiEventSystem says which screen that is.
+    /// </summary>
+    public bool IsMainButton { get; set; }
+
     /// <summary>Interactable, active, and no canvas group above switches interaction off.</summary>
     public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(SceneObject);
 
@@ -38,5 +47,9 @@ public sealed class Button : Component
         return true;
     }
 
-    internal override void OnEngineDisable() => IsPressed = false;
+    internal override void OnEngineDisable()
+    {
+        IsPressed = false;
+        IsHovered = false;
+    }
 }

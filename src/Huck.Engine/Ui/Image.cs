@@ -7,6 +7,15 @@ public sealed class Image : Graphic
 
     public Sprite Sprite { get; set; } = Sprite.Solid;
 
+    /// <summary>A texture sprite keeps the texture's proportions, as large as fits and centred (icons always keep theirs).</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>
+    /// Cast under the image, null for none. Shapes and textures cast their own outline; an icon casts a soft
+    /// oval beneath it, as a thing standing on the panel would. A filled image casts from its whole rectangle.
+    /// </summary>
+    public DropShadow? Shadow { get; set; }
+
     public ImageType Type { get; set; } = ImageType.Simple;
 
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;

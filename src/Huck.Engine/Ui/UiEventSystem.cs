@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Core;
+using Huck.Engine.Input;
 
 namespace Huck.Engine.Ui;
 
@@ -10,6 +11,11 @@ namespace Huck.Engine.Ui;
 /// release, unless the target's canvas or button lets presses through.
 /// Hit testing is topmost first: separately drawn canvases from the highest sorting order down, and within
 /// a canvas the last-drawn graphic (later siblings and children draw above) first.
+/// The keys follow the same order. Escape first ends a text edit, else closes the topmost Closable; only
+/// then is it left to the game (and, untaken, to the host's quit prompt). Enter first ends a text edit, else
+/// presses the topmost main button; Space does the same unless a field was taking the typing, where it is a
+/// character. So the screen on top is the one drawn on top that holds a visible, interactable main button,
+/// and a modal PressBlocker drawn above a main button or a Closable hides it from the keys.
 /// </summary>
 public sealed class UiEventSystem : Component
 {
@@ -17,6 +23,7 @@ public sealed class UiEventSystem : Component
     private readonly List<Canvas> drawOrder = new();
     private long nextSerial;
     private Button? pressedButton;
+    private Button? hoveredButton;
     private bool gestureOverUi;
 
     public InputField? FocusedField { get; private set; }
@@ -100,17 +107,10 @@ public sealed class UiEventSystem : Component
             input.PointerOverUi = true;
         }
 
-        if (FocusedField is { } field)
-        {
-            if (field.IsFocused && field.IsActiveAndEnabled)
-            {
-                field.TakeTyping(input.TypedCharacters, input.BackspaceCount, Scene.Clock.UnscaledDeltaTime);
-            }
-            else
-            {
-                Focus(null);
-            }
-        }
+        Hover(input);
+        var typing = FocusedField is not null;
+        TakeTyping(input);
+        TakeKeys(input, typing);
     }
 
     internal override void OnEngineEnable()
@@ -142,9 +142,10 @@ public sealed class UiEventSystem : Component
         var hit = Raycast(position);
         var button = hit?.SceneObject.GetComponentInParent<Button>();
         var field = hit?.SceneObject.GetComponentInParent<InputField>();
-        gestureOverUi = hit is not null
-                        && hit.SceneObject.GetComponentInParent<Canvas>(includeInactive: true) is not { PassPressesThrough: true }
-                        && button is not { PassPressesThrough: true };
+        gestureOverUi = hit is PressBlocker
+                        || (hit is not null
+                            && hit.SceneObject.GetComponentInParent<Canvas>(includeInactive: true) is not { PassPressesThrough: true }
+                            && button is not { PassPressesThrough: true });
         if (pressedButton is not null)
         {
             pressedButton.IsPressed = false;
@@ -157,6 +158,74 @@ public sealed class UiEventSystem : Component
         }
 
         Focus(field);
+    }
+
+    /// <summary>Lights the button under a resting pointer, or the pressed one while its press is held over it.</summary>
+    private void Hover(InputState input)
+    {
+        Button? hovered = null;
+        if (input.PointerInWindow && (!input.PointerHeld || pressedButton is not null))
+        {
+            var button = Raycast(input.PointerPosition)?.SceneObject.GetComponentInParent<Button>();
+            if (button is { IsInteractable: true } && (pressedButton is null || pressedButton == button))
+            {
+                hovered = button;
+            }
+        }
+
+        // Set again every frame: hiding a button puts its light out without telling the event system.
+        if (hoveredButton is not null && hoveredButton != hovered)
+        {
+            hoveredButton.IsHovered = false;
+        }
+
+        hoveredButton = hovered;
+        if (hovered is not null)
+        {
+            hovered.IsHovered = true;
+        }
+    }
+
+    /// <summary>The focused field takes the frame's typing; Enter or Escape then ends the edit, and Escape goes no further.</summary>
+    private void TakeTyping(InputState input)
+    {
+        if (FocusedField is not { } field)
+        {
+            return;
+        }
+
+        if (!field.IsFocused || !field.IsActiveAndEnabled)
+        {
+            Focus(null);
+            return;
+        }
+
+        field.TakeTyping(input.TypedCharacters, input.BackspaceCount, Scene.Clock.UnscaledDeltaTime);
+        var back = input.BackPressed && !input.BackHandled;
+        if (input.ConfirmPressed || back)
+        {
+            Focus(null);
+        }
+
+        if (back)
+        {
+            input.HandleBack();
+        }
+    }
+
+    /// <param name="typing">A field took this frame's typing, so Enter and Space were its own.</param>
+    private void TakeKeys(InputState input, bool typing)
+    {
+        if (input.BackPressed && !input.BackHandled && UiKeyTargets.TopmostClosable(GetCanvasesInDrawOrder()) is { } closable)
+        {
+            input.HandleBack();
+            closable.OnClose!.Invoke();
+        }
+
+        if (!typing && (input.ConfirmPressed || input.SpacePressed))
+        {
+            UiKeyTargets.TopmostMainButton(GetCanvasesInDrawOrder())?.Click();
+        }
     }
 
     private void Release(Vector2 position)
@@ -189,7 +258,8 @@ public sealed class UiEventSystem : Component
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } graphic && pose.Contains(point))
+            if (components[i] is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } graphic
+                && (graphic is PressBlocker { CoversWindow: true } || pose.Contains(point)))
             {
                 hit = graphic;
             }

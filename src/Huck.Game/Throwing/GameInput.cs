@@ -330,7 +330,9 @@ public sealed class GameInput : Component
         while (true)
         {
             var data = Data;
-            if (input.PointerDown && data.isPlaying && data.CanAim)
+            // A press on a button, a field or a panel is the screen's, never an aim: the event system has
+            // already flagged it, for the whole gesture, by the time this runs.
+            if (input.PointerDown && !input.PointerOverUi && data.isPlaying && data.CanAim)
             {
                 if (data.isFinish())
                 {

@@ -41,6 +41,22 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void KeysLandInTheNextFrameOnly_AndSpaceTypesItsCharacterToo()
+    {
+        var scene = new Scene();
+        var probe = scene.CreateObject("probe").AddComponent<PointerProbe>();
+        var host = new HeadlessHost(scene);
+
+        host.Enter();
+        host.Step();
+        host.Back();
+        host.Space();
+        host.Step(2);
+
+        Assert.Equal(new[] { "enter", "space back  ", "-" }, probe.Frames);
+    }
+
+    [Fact]
     public void SameSeedAndInputsGiveTheSameRun()
     {
         static string Play(int seed)
@@ -109,6 +125,21 @@ public class HeadlessHostTests
             if (parts.Count > 0)
             {
                 parts.Add($"{input.PointerPosition.X},{input.PointerPosition.Y}");
+            }
+
+            if (input.ConfirmPressed)
+            {
+                parts.Add("enter");
+            }
+
+            if (input.SpacePressed)
+            {
+                parts.Add("space");
+            }
+
+            if (input.BackPressed)
+            {
+                parts.Add("back");
             }
 
             if (input.TypedCharacters.Count > 0)

@@ -6,6 +6,7 @@ using Huck.Engine.Physics;
 using Huck.Engine.Rendering;
 using Huck.Engine.Tests.Animation;
 using Huck.Engine.Timing;
+using Huck.Engine.Ui;
 
 namespace Huck.Engine.Tests.Hosting;
 
@@ -52,6 +53,31 @@ public class SteadyFrameAllocationTests
         host.Step(600);
         Assert.Equal(0, SteadyAllocation.Of(() => host.Step(600)));
         Assert.True(juggler.Throws > 20);
+    }
+
+    [Fact]
+    public void AScreenUnderARestingPointerAllocatesNothing()
+    {
+        using var scene = new Scene(seed: 5);
+        scene.CreateObject("EventSystem").AddComponent<UiEventSystem>();
+        var canvas = scene.CreateObject("Canvas");
+        canvas.AddComponent<RectTransform>().SetStretch();
+        canvas.AddComponent<Canvas>();
+        Button? play = null;
+        for (var i = 0; i < 6; i++)
+        {
+            var button = scene.CreateObject("Button", canvas.Transform);
+            button.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0.1f + i * 0.15f), new Vector2(400f, 150f), Vector2.Zero);
+            button.AddComponent<Image>();
+            play = button.AddComponent<Button>();
+        }
+
+        var host = new HeadlessHost(scene);
+        host.PointerMove(play!.GetComponent<RectTransform>()!.GetScreenPosition());
+        host.Step(60);
+
+        Assert.Equal(0, SteadyAllocation.Of(() => host.Step(300)));
+        Assert.True(play.IsHovered);
     }
 
     /// <summary>Holds the disc in a hand with its collider off, then throws it with the collider on.</summary>

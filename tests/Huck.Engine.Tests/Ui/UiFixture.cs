@@ -72,6 +72,34 @@ internal sealed class UiFixture
         Release(x, y);
     }
 
+    /// <summary>Runs one frame with the pointer resting at a reference point and the given keys pressed; true when something took the "back".</summary>
+    public bool Keys(bool enter = false, bool space = false, bool back = false, float x = 0f, float y = 0f)
+    {
+        var input = Scene.Input;
+        if (enter)
+        {
+            input.PressConfirm();
+        }
+
+        if (space)
+        {
+            input.PressSpace();
+            input.AddTypedCharacter(' ');
+        }
+
+        if (back)
+        {
+            input.PressBack();
+        }
+
+        var frame = Canvas.GetFrame(input.ScreenSize);
+        input.SetPointer(frame.CanvasToScreen(new Vector2(x, y)), wentDown: false, held: false, wentUp: false);
+        Scene.RunFrame(1f / 60f);
+        var handled = input.BackHandled;
+        input.EndFrame();
+        return handled;
+    }
+
     public void Type(string characters, int backspaces = 0)
     {
         foreach (var c in characters)

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Huck.Desktop.Tests.Window;
+using Huck.Desktop.Ui;
+using Huck.Engine.Core;
+using Huck.Engine.Rendering;
+using Huck.Engine.Ui;
+using Raylib_cs;
+using EngineColor = Huck.Engine.Maths.Color;
+using Image = Huck.Engine.Ui.Image;
+
+namespace Huck.Desktop.Tests.Ui;
+
+/// <summary>The UI drawn into real frames under a virtual screen (xvfb-run); skipped where there is no display.</summary>
+[Collection(WindowCollection.Name)]
+public class UiRendererPixelTests
+{
+    // Half the reference canvas: one pixel is two reference units.
+    private const int Width = 540;
+    private const int Height = 960;
+    private static readonly EngineColor Grey = new(0.5f, 0.5f, 0.5f);
+
+    [SkippableFact]
+    public void ATextureShowsTintedAndCutByItsFill_AndAnIconDrawsInsideItsRectangle()
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        var ui = new Canvas2D();
+        var halves = ProceduralTexture.FromPixels(2, 1, [EngineColor.Red, EngineColor.Blue]);
+        ui.Add(270, 1700, 400, 200, new Image { Sprite = Sprite.FromTexture(halves) });
+        ui.Add(270, 1300, 400, 200, new Image { Sprite = Sprite.FromTexture(halves), Type = ImageType.Filled, FillAmount = 0.5f });
+        ui.Add(810, 1700, 400, 200, new Image { Sprite = Sprite.FromTexture(ProceduralTexture.Solid(EngineColor.White)), Color = EngineColor.Green });
+        ui.Add(810, 1300, 200, 200, new Image { Sprite = Sprite.Icon(SpriteShape.Check), Color = EngineColor.White });
+
+        var pixels = ui.Render();
+
+        Assert.Equal((255, 0, 0), Rgb(pixels, 270 - 100, 1700));
+        Assert.Equal((0, 0, 255), Rgb(pixels, 270 + 100, 1700));
+        Assert.Equal((255, 0, 0), Rgb(pixels, 270 - 100, 1300));
+        Assert.Equal((128, 128, 128), Rgb(pixels, 270 + 100, 1300));
+        Assert.Equal((0, 255, 0), Rgb(pixels, 810, 1700));
+        var tick = Count(pixels, 810, 1300, 100, (255, 255, 255));
+        Assert.InRange(tick, 1000, 6000);
+        Assert.Equal(tick, Count(pixels, 810, 1300, 140, (255, 255, 255)));
+    }
+
+    [SkippableFact]
+    public void AShadowDarkensBelowItsImageAndFadesOut_AndAHoveredButtonIsLighter()
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        var ui = new Canvas2D();
+        var shadow = new DropShadow(new Vector2(0f, -20f), 30f, new EngineColor(0f, 0f, 0f, 0.6f));
+        ui.Add(540, 1500, 400, 200, new Image { Sprite = Sprite.RoundedRect(40f), Color = EngineColor.White, Shadow = shadow });
+        var plain = ui.Add(300, 700, 300, 150, new Image { Sprite = Sprite.RoundedRect(40f), Color = new EngineColor(0.2f, 0.6f, 0.3f) });
+        plain.SceneObject.AddComponent<Button>();
+        var hovered = ui.Add(780, 700, 300, 150, new Image { Sprite = Sprite.RoundedRect(40f), Color = new EngineColor(0.2f, 0.6f, 0.3f) });
+        hovered.SceneObject.AddComponent<Button>();
+
+        var pixels = ui.Render(pointerAt: new Vector2(780, 700));
+
+        var underEdge = Rgb(pixels, 540, 1500 - 100 - 10).R;
+        var further = Rgb(pixels, 540, 1500 - 100 - 28).R;
+        Assert.InRange(underEdge, 30, 110);
+        Assert.InRange(further, underEdge + 1, 127);
+        Assert.Equal(128, Rgb(pixels, 540, 1500 - 100 - 80).R);
+        Assert.True(Rgb(pixels, 780, 700).G > Rgb(pixels, 300, 700).G + 10, "the hovered button is lighter");
+    }
+
+    private static (int R, int G, int B) Rgb(Color[] pixels, float x, float y)
+    {
+        var c = pixels[Index(x, y)];
+        return (c.R, c.G, c.B);
+    }
+
+    /// <summary>Pixels of a colour in the square of the given half side (reference units) round a reference point.</summary>
+    private static int Count(Color[] pixels, float x, float y, float halfSide, (int R, int G, int B) colour)
+    {
+        var count = 0;
+        for (var py = y - halfSide; py < y + halfSide; py += 2f)
+        {
+            for (var px = x - halfSide; px < x + halfSide; px += 2f)
+            {
+                count += Rgb(pixels, px, py) == colour ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>A reference point (y up) as an index into the frame's pixels.</summary>
+    private static int Index(float x, float y) => (int)((1920f - y) / 2f) * Width + (int)(x / 2f);
+
+    /// <summary>A scene with one grey full-window canvas to put images on.</summary>
+    private sealed class Canvas2D
+    {
+        private readonly Scene scene = new();
+        private readonly SceneObject canvas;
+
+        public Canvas2D()
+        {
+            scene.Input.SetScreenSize(new Vector2(Width, Height));
+            scene.CreateObject("EventSystem").AddComponent<UiEventSystem>();
+            canvas = scene.CreateObject("Canvas");
+            canvas.AddComponent<RectTransform>().SetStretch();
+            canvas.AddComponent<Canvas>();
+            canvas.AddComponent(new Image { Color = Grey, RaycastTarget = false });
+        }
+
+        public Image Add(float x, float y, float width, float height, Image image)
+        {
+            var obj = scene.CreateObject("Image", canvas.Transform);
+            obj.AddComponent<RectTransform>().SetAnchor(Vector2.Zero, new Vector2(width, height), new Vector2(x, y));
+            return obj.AddComponent(image);
+        }
+
+        /// <summary>Runs one frame with the pointer resting at a reference point, then draws it.</summary>
+        public unsafe Color[] Render(Vector2? pointerAt = null)
+        {
+            var at = pointerAt ?? Vector2.Zero;
+            scene.Input.SetPointer(new Vector2(at.X / 2f, (1920f - at.Y) / 2f), wentDown: false, held: false, wentUp: false);
+            scene.RunFrame(1f / 60f);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.InitWindow(Width, Height, "ui pixel test");
+            var renderer = new UiRenderer();
+            try
+            {
+                renderer.Load();
+                var target = Raylib.LoadRenderTexture(Width, Height);
+                Raylib.BeginDrawing();
+                Raylib.BeginTextureMode(target);
+                Raylib.ClearBackground(Color.Black);
+                renderer.Draw(scene, Width, Height);
+                Raylib.EndTextureMode();
+                Raylib.EndDrawing();
+
+                var image = Raylib.LoadImageFromTexture(target.Texture);
+                Raylib.ImageFlipVertical(ref image);
+                var colors = new Color[Width * Height];
+                var source = Raylib.LoadImageColors(image);
+                for (var i = 0; i < colors.Length; i++)
+                {
+                    colors[i] = source[i];
+                }
+
+                Raylib.UnloadImageColors(source);
+                Raylib.UnloadImage(image);
+                Raylib.UnloadRenderTexture(target);
+                return colors;
+            }
+            finally
+            {
+                renderer.Dispose();
+                Raylib.CloseWindow();
+            }
+        }
+    }
+}
