@@ -52,7 +52,8 @@ public static class RecordLoadBenchmark
     private static double Load(string folder)
     {
         var log = new Log();
-        var services = GameStart.CreateServices(new DataFolder(folder), log, new VantorAppConfig(), new SystemUrlOpener());
+        var services = GameStart.CreateServices(new DataFolder(folder), log, new VantorAppConfig(), new SystemUrlOpener(),
+            new ScreenPulseHaptics(() => 0.0, HapticPulses.For));
         var gameData = new GameData(services);
         var start = Stopwatch.GetTimestamp();
         gameData.Init();

@@ -40,7 +40,7 @@ public static class Program
             return AutoplayExitCode(session);
         }
 
-        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(), pauseWhenLeft: options.AutoplayPoints is null);
+        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(session.HapticPulse), pauseWhenLeft: options.AutoplayPoints is null);
         try
         {
             var code = window.Run(options, () => session.AutoplayDone);

@@ -20,7 +20,7 @@ public sealed class GameWorld : IDisposable, IUrlOpener
         var folder = new DataFolder(Root);
         var utc = () => new DateTime(2026, 12, 23, 10, 15, 0, DateTimeKind.Utc);
         Settings = new SettingsUtils(RecordStore.InDataFolder(folder, Log, utc), PreferenceStore.InDataFolder(folder, Log, utc));
-        Context = new VantorContext(Settings, new RoutingUtils(new VantorAppConfig(), this, Log), Recorder, Recorder, Log, () => Now);
+        Context = new VantorContext(Settings, new RoutingUtils(new VantorAppConfig(), this, Log), Recorder, Recorder, Haptics, Log, () => Now);
         Scene = new Scene(7, Log);
     }
 
@@ -33,6 +33,8 @@ public sealed class GameWorld : IDisposable, IUrlOpener
     public MemoryLogSink Logs { get; } = new();
 
     public RecordingServices Recorder { get; } = new();
+
+    public RecordingHaptics Haptics { get; } = new();
 
     public SettingsUtils Settings { get; }
 

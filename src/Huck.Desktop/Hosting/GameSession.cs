@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
@@ -16,6 +17,7 @@ namespace Huck.Desktop.Hosting;
 public sealed class GameSession : IDisposable
 {
     private readonly FileLogSink fileLog;
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
 
     private GameSession(LaunchOptions options, TextWriter console)
     {
@@ -26,6 +28,7 @@ public sealed class GameSession : IDisposable
         Log.AddSink(fileLog);
         Seed = options.Seed ?? Environment.TickCount;
         Scene = new Scene(Seed, Log);
+        HapticPulse = new ScreenPulseHaptics(() => sinceStart.Elapsed.TotalSeconds, HapticPulses.For);
         Log.Info($"Huck starting: data in {DataFolder.Root}, seed {Seed}.");
     }
 
@@ -37,6 +40,9 @@ public sealed class GameSession : IDisposable
 
     public Scene Scene { get; }
 
+    /// <summary>The run's haptics: a glow of the window's edges for the window to draw.</summary>
+    public ScreenPulseHaptics HapticPulse { get; }
+
     /// <summary>The game's records and services, loaded (or created on a first start) as the session opens.</summary>
     public GameData GameData { get; private set; } = null!;
 
@@ -47,7 +53,7 @@ public sealed class GameSession : IDisposable
     public static GameSession Start(LaunchOptions options, TextWriter console)
     {
         var session = new GameSession(options, console);
-        var services = GameStart.CreateServices(session.DataFolder, session.Log, new VantorAppConfig(), new SystemUrlOpener());
+        var services = GameStart.CreateServices(session.DataFolder, session.Log, new VantorAppConfig(), new SystemUrlOpener(), session.HapticPulse);
         if (options.AimSensitivity is { } aim)
         {
             // Stored before the scene is built, so the game starts with it and keeps it for later runs.

@@ -1,7 +1,23 @@
 namespace Huck.Engine.Audio;
 
 /// <summary>
-/// A short generated sound: a tone sliding from one pitch to another with a quick fade, or a burst of
-/// noise. The game names its cues; the desktop turns each into samples once.
+/// A short generated sound made of layers that sound together (a chime and its thump, the notes of a
+/// jingle). The game names its cues; the desktop turns each into samples once.
 /// </summary>
-public sealed record SoundCue(string Name, Waveform Waveform, float StartHz, float EndHz, float Seconds, float Volume = 0.5f);
+public sealed record SoundCue(string Name, params SoundLayer[] Layers)
+{
+    /// <summary>From the start until the last layer has died away.</summary>
+    public float Seconds
+    {
+        get
+        {
+            var end = 0f;
+            foreach (var layer in Layers)
+            {
+                end = Math.Max(end, layer.End);
+            }
+
+            return end;
+        }
+    }
+}

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Engine.Audio;
 using Huck.Engine.Core;
 using Huck.Engine.Ui;
 
@@ -33,6 +34,9 @@ public sealed class HeadlessHost
     public Scene Scene { get; }
 
     public Vector2 ScreenSize => Scene.Input.ScreenSize;
+
+    /// <summary>Hears the sounds each frame asked for, as a sound device would play them, before they are dropped.</summary>
+    public Action<IReadOnlyList<SoundCue>>? Speaker { get; set; }
 
     public void PointerDown(Vector2 screenPoint)
     {
@@ -150,6 +154,11 @@ public sealed class HeadlessHost
         pendingText = string.Empty;
         pendingBackspaces = 0;
         Scene.RunFrame(FrameSeconds);
+        if (Scene.Audio.Pending.Count > 0)
+        {
+            Speaker?.Invoke(Scene.Audio.Pending);
+        }
+
         Scene.Audio.ClearPending();
         input.EndFrame();
     }

@@ -160,6 +160,7 @@ public sealed partial class GameCore
         var disc = data.CurrentFrisbee;
         if (data.isFinish())
         {
+            data.audioManager?.Goal();
             disc?.EnablePhysics();
             if (data.fireWorksBallTemplate is { } burst && disc is not null)
             {
@@ -174,6 +175,7 @@ public sealed partial class GameCore
         if (Receiver is { } receiver)
         {
             disc?.AttachToStickman(receiver);
+            data.audioManager?.Catch();
         }
 
         NextZone();

@@ -117,6 +117,8 @@ public sealed partial class GameCore : Component
         data.FeverProgression = 0;
         CurrentLevel?.DeactivateCurrentOpponents();
         data.Vantor.FireRoundEndEvent(data.Level, data.Attempt, data.Vantor.GetRoundSeconds());
+        data.hapticManager?.HapticLevelPassed();
+        data.audioManager?.LevelPassed();
         gameCamera?.LevelPassedCam();
         data.isPlaying = false;
         data.slowMotionManager?.SlowMotionOnThrow();
@@ -151,6 +153,8 @@ public sealed partial class GameCore : Component
             keeper.isCelebrating = true;
         }
 
+        data.hapticManager?.HapticGameOver();
+        data.audioManager?.GameOver();
         gameUI?.ActivateGameOverUI();
         CurrentLevel?.DeactivateCurrentOpponents();
         CurrentLevel?.VictoryForOpponents();

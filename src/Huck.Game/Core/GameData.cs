@@ -106,6 +106,8 @@ public sealed class GameData : Component
     public Progression.ChampionshipManager? championshipManager;
     public Shop.ClothColorManager? clothColorManager;
     public Shop.UnlockShopSectionsManager? unlockShopSectionsManager;
+    public AudioManager? audioManager;
+    public HapticManager? hapticManager;
 
     // Record and services.
     public UserData userData = new();
@@ -144,6 +146,9 @@ public sealed class GameData : Component
 
     /// <summary>The game's links (store, social page, privacy policy).</summary>
     public RoutingUtils Routing => services.Routing;
+
+    /// <summary>The run's haptics service; the game asks for feedback through <see cref="HapticManager"/>, which honours the setting.</summary>
+    public Services.IHaptics Haptics => services.Haptics;
 
     public Vantor Vantor => vantor ?? throw new InvalidOperationException("GameData has not obtained its services yet.");
 

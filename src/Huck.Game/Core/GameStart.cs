@@ -7,17 +7,18 @@ using Huck.Game.Services;
 namespace Huck.Game.Core;
 
 /// <summary>
-/// Builds one run's services over the player's data folder and puts the game data and the cheats into the
-/// scene, so the records are loaded (or created) as the scene starts.
+/// Builds one run's services over the player's data folder and puts the game data, the cheats and the sound
+/// and haptics managers into the scene, so the records are loaded (or created) as the scene starts and the
+/// sound follows the player's setting from the first frame.
 /// </summary>
 public static class GameStart
 {
-    public static VantorContext CreateServices(DataFolder dataFolder, Log log, VantorAppConfig config, IUrlOpener opener)
+    public static VantorContext CreateServices(DataFolder dataFolder, Log log, VantorAppConfig config, IUrlOpener opener, IHaptics haptics)
     {
         var analyticsLog = AnalyticsLog.InDataFolder(dataFolder, log, () => DateTime.UtcNow);
         var settings = new SettingsUtils(RecordStore.InDataFolder(dataFolder, log), PreferenceStore.InDataFolder(dataFolder, log));
         return new VantorContext(settings, new RoutingUtils(config, opener, log),
-            new DesktopGameAnalytics(analyticsLog), new DesktopSocialEvents(analyticsLog), log, () => DateTime.Now);
+            new DesktopGameAnalytics(analyticsLog), new DesktopSocialEvents(analyticsLog), haptics, log, () => DateTime.Now);
     }
 
     /// <summary>The cheats named on the command line win over cheats.json in the data folder.</summary>
@@ -32,6 +33,8 @@ public static class GameStart
         var managers = scene.CreateObject("Managers");
         var gameData = managers.AddComponent(new GameData(services));
         gameData.cheatManager = managers.AddComponent(new CheatManager(cheats) { gameData = gameData });
+        gameData.audioManager = managers.AddComponent(SoundCues.Create());
+        gameData.hapticManager = managers.AddComponent<HapticManager>();
         return gameData;
     }
 }

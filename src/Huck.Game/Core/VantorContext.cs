@@ -10,12 +10,13 @@ namespace Huck.Game.Core;
 public sealed class VantorContext
 {
     public VantorContext(SettingsUtils settings, RoutingUtils routing, IGameAnalytics analytics, ISocialEvents social,
-        Log log, Func<DateTime> localNow)
+        IHaptics haptics, Log log, Func<DateTime> localNow)
     {
         Settings = settings;
         Routing = routing;
         Analytics = analytics;
         Social = social;
+        Haptics = haptics;
         Log = log;
         LocalNow = localNow;
     }
@@ -27,6 +28,8 @@ public sealed class VantorContext
     public IGameAnalytics Analytics { get; }
 
     public ISocialEvents Social { get; }
+
+    public IHaptics Haptics { get; }
 
     public Log Log { get; }
 

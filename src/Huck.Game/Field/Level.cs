@@ -67,6 +67,11 @@ public sealed class Level : Component
             var point = fireworksSpawnPointsParent.GetChild(i);
             Scene.Instantiate(template, point.Position, Quaternion.Identity, point);
         }
+
+        if (fireworksSpawnPointsParent.ChildCount > 0)
+        {
+            Data.audioManager?.Fireworks();
+        }
     }
 
     public void InitStickmans()

@@ -217,6 +217,8 @@ public sealed class Stickman : Component
         }
 
         gameCore?.FrisbeeThrowed();
+        data.audioManager?.Throw();
+        data.hapticManager?.HapticMedium();
     }
 
     /// <summary>Animation event.</summary>

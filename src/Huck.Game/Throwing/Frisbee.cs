@@ -71,6 +71,7 @@ public sealed class Frisbee : Component
     public void AttachToStickman(Stickman stickman)
     {
         UpdateFeverProgressive();
+        Data.hapticManager?.HapticMedium();
         StopRotation();
         isThrowed = false;
         ClearTrails();
@@ -141,6 +142,8 @@ public sealed class Frisbee : Component
     /// <summary>A defender got the disc: the point is lost, and the keeper holds it while others knock it away.</summary>
     public void AttachToOpponent(Stickman opponentStickman)
     {
+        Data.hapticManager?.HapticHeavy();
+        Data.audioManager?.Interception();
         SayGameOver();
         if (opponentStickman.isGoalKeeper)
         {
@@ -300,6 +303,7 @@ public sealed class Frisbee : Component
             perfectWords?.Spawn(other.Transform.Position);
         }
 
+        Data.hapticManager?.HapticTap();
         gameCore?.RiskyMoment();
         UpdateFeverProgressive();
     }

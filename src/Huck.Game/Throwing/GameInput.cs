@@ -48,12 +48,16 @@ public sealed class GameInput : Component
     private GameCore? gameCore;
     private GameUI? gameUI;
     private AdsManager? adsManager;
+    private SettingsUI? settingsUI;
 
     /// <summary>The sensitivity that scales this aim's drag, read from the preferences when the aim began.</summary>
     public float AimSensitivity { get; private set; } = 1f;
 
     /// <summary>The screens are built after the input, so they are looked up on first use.</summary>
     private GameUI? UI => gameUI ??= GameUI.Instance(Scene);
+
+    /// <summary>The settings corner is built with the screens, after the input.</summary>
+    private SettingsUI? Settings => settingsUI is { IsDestroyed: false } settings ? settings : settingsUI = Scene.FindSingle<SettingsUI>();
 
     private GameData Data => gameData ?? throw new InvalidOperationException("Input needs the scene's GameData.");
 
@@ -144,24 +148,33 @@ public sealed class GameInput : Component
     }
 
     // Buttons.
-    public void PlayButtonPressed() => Core.PlayButtonPressed();
+    public void PlayButtonPressed()
+    {
+        Core.PlayButtonPressed();
+        Haptic();
+    }
 
     public void TryTournament()
     {
         Core.UpdateOpponentsOutfit();
         adsManager?.ShowInterstitial(InterstitialFor.NextLevel);
+        Haptic();
     }
 
     public void RestartButtonPressed()
     {
         var data = Data;
+        TapSound();
         var lostMatch = data.Level >= data.startScoringFromLevel && data.GameState == GameState.GameLoose;
         adsManager?.ShowInterstitial(lostMatch ? InterstitialFor.Restart : InterstitialFor.RestartInstantStart);
+        Haptic();
     }
 
     public void DefendButtonPressed()
     {
+        TapSound();
         Data.Vantor.FireSingleEvent("buttonDefend");
+        Haptic();
         adsManager?.ShowRewardedFor(RewardFor.Revive);
     }
 
@@ -174,6 +187,8 @@ public sealed class GameInput : Component
     public void NextLevelButtonPressed()
     {
         var data = Data;
+        TapSound();
+        Haptic();
         if (data.CanGetReward)
         {
             data.canGetReward = false;
@@ -186,9 +201,26 @@ public sealed class GameInput : Component
         adsManager?.ShowInterstitial(toStartScreen ? InterstitialFor.NextLevel : InterstitialFor.NextLevelInstantStart);
     }
 
-    public void SoundButtonPressed() => Data.Sound = !Data.userData.sound;
+    /// <summary>The tap is heard only when the press turned sound on: the mixer follows the setting first.</summary>
+    public void SoundButtonPressed()
+    {
+        var data = Data;
+        data.Sound = !data.userData.sound;
+        data.audioManager?.ApplySoundSetting();
+        Settings?.UpdateSoundButton();
+        TapSound();
+        Haptic();
+    }
 
-    public void VibrationButtonPressed() => Data.Vibration = !Data.userData.vibration;
+    /// <summary>The press is felt only when it turned vibration on: the setting changes first.</summary>
+    public void VibrationButtonPressed()
+    {
+        var data = Data;
+        data.Vibration = !data.userData.vibration;
+        Settings?.UpdateVibrationButton();
+        TapSound();
+        Haptic();
+    }
 
     public void ChangePlayerTeamName(string newName)
     {
@@ -199,32 +231,50 @@ public sealed class GameInput : Component
 
         Data.PlayerTeamName = newName;
         Core.ChangePlayerName(newName);
+        Haptic();
     }
 
-    public void ShopButtonPressed() => Data.Vantor.FireSingleEvent("buttonStore");
+    public void ShopButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("buttonStore");
+        Haptic();
+    }
 
-    public void DiscShopButtonPressed() => Data.Vantor.FireSingleEvent("buttonStoreDisc");
+    public void DiscShopButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("buttonStoreDisc");
+        Haptic();
+    }
 
     public void CloseShopButtonPressed()
     {
         if (CloseShopCommon())
         {
             Core.UpdateColorsOutOfShop();
+            Haptic();
         }
     }
 
-    public void CloseDiscShopButtonPressed() => CloseShopCommon();
+    public void CloseDiscShopButtonPressed()
+    {
+        if (CloseShopCommon())
+        {
+            Haptic();
+        }
+    }
 
     public void RewardShopOpen()
     {
         Data.ShopOpenedByReward = true;
         UI?.ActivateShopScreenUIRewarded();
+        Haptic();
     }
 
     public void RewardSectionProgressButtonPressed()
     {
         Data.Vantor.FireSingleEvent("button10");
         adsManager?.ShowRewardedFor(RewardFor.SectionProgress);
+        Haptic();
     }
 
     public void Reward10NoButtonPressed()
@@ -236,38 +286,48 @@ public sealed class GameInput : Component
     public void GetMoneyMultButtonPressed()
     {
         Data.Vantor.FireSingleEvent("moneyMult");
+        Haptic();
         adsManager?.ShowRewardedFor(RewardFor.MoneyMult);
     }
 
+    /// <summary>Felt twice: once for this press and once for the next-level press it makes.</summary>
     public void GetMoneyMultNoButtonPressed()
     {
         Data.Vantor.FireSingleEvent("moneyMultNo");
+        Haptic();
         NextLevelButtonPressed();
     }
 
     public void GetKeysButtonPressed()
     {
         Data.Vantor.FireSingleEvent("getKeys");
+        Haptic();
         adsManager?.ShowRewardedFor(RewardFor.Keys);
     }
 
-    public void GetKeysNoButtonPressed() => Data.Vantor.FireSingleEvent("getKeysNo");
+    public void GetKeysNoButtonPressed()
+    {
+        Data.Vantor.FireSingleEvent("getKeysNo");
+        Haptic();
+    }
 
-    // The settings panel and the chest room are screens of their own; these buttons open and close them
-    // once those screens are built, and until then there is nothing to open.
     public void SettinsButtonPressed()
     {
+        Haptic();
+        Settings?.ShowSettings();
     }
 
-    public void CloseChestRoomButtonPressed()
+    // The chest room is a screen of its own; these buttons open and close it once it is built, and until
+    // then there is nothing to open.
+    public void CloseChestRoomButtonPressed() => Haptic();
+
+    public void OpenChestRoomButtonPressed() => Haptic();
+
+    public void PrivacyPolicyButtonPressed()
     {
+        Haptic();
+        Data.Routing.RequestPrivacyPolicy();
     }
-
-    public void OpenChestRoomButtonPressed()
-    {
-    }
-
-    public void PrivacyPolicyButtonPressed() => Data.Routing.RequestPrivacyPolicy();
 
     protected override void Awake()
     {
@@ -304,6 +364,12 @@ public sealed class GameInput : Component
             Scene.Log.Warning($"Preferences: {AimSensitivityKey} '{stored}' {problem}; aiming with {AimSensitivity.ToString(CultureInfo.InvariantCulture)}.");
         }
     }
+
+    /// <summary>The light feedback of a button press.</summary>
+    private void Haptic() => Data.hapticManager?.HapticTap();
+
+    /// <summary>The sound of a button press.</summary>
+    private void TapSound() => Data.audioManager?.Tap();
 
     /// <summary>Closing a shop opened from the reward screen goes back to the start of the level.</summary>
     private bool CloseShopCommon()
