@@ -1,12 +1,13 @@
 using Huck.Engine.Core;
 using Huck.Game.Core;
+using Huck.Game.Ui;
 
 namespace Huck.Game.Ads;
 
 /// <summary>
 /// The break between a finished point and the next step of the flow. Breaks show no advertisement: the
-/// recorded step is carried out at once. Rewarded videos are not offered yet, so a request for one pays
-/// nothing and says so in the log.
+/// recorded step is carried out at once, under a white flash that hides the cut. Rewarded videos are not
+/// offered yet, so a request for one pays nothing and says so in the log.
 /// </summary>
 public sealed class AdsManager : Component
 {
@@ -25,6 +26,7 @@ public sealed class AdsManager : Component
     public void ProcessWithoutInterstitial()
     {
         ProcessInterstitial();
+        FlashUI.Instance(Scene)?.Flash();
         ProcessAfterInterstitial();
     }
 
