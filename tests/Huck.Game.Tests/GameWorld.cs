@@ -50,7 +50,12 @@ public sealed class GameWorld : IDisposable, IUrlOpener
 
     /// <summary>The team colour schemes join the game data after the records have loaded, as in the scene.</summary>
     public ClothColorManager AddTeamColors(GameData game) =>
-        game.clothColorManager = game.SceneObject.AddComponent(new ClothColorManager { gameData = game, colorContainers = TeamColors.Create() });
+        game.clothColorManager = game.SceneObject.AddComponent(new ClothColorManager
+        {
+            gameData = game,
+            colorContainers = TeamColors.Create(),
+            opponentColorContainers = TeamColors.CreateOpponents(),
+        });
 
     public string FilePath(string key) => Path.Combine(DataPath, key + ".json");
 

@@ -1,4 +1,5 @@
 using Huck.Engine.Core;
+using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Huck.Game.Core;
 
@@ -14,11 +15,25 @@ public sealed class ClothColorManager : Component
     public const int MinimumSchemes = 4;
 
     public List<ColorContainer> colorContainers = new();
+
+    /// <summary>
+    /// The opponents' schemes, index for index beside <see cref="colorContainers"/>: the opponents' body index is
+    /// drawn over the player's list, and the same index picks their flag here.
+    /// </summary>
+    public List<ColorContainer> opponentColorContainers = new();
     public GameData? gameData;
     public Material? playerMaterial;
     public Material? opponentMaterial;
 
     public IReadOnlyList<ColorContainer> ColorContainers => colorContainers;
+
+    public Color PlayerFlagColor => PlayerFlagScheme.flagColor;
+
+    public Color PlayerFlagTextColor => PlayerFlagScheme.flagTextColor;
+
+    public Color OpponentFlagColor => OpponentFlagScheme.flagColor;
+
+    public Color OpponentFlagTextColor => OpponentFlagScheme.flagTextColor;
 
     /// <summary>
     /// Repaints both teams in their body colours. The materials are shared by every athlete of a team, so
@@ -34,6 +49,10 @@ public sealed class ClothColorManager : Component
 
     private GameData Data => gameData ?? throw new InvalidOperationException("ClothColorManager has no GameData.");
 
+    private ColorContainer PlayerFlagScheme => SchemeOf(colorContainers, Data.UserClothingState, "player");
+
+    private ColorContainer OpponentFlagScheme => SchemeOf(opponentColorContainers, Data.OpponentClothingState, "opponent");
+
     private void Paint(Material? material, ClothingState? team)
     {
         if (material is null || team is null || colorContainers.Count == 0)
@@ -41,9 +60,20 @@ public sealed class ClothColorManager : Component
             return;
         }
 
-        var index = team.Body.ItemIndex;
-        material.Color = colorContainers[((index % colorContainers.Count) + colorContainers.Count) % colorContainers.Count].bodyColor;
+        material.Color = colorContainers[Wrap(team.Body.ItemIndex, colorContainers.Count)].bodyColor;
     }
+
+    private static ColorContainer SchemeOf(List<ColorContainer> schemes, ClothingState? team, string side)
+    {
+        if (schemes.Count == 0)
+        {
+            throw new InvalidOperationException($"ClothColorManager has no {side} colour schemes.");
+        }
+
+        return schemes[Wrap(team?.Body.ItemIndex ?? 0, schemes.Count)];
+    }
+
+    private static int Wrap(int index, int count) => ((index % count) + count) % count;
 
     /// <summary>
     /// The records were loaded before the schemes joined the scene, so their outfit indices are checked

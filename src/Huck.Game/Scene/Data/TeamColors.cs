@@ -23,6 +23,13 @@ public static class TeamColors
         Scheme("black", new Color(0.15f, 0.15f, 0.15f), new Color(0.10f, 0.10f, 0.10f), Gold, Gold),
     };
 
+    /// <summary>
+    /// The opponents' schemes: the player's, in the same order and as separate copies. One body index picks both
+    /// the opponents' body colour from the player's list and their flag from this one, so a red team flies a red
+    /// flag only while the two lists agree index for index.
+    /// </summary>
+    public static List<ColorContainer> CreateOpponents() => Create();
+
     private static Color Dark => new(0.1f, 0.1f, 0.1f);
 
     private static Color Gold => new(1f, 0.85f, 0.2f);
