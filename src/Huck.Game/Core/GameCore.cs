@@ -35,7 +35,11 @@ public sealed partial class GameCore : Component
     private Level? CurrentLevel => Data.currentLevel is { IsDestroyed: false } level ? level : null;
 
     // Starting a point.
-    public void PlayButtonPressed() => StartGame();
+    public void PlayButtonPressed()
+    {
+        gameUI?.MatchAnnouncementUI?.ActivateTabMainAnim(true);
+        StartGame();
+    }
 
     public void StartGameCheck()
     {
@@ -72,6 +76,15 @@ public sealed partial class GameCore : Component
         CurrentLevel?.ActivateCurrentOpponents();
         data.DistanceFromStartToFinish = data.DistanceFromFrisbeeToFinish;
         var firstPointOfMatch = data.Level >= data.startScoringFromLevel && data.PlayerScore == 0 && data.OpponentScore == 0;
+        if (firstPointOfMatch)
+        {
+            gameUI?.MatchAnnouncementUI?.ActivateTabMainAnim(true);
+        }
+        else
+        {
+            gameUI?.MatchAnnouncementUI?.ActivateTabIdle(true);
+        }
+
         if (firstPointOfMatch)
         {
             data.Vantor.FireSingleEvent("game_start", data.GameNumber);
@@ -424,12 +437,14 @@ public sealed partial class GameCore : Component
     /// </summary>
     public void Revive()
     {
+        gameUI?.FlashUI?.BlackFlash();
         var data = Data;
         if (data.OpponentScore > 0)
         {
             data.OpponentScore -= 1;
         }
 
+        gameUI?.ScoreUI?.UpdateFlags();
         ClearLevelRevive();
         data.IsLastThrowWasFeverThrow = false;
         feverGainUI?.OnToGain();
@@ -457,7 +472,11 @@ public sealed partial class GameCore : Component
         words.Clear();
     }
 
-    public void ChangePlayerName(string newName) => Data.PlayerTeamName = newName;
+    public void ChangePlayerName(string newName)
+    {
+        Data.PlayerTeamName = newName;
+        gameUI?.ScoreUI?.UpdateFlags();
+    }
 
     /// <summary>
     /// After a won match: the first match won in the first league of the first championship, that league's

@@ -39,6 +39,7 @@ public static class GameScene
         data.clothColorManager = managers.AddComponent(new ClothColorManager
         {
             colorContainers = TeamColors.Create(),
+            opponentColorContainers = TeamColors.CreateOpponents(),
             playerMaterial = materials.Player,
             opponentMaterial = materials.Opponent,
         });
@@ -118,17 +119,11 @@ public static class GameScene
     private static void AddScreens(Scene scene, GameInput input)
     {
         var fever = FeverHud.Build(scene);
-        var canvas = scene.CreateObject("Canvas");
-        canvas.AddComponent<RectTransform>().SetStretch();
-        canvas.AddComponent(new Canvas());
 
         // A canvas of its own, drawn under the screens, that covers the whole window however wide: it darkens
         // the field but not the lines and panels drawn over it.
-        var curtainCanvas = scene.CreateObject("CurtainCanvas");
-        curtainCanvas.AddComponent<RectTransform>().SetStretch();
-        curtainCanvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, SortingOrder = -1 });
-        var curtain = scene.CreateObject("RestartCurtain", curtainCanvas.Transform);
-        curtain.AddComponent<RectTransform>().SetStretch();
+        var curtainCanvas = NewCanvas(scene, "CurtainCanvas", UiOrder.FieldOverlay, CanvasScaleMode.Expand);
+        var curtain = UiParts.Stretch(scene, curtainCanvas, "RestartCurtain");
         var curtainImage = curtain.AddComponent(new Image { Sprite = Sprite.Solid, Color = GameTuning.RestartCurtainColour, RaycastTarget = false });
         var fade = scene.CreateObject("ScreenFade").AddComponent(new ScreenFade
         {
@@ -137,29 +132,54 @@ public static class GameScene
             clearSeconds = GameTuning.RestartClearSeconds,
         });
 
-        // Drawn in this order: what comes later lies on top and takes the press first.
-        var screens = canvas.Transform;
-        var levelBar = LevelBar.Build(scene, screens);
-        var onboarding = OnboardingHint.Build(scene, screens);
+        // The portrait column of the screens, in layers; within a canvas what comes later lies on top and
+        // takes the press first.
+        var hud = NewCanvas(scene, "HudCanvas", UiOrder.Hud, CanvasScaleMode.Letterbox);
+        var levelBar = LevelBar.Build(scene, hud);
+        var scoreboard = ScoreboardHud.Build(scene, hud);
+        var announcement = MatchAnnouncementPanel.Build(scene, hud);
+        var onboarding = OnboardingHint.Build(scene, hud);
+
+        var screens = NewCanvas(scene, "ScreensCanvas", UiOrder.Screens, CanvasScaleMode.Letterbox);
         var start = StartScreen.Build(scene, screens, input);
-        var money = CoinBar.Build(scene, screens);
-        var shopBar = scene.CreateObject("ShopButtonsBar", screens);
+
+        var corners = NewCanvas(scene, "CornersCanvas", UiOrder.ScreenCorners, CanvasScaleMode.Letterbox);
+        var money = CoinBar.Build(scene, corners);
+        var settings = SettingsCorner.Build(scene, corners, input);
+        var shopBar = scene.CreateObject("ShopButtonsBar", corners);
         shopBar.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0f), new Vector2(1000f, 200f), new Vector2(0f, 140f));
         var shopButtons = shopBar.AddComponent(new ShopScreenUI { shopScreenTab = shopBar });
         shopBar.SetActive(false);
-        var congrats = TournamentCongrats.Build(scene, screens, input);
-        RatePrompt.Build(scene, screens);
+
+        var prompts = NewCanvas(scene, "PromptsCanvas", UiOrder.Prompts, CanvasScaleMode.Letterbox);
+        var congrats = TournamentCongrats.Build(scene, prompts, input);
+        RatePrompt.Build(scene, prompts);
+        InternetHint.Build(scene, prompts);
+
+        var flashes = FlashOverlays.Build(scene, NewCanvas(scene, "FlashCanvas", UiOrder.Flash, CanvasScaleMode.Expand));
         scene.CreateObject("GameUI").AddComponent(new GameUI
         {
             tournamentCongrats = congrats,
+            scoreUI = scoreboard,
             levelBarUI = levelBar,
+            flashUI = flashes,
+            settingsUI = settings,
             onboarindUI = onboarding,
             feverGainUI = fever,
             startScreenUI = start,
             moneyUI = money,
+            matchAnnouncementUI = announcement,
             shopButtonScreen = shopButtons,
             restartDelay = GameTuning.LostPointRestartDelay,
             restartFade = fade,
         });
+    }
+
+    private static Transform NewCanvas(Scene scene, string name, int order, CanvasScaleMode mode)
+    {
+        var canvas = scene.CreateObject(name);
+        canvas.AddComponent<RectTransform>().SetStretch();
+        canvas.AddComponent(new Canvas { SortingOrder = order, ScaleMode = mode });
+        return canvas.Transform;
     }
 }

@@ -1,4 +1,5 @@
 using Huck.Engine.Core;
+using Huck.Game.Core;
 
 namespace Huck.Game.Ui;
 
@@ -21,7 +22,17 @@ public sealed class Disabler : Component
     }
 
     /// <summary>For a tap button on the tab.</summary>
-    public void DisableOnTap() => Disable();
+    public void DisableOnTap()
+    {
+        Haptics?.HapticTap();
+        Disable();
+    }
 
-    protected override void OnEnable() => DelayedDisable();
+    protected override void OnEnable()
+    {
+        DelayedDisable();
+        Haptics?.HapticTap();
+    }
+
+    private HapticManager? Haptics => GameData.Instance(Scene)?.hapticManager;
 }

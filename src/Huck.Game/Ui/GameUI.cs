@@ -16,11 +16,15 @@ namespace Huck.Game.Ui;
 public sealed class GameUI : Component
 {
     public SceneObject? tournamentCongrats;
+    public UI_Score? scoreUI;
     public LevelBarUI? levelBarUI;
+    public FlashUI? flashUI;
+    public SettingsUI? settingsUI;
     public OnboarindUI? onboarindUI;
     public FeverGainUI? feverGainUI;
     public StartScreenUI? startScreenUI;
     public MoneyUI? moneyUI;
+    public MatchAnnouncementUI? matchAnnouncementUI;
     public ShopScreenUI? shopButtonScreen;
     public ScreenFade? restartFade;
 
@@ -37,7 +41,13 @@ public sealed class GameUI : Component
 
     public static GameUI? Instance(Scene scene) => scene.FindSingle<GameUI>();
 
+    public UI_Score? ScoreUI => scoreUI;
+
     public LevelBarUI? LevelBarUI => levelBarUI;
+
+    public FlashUI? FlashUI => flashUI;
+
+    public SettingsUI? SettingsUI => settingsUI;
 
     public OnboarindUI? OnboarindUI => onboarindUI;
 
@@ -46,6 +56,8 @@ public sealed class GameUI : Component
     public StartScreenUI? StartScreenUI => startScreenUI;
 
     public MoneyUI? MoneyUI => moneyUI;
+
+    public MatchAnnouncementUI? MatchAnnouncementUI => matchAnnouncementUI;
 
     public ShopScreenUI? ShopButtonScreenUI => shopButtonScreen;
 
@@ -66,8 +78,10 @@ public sealed class GameUI : Component
         startScreenUI?.Activate(false);
         moneyUI?.ActivateTab(false);
         onboarindUI?.ActivateTab();
+        scoreUI?.ActivateTab(withScore);
         levelBarUI?.ActivateTab(!withScore);
         levelBarUI?.StartLevelReset();
+        settingsUI?.DeactivateTab();
         feverGainUI?.ActivateTab();
     }
 
@@ -79,6 +93,11 @@ public sealed class GameUI : Component
         onboarindUI?.DeactivateTab();
         levelBarUI?.ActivateTab(false);
         feverGainUI?.DeactivateTab();
+        settingsUI?.ActivateTab();
+        scoreUI?.ActivateTab(false);
+
+        // The quiet panel of the match just ended must not sit beside a league bar that has moved on.
+        matchAnnouncementUI?.ActivateTabIdle(false);
     }
 
     public void ActivateGameOverUI()
@@ -87,6 +106,13 @@ public sealed class GameUI : Component
         if (Data.GameState == GameState.GameLoose)
         {
             DelayedActivateMoneyAndSettings();
+            scoreUI?.DelayedHideFlags();
+            ActivateAnnouncement(false);
+        }
+        else if (Data.GameState is GameState.PlayerScored or GameState.OpponentScored)
+        {
+            DelayedActivateSettingsOnTutorial();
+            ActivateAnnouncement(true);
         }
 
         ActivateMenuDelayed();
@@ -102,6 +128,12 @@ public sealed class GameUI : Component
         if (data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
             DelayedActivateMoneyAndSettings();
+            scoreUI?.DelayedHideFlags();
+        }
+        else
+        {
+            DelayedActivateSettingsOnTutorial();
+            ActivateAnnouncement(true);
         }
 
         ActivateMenuDelayed();
@@ -144,10 +176,27 @@ public sealed class GameUI : Component
 
     public void DelayedActivateMoneyAndSettings() => Invoke(nameof(ActivateMoneyAndSettings), moneyAndSettingsDelay);
 
-    public void ActivateMoneyAndSettings() => moneyUI?.ActivateTab(true);
+    public void ActivateMoneyAndSettings()
+    {
+        moneyUI?.ActivateTab(true);
+        settingsUI?.ActivateTab();
+    }
+
+    /// <summary>The quiet match panel between points; only a match has one.</summary>
+    public void ActivateAnnouncement(bool enable)
+    {
+        if (Data.IsLevelWithScore)
+        {
+            matchAnnouncementUI?.ActivateTabIdle(enable);
+        }
+    }
 
     public void UpdateScore(bool isPlayerPoint)
     {
+        if (Data.IsLevelWithScore)
+        {
+            scoreUI?.UpdateScoreAnimated(isPlayerPoint);
+        }
     }
 
     public void ShowTournamentCongratsDelayed() => Invoke(nameof(ShowTournamentCongrats), tournamentCongratsDelay);
@@ -155,6 +204,15 @@ public sealed class GameUI : Component
     public void ShowTournamentCongrats() => tournamentCongrats?.SetActive(true);
 
     public void HideTournamentCongrats() => tournamentCongrats?.SetActive(false);
+
+    /// <summary>A tutorial point's end brings the settings corner back a moment later; a match keeps it for its end.</summary>
+    private void DelayedActivateSettingsOnTutorial()
+    {
+        if (!Data.IsLevelWithScore)
+        {
+            settingsUI?.DelayedActivateTab();
+        }
+    }
 
     public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
 

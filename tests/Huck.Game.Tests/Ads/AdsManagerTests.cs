@@ -12,10 +12,7 @@ public sealed class AdsManagerTests
     {
         using var play = new PlayWorld();
         var scene = play.World.Scene;
-        var canvas = scene.CreateObject("FlashCanvas");
-        canvas.AddComponent<RectTransform>().SetStretch();
-        canvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand });
-        var flashes = FlashOverlays.Build(scene, canvas.Transform);
+        var flashes = Huck.Game.Ui.GameUI.Instance(scene)!.flashUI!;
 
         scene.FindObjectOfType<AdsManager>()!.ShowInterstitial(InterstitialFor.NextLevel);
 

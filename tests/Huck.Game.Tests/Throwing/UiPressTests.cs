@@ -36,7 +36,7 @@ public sealed class UiPressTests
     {
         using var play = new PlayWorld(PlayWorld.HoldDefenders);
         Assert.True(play.WaitUntilReady());
-        var canvas = play.World.Scene.Find("Canvas")!;
+        var canvas = play.World.Scene.Find("HudCanvas")!;
         var corner = play.World.Scene.CreateObject("Corner", canvas.Transform);
         corner.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0.5f), new Vector2(300f, 300f), Vector2.Zero);
         corner.AddComponent<Image>();

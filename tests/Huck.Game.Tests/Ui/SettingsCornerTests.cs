@@ -20,7 +20,7 @@ public sealed class SettingsCornerTests : IDisposable
     public SettingsCornerTests()
     {
         play = new PlayWorld(data => data.Level = data.startScoringFromLevel + 1);
-        settings = SettingsCorner.Build(play.World.Scene, play.World.Scene.Find("Canvas")!.Transform, play.Input);
+        settings = GameUI.Instance(play.World.Scene)!.settingsUI!;
         play.Host.Step();
     }
 

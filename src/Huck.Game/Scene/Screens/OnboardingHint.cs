@@ -22,8 +22,8 @@ public static class OnboardingHint
         var tab = UiParts.Stretch(scene, holder.Transform, "OnboardingTab");
         var hand = UiParts.Rect(scene, tab.Transform, "Hand", new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 560f));
         hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        UiParts.Picture(scene, hand.Transform, "HandShadow", Sprite.Icon(SpriteShape.Play), UiPalette.TextShadow, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), new Vector2(6f, -8f));
-        UiParts.Picture(scene, hand.Transform, "HandIcon", Sprite.Icon(SpriteShape.Play), UiPalette.Hint, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), Vector2.Zero);
+        UiParts.Picture(scene, hand.Transform, "HandShadow", Sprite.Icon(SpriteShape.Hand), UiPalette.TextShadow, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), new Vector2(6f, -8f));
+        UiParts.Picture(scene, hand.Transform, "HandIcon", Sprite.Icon(SpriteShape.Hand), UiPalette.Hint, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), Vector2.Zero);
         UiParts.Label(scene, hand.Transform, "HintText", "HOLD, DRAG TO BEND, LET GO TO THROW", 46f, new Vector2(0.5f, 0f), new Vector2(900f, 70f), new Vector2(0f, -70f));
         var animator = tab.AddComponent(new Animator { Controller = HandController() });
         hand.AddComponent(new AnimatedRect { Source = animator });

@@ -17,6 +17,8 @@ public static class RatePrompt
         UiParts.Label(scene, panel.Transform, "RateLine", "Tell us with a rating!", 52f, new Vector2(0.5f, 0.5f), new Vector2(820f, 120f), new Vector2(0f, 30f), bold: false);
         var rate = UiParts.RoundButton(scene, panel.Transform, "RateButton", "RATE", UiPalette.Accept, new Vector2(0.5f, 0f), new Vector2(340f, 130f), new Vector2(-200f, 110f), 56f);
         var close = UiParts.RoundButton(scene, panel.Transform, "RateCloseButton", "NOT NOW", UiPalette.Decline, new Vector2(0.5f, 0f), new Vector2(340f, 130f), new Vector2(200f, 110f), 56f);
+        panel.AddComponent<PressBlocker>();
+        panel.AddComponent(new Closable { OnClose = () => close.Click() });
         panel.SetActive(false);
         return holder.AddComponent(new RateUsPrompt { panel = panel, rateButton = rate, closeButton = close });
     }

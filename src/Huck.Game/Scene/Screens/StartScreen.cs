@@ -21,7 +21,7 @@ public static class StartScreen
         var root = UiParts.Stretch(scene, canvas, "StartScreen");
         var tap = UiParts.Stretch(scene, root.Transform, "TapToPlay");
         tap.AddComponent(new Image { Sprite = Sprite.Solid, Color = UiPalette.Dim });
-        tap.AddComponent<Button>().Clicked += input.PlayButtonPressed;
+        tap.AddComponent(new Button { IsMainButton = true }).Clicked += input.PlayButtonPressed;
         var prompt = UiParts.Rect(scene, tap.Transform, "PlayPrompt", new Vector2(0.5f, 0f), new Vector2(720f, 170f), new Vector2(0f, 430f));
         prompt.AddComponent(new Image { Sprite = Sprite.RoundedRect(85f), Color = UiPalette.Play }).RaycastTarget = false;
         UiParts.Picture(scene, prompt.Transform, "PlayIcon", Sprite.Icon(SpriteShape.Play), UiPalette.Text, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(95f, 0f));

@@ -61,8 +61,8 @@ public static class SettingsCorner
             soundImageForw = soundIcon,
             soundForwOnColor = Color.White,
             soundForwOffColor = OffIcon,
-            soundOnSprite = Sprite.Icon(SpriteShape.Play),
-            soundOffSprite = Sprite.Icon(SpriteShape.Cross),
+            soundOnSprite = Sprite.Icon(SpriteShape.SpeakerOn),
+            soundOffSprite = Sprite.Icon(SpriteShape.SpeakerOff),
         });
         var vibrationBack = RoundButton(scene, bar.Transform, "VibrationButton", Middle, ToggleSize,
             firstToggle - new Vector2(0f, ToggleSize + Gap), OffBack, input.VibrationButtonPressed);
@@ -72,8 +72,8 @@ public static class SettingsCorner
             vibrationImageForw = vibrationIcon,
             vibrationForwOnColor = OnColour,
             vibrationForwOffColor = OffIcon,
-            vibrationOnSprite = Sprite.Ring(12f),
-            vibrationOffSprite = Sprite.Icon(SpriteShape.Cross),
+            vibrationOnSprite = Sprite.Icon(SpriteShape.Pulse),
+            vibrationOffSprite = Sprite.Icon(SpriteShape.PulseOff),
         });
 
         var gear = RoundButton(scene, tab.Transform, "SettingsButton", TopLeft, GearSize, GearCentre, GearBack, input.SettinsButtonPressed);
