@@ -140,8 +140,9 @@ public static class GameScene
         var announcement = MatchAnnouncementPanel.Build(scene, hud);
         var onboarding = OnboardingHint.Build(scene, hud);
 
+        var tapArea = NewCanvas(scene, "TapCanvas", UiOrder.Screens - 1, CanvasScaleMode.Expand);
         var screens = NewCanvas(scene, "ScreensCanvas", UiOrder.Screens, CanvasScaleMode.Letterbox);
-        var start = StartScreen.Build(scene, screens, input);
+        var start = StartScreen.Build(scene, screens, tapArea, input);
 
         var corners = NewCanvas(scene, "CornersCanvas", UiOrder.ScreenCorners, CanvasScaleMode.Letterbox);
         var money = CoinBar.Build(scene, corners);

@@ -20,11 +20,14 @@ public static class OnboardingHint
     {
         var holder = UiParts.Stretch(scene, canvas, "Onboarding");
         var tab = UiParts.Stretch(scene, holder.Transform, "OnboardingTab");
-        var hand = UiParts.Rect(scene, tab.Transform, "Hand", new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 560f));
+        var hand = UiParts.Rect(scene, tab.Transform, "Hand", new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 270f));
         hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         UiParts.Picture(scene, hand.Transform, "HandShadow", Sprite.Icon(SpriteShape.Hand), UiPalette.TextShadow, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), new Vector2(6f, -8f));
         UiParts.Picture(scene, hand.Transform, "HandIcon", Sprite.Icon(SpriteShape.Hand), UiPalette.Hint, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), Vector2.Zero);
-        UiParts.Label(scene, hand.Transform, "HintText", "HOLD, DRAG TO BEND, LET GO TO THROW", 46f, new Vector2(0.5f, 0f), new Vector2(900f, 70f), new Vector2(0f, -70f));
+        // Below the holder and clear of the fever gauge in the bottom-left corner.
+        var line = UiParts.Rect(scene, tab.Transform, "HintLine", new Vector2(0.5f, 0f), new Vector2(680f, 84f), new Vector2(40f, 100f));
+        line.AddComponent(new Image { Sprite = Sprite.RoundedRect(42f), Color = UiPalette.BarBack }).RaycastTarget = false;
+        UiParts.Label(scene, line.Transform, "HintText", "DRAG TO BEND, LET GO TO THROW", 42f, new Vector2(0.5f, 0.5f), new Vector2(640f, 64f), Vector2.Zero);
         var animator = tab.AddComponent(new Animator { Controller = HandController() });
         hand.AddComponent(new AnimatedRect { Source = animator });
         hand.SetActive(false);

@@ -16,10 +16,12 @@ public static class StartScreen
 {
     public const int NameLimit = 16;
 
-    public static StartScreenUI Build(Scene scene, Transform canvas, GameInput input)
+    /// <param name="canvas">The portrait column the panels stand in.</param>
+    /// <param name="wholeWindow">A canvas under it that spans the window, so the click area and its dimming reach the window's edges.</param>
+    public static StartScreenUI Build(Scene scene, Transform canvas, Transform wholeWindow, GameInput input)
     {
         var root = UiParts.Stretch(scene, canvas, "StartScreen");
-        var tap = UiParts.Stretch(scene, root.Transform, "TapToPlay");
+        var tap = UiParts.Stretch(scene, wholeWindow, "TapToPlay");
         tap.AddComponent(new Image { Sprite = Sprite.Solid, Color = UiPalette.Dim });
         tap.AddComponent(new Button { IsMainButton = true }).Clicked += input.PlayButtonPressed;
         var prompt = UiParts.Rect(scene, tap.Transform, "PlayPrompt", new Vector2(0.5f, 0f), new Vector2(720f, 170f), new Vector2(0f, 430f));
@@ -29,7 +31,7 @@ public static class StartScreen
 
         var name = BuildNameField(scene, root.Transform, input);
         var (league, leagueText, stageText) = BuildLeaguePanel(scene, root.Transform);
-        var championship = UiParts.Rect(scene, root.Transform, "ChampionshipProgress", new Vector2(0.5f, 1f), new Vector2(620f, 110f), new Vector2(0f, -640f));
+        var championship = UiParts.Rect(scene, root.Transform, "ChampionshipProgress", new Vector2(0.5f, 1f), new Vector2(620f, 110f), new Vector2(0f, -770f));
         championship.AddComponent(new Image { Sprite = Sprite.RoundedRect(55f), Color = UiPalette.PanelLight }).RaycastTarget = false;
         UiParts.Picture(scene, championship.Transform, "ChampionshipStar", Sprite.Icon(SpriteShape.Star), UiPalette.Coin, new Vector2(0f, 0.5f), new Vector2(70f, 70f), new Vector2(70f, 0f));
         var championshipText = UiParts.Label(scene, championship.Transform, "ChampionshipName", "", 56f, new Vector2(0.5f, 0.5f), new Vector2(440f, 90f), new Vector2(30f, 0f));
@@ -53,7 +55,7 @@ public static class StartScreen
 
     private static SceneObject BuildNameField(Scene scene, Transform parent, GameInput input)
     {
-        var tab = UiParts.Rect(scene, parent, "EnterName", new Vector2(0.5f, 1f), new Vector2(760f, 210f), new Vector2(0f, -300f));
+        var tab = UiParts.Rect(scene, parent, "EnterName", new Vector2(0.5f, 1f), new Vector2(760f, 210f), new Vector2(0f, -330f));
         UiParts.Label(scene, tab.Transform, "EnterNameTitle", "YOUR TEAM", 44f, new Vector2(0.5f, 1f), new Vector2(600f, 60f), new Vector2(0f, -30f), UiPalette.Hint);
         var box = UiParts.Rect(scene, tab.Transform, "NameField", new Vector2(0.5f, 0f), new Vector2(720f, 130f), new Vector2(0f, 65f));
         box.AddComponent(new Image { Sprite = Sprite.RoundedRect(40f), Color = UiPalette.Field });
@@ -65,7 +67,7 @@ public static class StartScreen
 
     private static (SceneObject Tab, Text League, Text Stage) BuildLeaguePanel(Scene scene, Transform parent)
     {
-        var tab = UiParts.Rect(scene, parent, "LeagueProgress", new Vector2(0.5f, 1f), new Vector2(860f, 200f), new Vector2(0f, -500f));
+        var tab = UiParts.Rect(scene, parent, "LeagueProgress", new Vector2(0.5f, 1f), new Vector2(860f, 200f), new Vector2(0f, -590f));
         tab.AddComponent(new Image { Sprite = Sprite.RoundedRect(50f), Color = UiPalette.Panel }).RaycastTarget = false;
         var league = UiParts.Label(scene, tab.Transform, "LeagueName", "", 58f, new Vector2(0.5f, 1f), new Vector2(780f, 80f), new Vector2(0f, -55f));
         var stage = UiParts.Label(scene, tab.Transform, "StageName", "", 52f, new Vector2(0.5f, 0f), new Vector2(780f, 70f), new Vector2(0f, 55f));
