@@ -8,6 +8,8 @@ namespace Huck.Engine.Timing;
 /// </summary>
 public sealed class Sequence
 {
+    private bool isIdle;
+
     internal Sequence(Component owner, IEnumerator<Wait> routine)
     {
         Owner = owner;
@@ -29,9 +31,33 @@ public sealed class Sequence
 
     /// <summary>
     /// Set while resuming the routine would only make it wait the same way again (a repeating step switched
-    /// off); the scheduler then passes it by instead of running the routine.
+    /// off); the scheduler then leaves it out of its walks until it is wanted again.
     /// </summary>
-    internal bool IsIdle { get; set; }
+    internal bool IsIdle
+    {
+        get => isIdle;
+        set
+        {
+            if (isIdle == value)
+            {
+                return;
+            }
+
+            isIdle = value;
+            if (!value)
+            {
+                Scheduler?.Wake(this);
+            }
+        }
+    }
+
+    /// <summary>The order of starting, which is the order every walk of the scheduler visits its sequences in.</summary>
+    internal long Serial { get; set; }
+
+    /// <summary>The sequence is in the scheduler's walk list (an idle one leaves it at the next walk).</summary>
+    internal bool IsListed { get; set; }
+
+    internal SequenceScheduler? Scheduler { get; set; }
 
     /// <summary>The clock value (scaled or real) at which a timed wait is due.</summary>
     internal double DueTime { get; set; }

@@ -13,7 +13,17 @@ public sealed class SequenceScheduler
 {
     private const int MaximumImmediateResumes = 1000;
 
+    // The sequences that may be due, in the order they were started: idle ones (most repeating steps of a
+    // figure are switched off at any moment) are left out, so a walk visits only what can run.
     private readonly List<Sequence> running = new();
+    private long nextSerial;
+
+    // Where a walk stands, so that a sequence woken during it takes its place in starting order: ahead of
+    // the walk it is visited in the same walk, behind it it waits for the next, exactly as if it had stayed.
+    private bool walking;
+    private int walkIndex;
+    private int walkKept;
+    private int walkEnd;
     private readonly GameClock clock;
     private readonly Log log;
 
@@ -39,44 +49,105 @@ public sealed class SequenceScheduler
             return sequence;
         }
 
+        sequence.Serial = nextSerial++;
+        sequence.Scheduler = this;
+        sequence.IsListed = true;
         running.Add(sequence);
         owner.TrackSequence(sequence);
         Advance(sequence, previous: null);
         return sequence;
     }
 
-    /// <summary>Runs the waits that end in this phase of the frame, and drops the sequences that ended.</summary>
+    /// <summary>Runs the waits that end in this phase of the frame, and drops the sequences that ended or went idle.</summary>
     /// <remarks>
-    /// An idle sequence (a repeating step switched off) is passed by: its wait, last renewed whenever, still
-    /// counts from before this pass, exactly as a wait renewed in the pass before would. The ended ones are
-    /// closed up in the same walk, and sequences started by the steps of this pass keep their places behind.
+    /// An idle sequence's wait, last renewed whenever, still counts from before this pass, exactly as a wait
+    /// renewed in the pass before would, so leaving it out changes nothing. The dropped ones are closed up in
+    /// the same walk, and sequences started by the steps of this pass keep their places behind.
     /// </remarks>
     internal void RunPhase()
     {
-        var count = running.Count;
-        var kept = 0;
-        for (var i = 0; i < count; i++)
+        walking = true;
+        walkEnd = running.Count;
+        walkKept = 0;
+        for (walkIndex = 0; walkIndex < walkEnd; walkIndex++)
         {
             // Most sequences wait for another moment of the frame; one compare passes them by.
-            var sequence = running[i];
+            var sequence = running[walkIndex];
             if (sequence.DuePhase == CurrentPhase && !sequence.IsIdle && sequence.IsRunning && IsDue(sequence))
             {
                 Advance(sequence, sequence.Current);
             }
 
-            if (sequence.IsRunning)
+            if (sequence.IsRunning && !sequence.IsIdle)
             {
-                running[kept++] = sequence;
+                running[walkKept++] = sequence;
+            }
+            else
+            {
+                sequence.IsListed = false;
             }
         }
 
-        var started = running.Count - count;
+        walking = false;
+        var started = running.Count - walkEnd;
         for (var i = 0; i < started; i++)
         {
-            running[kept + i] = running[count + i];
+            running[walkKept + i] = running[walkEnd + i];
         }
 
-        running.RemoveRange(kept + started, count - kept);
+        running.RemoveRange(walkKept + started, walkEnd - walkKept);
+    }
+
+    /// <summary>An idle sequence is wanted again: it goes back into the walk list at its place in starting order.</summary>
+    internal void Wake(Sequence sequence)
+    {
+        if (sequence.IsListed || !sequence.IsRunning)
+        {
+            return;
+        }
+
+        sequence.IsListed = true;
+        if (!walking)
+        {
+            running.Insert(PlaceAmong(sequence.Serial, 0, running.Count), sequence);
+            return;
+        }
+
+        // During a walk the list holds, in starting order: the kept sequences, the slots already walked, the
+        // one being walked, the ones still to walk, and those started during the walk (later than any other).
+        if (sequence.Serial > running[walkIndex].Serial)
+        {
+            running.Insert(PlaceAmong(sequence.Serial, walkIndex + 1, walkEnd), sequence);
+            walkEnd++;
+        }
+        else
+        {
+            running.Insert(PlaceAmong(sequence.Serial, 0, walkKept), sequence);
+            walkKept++;
+            walkIndex++;
+            walkEnd++;
+        }
+    }
+
+    /// <summary>The index in [from, to) before which a sequence of this serial belongs.</summary>
+    private int PlaceAmong(long serial, int from, int to)
+    {
+        var low = from;
+        var high = to;
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (running[middle].Serial < serial)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+
+        return low;
     }
 
     private bool IsDue(Sequence s)

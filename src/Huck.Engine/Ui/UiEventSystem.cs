@@ -23,6 +23,7 @@ public sealed class UiEventSystem : Component
     private readonly List<Canvas> drawOrder = new();
     private long nextSerial;
     private Button? pressedButton;
+    private Vector2 lastHoverPointer = new(float.NaN);
     private Button? hoveredButton;
     private bool gestureOverUi;
 
@@ -163,6 +164,15 @@ public sealed class UiEventSystem : Component
     /// <summary>Lights the button under a resting pointer, or the pressed one while its press is held over it.</summary>
     private void Hover(InputState input)
     {
+        // Under a pointer at rest over no button nothing new can light up but a button appearing there, which
+        // lights once the pointer moves; that spares a hit test of every screen on most frames of play.
+        var moved = input.PointerPosition != lastHoverPointer || input.PointerDown || input.PointerUp;
+        lastHoverPointer = input.PointerPosition;
+        if (!moved && hoveredButton is null)
+        {
+            return;
+        }
+
         Button? hovered = null;
         if (input.PointerInWindow && (!input.PointerHeld || pressedButton is not null))
         {

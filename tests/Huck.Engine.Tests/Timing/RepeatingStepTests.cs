@@ -147,6 +147,43 @@ public sealed class RepeatingStepTests
         Assert.Equal(stepsInThatFrame + 1, owner.Steps);
     }
 
+    /// <summary>
+    /// Steps switched on by another step of the same pass run in the order the steps were made: one made later
+    /// than the step that switched it on runs in that pass, one made earlier in the next frame, and the order
+    /// of a frame's steps is their order of making whatever was switched off and on in between.
+    /// </summary>
+    [Fact]
+    public void StepsSwitchedOnDuringAFrameKeepTheOrderTheyWereMadeIn()
+    {
+        using var scene = new Scene();
+        var owner = scene.CreateObject("owner").AddComponent<Counter>();
+        var order = new List<string>();
+        RepeatingStep? early = null, late = null;
+        early = new RepeatingStep(owner, () => order.Add("early"));
+        var middle = new RepeatingStep(owner, () =>
+        {
+            order.Add("middle");
+            early.TurnOn(stepNow: false);
+            late!.TurnOn(stepNow: false);
+        });
+        late = new RepeatingStep(owner, () => order.Add("late"));
+        scene.RunFrame(Frame);
+        middle.TurnOn(stepNow: false);
+
+        scene.RunFrame(Frame);
+        Assert.Equal(new[] { "middle", "late" }, order);
+        order.Clear();
+        scene.RunFrame(Frame);
+        Assert.Equal(new[] { "early", "middle", "late" }, order);
+
+        order.Clear();
+        late.TurnOff();
+        early.TurnOff();
+        scene.RunFrame(Frame);
+        scene.RunFrame(Frame);
+        Assert.Equal(new[] { "middle", "late", "early", "middle", "late" }, order);
+    }
+
     private sealed class Switcher : Component
     {
         private RepeatingStep? armed;
