@@ -345,7 +345,7 @@ public sealed class GameInput : Component
     /// Read at every press, so a changed preference applies from the next aim; a bad one is reported once.
     /// A whole number kept as a number (a hand-edited preferences file) counts as well as text.
     /// </summary>
-    private void ReadAimSensitivity()
+    public void ReadAimSensitivity()
     {
         var prefs = Data.Vantor;
         var text = prefs.GetPrefStringData(AimSensitivityKey);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Ui;
 using Huck.Game.Core;
@@ -12,37 +11,29 @@ public sealed class MoneyUI : Component
     public SceneObject? moneyTab;
     public Text? moneyText;
     public string moneyPrefix = "$";
-    public Transform? popTarget;
-    public float popScale = 1.2f;
-    public float popSeconds = 0.3f;
+    public AppearAnimScript? moneyPopUp;
 
-    private readonly ScalePop pop;
     private GameData? gameData;
-    private Vector3 popRestScale = Vector3.One;
-
-    public MoneyUI()
-    {
-        pop = new ScalePop(this);
-    }
 
     public bool IsActive => moneyTab is { ActiveInHierarchy: true };
 
-    public void ActivateTab(bool enable) => moneyTab?.SetActive(enable);
+    /// <summary>Shown, the bar reads the coins as they are, whatever paid them while it was away.</summary>
+    public void ActivateTab(bool enable)
+    {
+        moneyTab?.SetActive(enable);
+        if (enable)
+        {
+            ShowCount();
+        }
+    }
 
     public void UpdateMoneyCount()
     {
         ShowCount();
-        if (popTarget is not null)
-        {
-            pop.Start(popTarget, popRestScale, popScale, popSeconds);
-        }
+        moneyPopUp?.AppearAnim();
     }
 
-    protected override void Awake()
-    {
-        gameData = GameData.Instance(Scene);
-        popRestScale = popTarget?.LocalScale ?? Vector3.One;
-    }
+    protected override void Awake() => gameData = GameData.Instance(Scene);
 
     protected override void Start() => ShowCount();
 

@@ -14,6 +14,9 @@ public static class InputTuning
     public const float AimSensitivityMin = 0.25f;
     public const float AimSensitivityMax = 4f;
 
+    /// <summary>The steps the settings bar's aim button goes through, gentle to brisk.</summary>
+    public static readonly float[] AimSensitivitySteps = [0.5f, 0.75f, 1f, 1.5f, 2f];
+
     public static GameInput Create() => new()
     {
         aimTravelPerShortSide = 190f,
