@@ -33,7 +33,7 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [SkippableFact]
-    public void TheFirstLevelShowsTheFieldBothTeamsAnObjectAtPlusXOnTheRightAndTheStatusLine()
+    public void TheFirstLevelShowsTheFieldBothTeamsAnObjectAtPlusXOnTheRightAndTheLevelBar()
     {
         Skip.IfNot(Display.Available, Display.Missing);
         using var session = Start();
@@ -61,7 +61,28 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(red > 100, $"no defender is drawn in the opponents' colour ({red} pixels)");
 
         var (white, _) = pixels.Where(c => c.R > 235 && c.G > 235 && c.B > 235, yFrom: 0, yTo: Height / 12);
-        Assert.True(white > 150, $"the status line is missing ({white} white pixels at the top)");
+        Assert.True(white > 150, $"the level bar's LEVEL 1 is missing ({white} white pixels at the top)");
+    }
+
+    /// <summary>A match level opens on its start screen: the play button low in the middle, the coins at the top.</summary>
+    [SkippableTheory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AMatchLevelsStartScreenDrawsItsPlayButtonAndCoinsInsideTheWindow(int width, int height)
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(Path.Combine(dataFolder, "cheats.json"), "{\"cheatsEnabled\": true, \"cheatInLevel\": true, \"level\": 12}");
+        using var session = Start();
+
+        var pixels = Render(session.Scene, frames: 20, width, height);
+
+        var (green, greenX) = pixels.Where(c => c.G > 170 && c.R < 110 && c.B < 120 && c.G > c.R + 80, yFrom: height / 2, yTo: height);
+        Assert.True(green > 2000, $"the play button is missing ({green} pixels)");
+        Assert.InRange(greenX, width * 0.4f, width * 0.6f);
+        var (gold, goldX) = pixels.Where(c => c.R > 230 && c.G > 170 && c.G < 225 && c.B < 110, yFrom: 0, yTo: height / 8);
+        Assert.True(gold > 100, $"the coin bar is missing ({gold} gold pixels at the top)");
+        Assert.True(goldX > width / 2f, $"the coin bar is drawn at x = {goldX}, not on the right");
     }
 
     [SkippableFact]
@@ -273,12 +294,12 @@ public sealed class GameWindowTests : IDisposable
     private GameSession Start(bool autoplay = false) =>
         GameSession.Start(new LaunchOptions { DataDirectory = dataFolder, Seed = 3, AutoplayPoints = autoplay ? 5 : null }, TextWriter.Null);
 
-    private static ScreenPixels Render(Scene scene, int frames)
+    private static ScreenPixels Render(Scene scene, int frames, int width = Width, int height = Height)
     {
         var path = Path.Combine(Path.GetTempPath(), $"huck-window-test-{Guid.NewGuid():N}.png");
         using (var window = new DesktopWindow(scene, new Log(), Drawers.Create()))
         {
-            window.Open(Width, Height);
+            window.Open(width, height);
             for (var i = 1; i < frames; i++)
             {
                 window.Tick();
