@@ -25,10 +25,7 @@ public sealed class MatchAnnouncementUI : Component
 
     private GameData? gameData;
 
-    /// <summary>
-    /// The current championship's flag picture. UI images draw shapes only for now, so the flag shows as a
-    /// panel in the championship's bar colour until an image can take this picture.
-    /// </summary>
+    /// <summary>The current championship's flag picture, as the flag image shows it.</summary>
     public ProceduralTexture? CountryFlagPicture { get; private set; }
 
     private GameData Data => gameData ?? throw new InvalidOperationException("The match announcement needs the scene's GameData.");
@@ -44,7 +41,9 @@ public sealed class MatchAnnouncementUI : Component
         CountryFlagPicture = championship.ChampionshipFlag;
         if (countryFlag is not null)
         {
-            countryFlag.Color = championship.ChampionshipNameBarColor;
+            // A championship without a picture shows its colour on the flag's panel instead.
+            countryFlag.Sprite = CountryFlagPicture is { } picture ? Sprite.FromTexture(picture) : Sprite.RoundedRect(20f);
+            countryFlag.Color = CountryFlagPicture is null ? championship.ChampionshipNameBarColor : Color.White;
         }
 
         SetText(leagueName, league.LeagueName, league.LeagueNameColor);

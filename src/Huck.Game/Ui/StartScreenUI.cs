@@ -17,6 +17,7 @@ public sealed class StartScreenUI : Component
     public Text? stageText;
     public SceneObject? championshipProgressTab;
     public Text? championshipText;
+    public Image? championshipFlag;
     public float championshipProgressBarActivationDelay = 1.5f;
 
     private GameData? gameData;
@@ -82,6 +83,12 @@ public sealed class StartScreenUI : Component
             var championship = championships.CurrentChampionship;
             championshipText.Value = championship.ChampionshipName;
             championshipText.Color = championship.ChampionshipNameColor;
+        }
+
+        if (championshipFlag is not null && championships.CurrentChampionship.ChampionshipFlag is { } flag)
+        {
+            championshipFlag.Sprite = Sprite.FromTexture(flag);
+            championshipFlag.Color = Huck.Engine.Maths.Color.White;
         }
     }
 }

@@ -33,7 +33,8 @@ public static class StartScreen
         var (league, leagueText, stageText) = BuildLeaguePanel(scene, root.Transform);
         var championship = UiParts.Rect(scene, root.Transform, "ChampionshipProgress", new Vector2(0.5f, 1f), new Vector2(620f, 110f), new Vector2(0f, -770f));
         championship.AddComponent(new Image { Sprite = Sprite.RoundedRect(55f), Color = UiPalette.PanelLight }).RaycastTarget = false;
-        UiParts.Picture(scene, championship.Transform, "ChampionshipStar", Sprite.Icon(SpriteShape.Star), UiPalette.Coin, new Vector2(0f, 0.5f), new Vector2(70f, 70f), new Vector2(70f, 0f));
+        var flag = UiParts.Picture(scene, championship.Transform, "ChampionshipFlag", Sprite.Icon(SpriteShape.Star), UiPalette.Coin, new Vector2(0f, 0.5f), new Vector2(110f, 70f), new Vector2(85f, 0f));
+        flag.PreserveAspect = true;
         var championshipText = UiParts.Label(scene, championship.Transform, "ChampionshipName", "", 56f, new Vector2(0.5f, 0.5f), new Vector2(440f, 90f), new Vector2(30f, 0f));
 
         foreach (var tab in new[] { tap, name, league, championship })
@@ -50,6 +51,7 @@ public static class StartScreen
             stageText = stageText,
             championshipProgressTab = championship,
             championshipText = championshipText,
+            championshipFlag = flag,
         });
     }
 

@@ -38,7 +38,6 @@ public static class MatchAnnouncementPanel
     private static readonly Vector3 Sideways = new(1100f, 0f, 0f);
 
     private static readonly Color ShadowColour = new(0f, 0f, 0f, 0.3f);
-    private static readonly Color FlagIconColour = new(1f, 1f, 1f, 0.55f);
 
     private static float IdleCentreY => -(ScoreboardHud.BottomEdge + GapUnderScoreboard + Height * IdleScale / 2f);
 
@@ -63,8 +62,7 @@ public static class MatchAnnouncementPanel
         var flagSize = new Vector2(FlagPictureWidth, FlagPictureHeight);
         var flag = UiObjects.Picture(scene, tab.Transform, "ChampionshipFlag", new Vector2(0f, 0.5f), flagSize,
             new Vector2(Inset + FlagPictureWidth / 2f, 0f), Sprite.RoundedRect(20f), Color.White);
-        UiObjects.Picture(scene, flag.Transform, "ChampionshipFlagIcon", centre, new Vector2(84f, 84f), Vector2.Zero,
-            Sprite.Icon(SpriteShape.Flag), FlagIconColour);
+        flag.PreserveAspect = true;
 
         var linesLeft = Inset + FlagPictureWidth + Inset;
         var lineWidth = Width - linesLeft - Inset;
