@@ -28,9 +28,19 @@ public sealed class RoutingUtils
 
     public bool RequestPrivacyPolicy() => OpenLink(config.PRIVACY_URL);
 
+    public bool HasRateLink => config.RATE_URL.Length > 0;
+
+    public bool HasPrivacyLink => config.PRIVACY_URL.Length > 0;
+
     /// <summary>True when the address went to the browser.</summary>
     public bool OpenLink(string url)
     {
+        if (url.Length == 0)
+        {
+            log.Debug("Links: no address is set for this link.");
+            return false;
+        }
+
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
         {
             log.Warning($"Links: refused to open '{url}': only https addresses are opened.");

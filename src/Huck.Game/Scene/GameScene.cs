@@ -156,6 +156,7 @@ public static class GameScene
         var congrats = TournamentCongrats.Build(scene, prompts, input);
         RatePrompt.Build(scene, prompts);
         InternetHint.Build(scene, prompts);
+        PrivacyPanel.Build(scene, prompts);
 
         var flashes = FlashOverlays.Build(scene, NewCanvas(scene, "FlashCanvas", UiOrder.Flash, CanvasScaleMode.Expand));
         scene.CreateObject("GameUI").AddComponent(new GameUI

@@ -323,10 +323,12 @@ public sealed class GameInput : Component
 
     public void OpenChestRoomButtonPressed() => Haptic();
 
+    /// <summary>The privacy button opens the game's own panel, which says what the game keeps.</summary>
     public void PrivacyPolicyButtonPressed()
     {
         Haptic();
-        Data.Routing.RequestPrivacyPolicy();
+        TapSound();
+        Scene.FindSingle<PrivacyPanelUI>()?.Show();
     }
 
     protected override void Awake()

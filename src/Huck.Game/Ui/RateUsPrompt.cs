@@ -7,7 +7,7 @@ namespace Huck.Game.Ui;
 
 /// <summary>
 /// The "Enjoying Huck?" panel. It decides for itself whether to appear: at most once in three days, and
-/// never again once the player has gone to rate the game. What it remembers lives in the preference store.
+/// never again once the player has rated the game. What it remembers lives in the preference store.
 /// </summary>
 public sealed class RateUsPrompt : Component
 {
@@ -18,6 +18,9 @@ public sealed class RateUsPrompt : Component
     public SceneObject? panel;
     public Button? rateButton;
     public Button? closeButton;
+    public SceneObject? question;
+    public SceneObject? thanks;
+    public float thanksSeconds = 1.5f;
 
     private GameData? gameData;
 
@@ -49,15 +52,20 @@ public sealed class RateUsPrompt : Component
         }
 
         Data.Vantor.SavePrefData(LastShownKey, Data.LocalNow.ToString("O", CultureInfo.InvariantCulture));
+        question?.SetActive(true);
+        thanks?.SetActive(false);
         panel?.SetActive(true);
         return true;
     }
 
+    /// <summary>The rating is recorded and the store page opens where there is one; the panel thanks the player and goes.</summary>
     public void Rate()
     {
         Data.Vantor.SavePrefData(RatedKey, 1);
         Data.Routing.RequestRate();
-        panel?.SetActive(false);
+        question?.SetActive(false);
+        thanks?.SetActive(true);
+        Invoke(nameof(Close), thanksSeconds);
     }
 
     public void Close() => panel?.SetActive(false);

@@ -26,18 +26,20 @@ public sealed class RoutingUtilsTests : IDisposable
         Assert.Equal(opened, routing.RequestSocialPage());
         Assert.Equal(opened, routing.RequestPrivacyPolicy());
 
+        // An unset link is no fault: the game has no such page yet.
         Assert.Equal(opened ? 3 : 0, world.Opened.Count);
-        Assert.Equal(opened ? 0 : 3, world.Logs.Count(LogLevel.Warning));
+        Assert.Equal(opened || url.Length == 0 ? 0 : 3, world.Logs.Count(LogLevel.Warning));
     }
 
     [Fact]
-    public void TheFacadeOpensTheStoreAndSocialPages()
+    public void WhileNoPageIsPublishedTheFacadeOpensNothingAndSaysNothingIsWrong()
     {
         var vantor = CREATOR.GetVantor(world.Context);
         vantor.NavigateToStorePage();
         vantor.NavigateToSocialPage();
 
-        var config = new VantorAppConfig();
-        Assert.Equal(new[] { config.RATE_URL, config.SOCIAL_URL }, world.Opened);
+        Assert.Empty(world.Opened);
+        Assert.Equal(0, world.Logs.Count(LogLevel.Warning));
+        Assert.False(world.Context.Routing.HasRateLink || world.Context.Routing.HasPrivacyLink);
     }
 }

@@ -21,8 +21,12 @@ public sealed class RateUsPromptTests
         play.World.Now = start.AddDays(3);
         Assert.True(prompt.TryShow());
 
+        // With no store page yet the rating is recorded and the player thanked, and the panel goes.
         Assert.True(play.Host.Click("RateButton"));
-        Assert.Single(play.World.Opened, url => url.Contains("store", StringComparison.Ordinal));
+        Assert.Empty(play.World.Opened);
+        Assert.True(play.World.Scene.Find("RateThanks")!.ActiveInHierarchy);
+        play.Host.RunFor(1.6f);
+        Assert.Null(play.World.Scene.Find("RatePanel"));
         play.World.Now = start.AddDays(30);
         Assert.False(prompt.TryShow());
     }

@@ -1,14 +1,15 @@
 namespace Huck.Game.SceneSetup;
 
 /// <summary>
-/// The links the game opens in the browser. Placeholders until the published pages exist; one value per run,
-/// handed to the services, so tests can give their own.
+/// The links the game may open in the browser: the store page, the social page and the privacy policy, https
+/// only. None is published yet, so all are unset; a button whose address is unset does not show. One value
+/// per run, handed to the services, so tests can give their own.
 /// </summary>
 public sealed class VantorAppConfig
 {
-    public string RATE_URL { get; init; } = "https://example.com/huck/store";
+    public string RATE_URL { get; init; } = "";
 
-    public string SOCIAL_URL { get; init; } = "https://example.com/huck/social";
+    public string SOCIAL_URL { get; init; } = "";
 
-    public string PRIVACY_URL { get; init; } = "https://example.com/huck/privacy";
+    public string PRIVACY_URL { get; init; } = "";
 }

@@ -47,7 +47,7 @@ public static class SettingsCorner
         tab.AddComponent<RectTransform>().SetStretch();
 
         // The bar runs down from the gear's centre, so it seems to come out from behind the gear.
-        var barHeight = GearSize / 2f + 3f * (Gap + ToggleSize) + Gap;
+        var barHeight = GearSize / 2f + 4f * (Gap + ToggleSize) + Gap;
         var bar = Rect(scene, tab.Transform, "SettingsBar", TopLeft, new Vector2(BarWidth, barHeight), GearCentre - new Vector2(0f, barHeight / 2f));
         bar.AddComponent(new Image { Sprite = Sprite.RoundedRect(BarWidth / 2f), Color = BarColour });
         var firstToggle = new Vector2(0f, barHeight / 2f - GearSize / 2f - Gap - ToggleSize / 2f);
@@ -83,6 +83,11 @@ public static class SettingsCorner
         aimLabel.AddComponent<RectTransform>().SetAnchor(Middle, new Vector2(ToggleSize * 0.8f), Vector2.Zero);
         aim.label = aimLabel.AddComponent(new Text { FontSize = 34f, Bold = true, Color = Color.White, BestFit = true, MinFontSize = 18f, RaycastTarget = false });
         aimBack.SceneObject.AddComponent(aim);
+        var privacy = RoundButton(scene, bar.Transform, "PrivacyButton", Middle, ToggleSize,
+            firstToggle - new Vector2(0f, 3f * (ToggleSize + Gap)), OffBack, input.PrivacyPolicyButtonPressed);
+        var privacyLabel = scene.CreateObject("PrivacyLabel", privacy.Transform);
+        privacyLabel.AddComponent<RectTransform>().SetAnchor(Middle, new Vector2(ToggleSize * 0.8f), Vector2.Zero);
+        privacyLabel.AddComponent(new Text { Value = "i", FontSize = 70f, Bold = true, Color = Color.White, RaycastTarget = false });
 
         var gear = RoundButton(scene, tab.Transform, "SettingsButton", TopLeft, GearSize, GearCentre, GearBack, input.SettinsButtonPressed);
         Icon(scene, gear.Transform, "SettingsIcon", GearSize).Sprite = Sprite.Icon(SpriteShape.Gear);
