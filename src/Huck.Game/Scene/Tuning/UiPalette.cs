@@ -6,6 +6,9 @@ namespace Huck.Game.SceneSetup;
 public static class UiPalette
 {
     public static readonly Color Panel = GameTuning.PanelColour;
+
+    /// <summary>The card of a prompt, solid so nothing of the screen beneath shows through its words.</summary>
+    public static readonly Color Card = GameTuning.PanelColour.WithAlpha(1f);
     public static readonly Color PanelLight = new(0.20f, 0.26f, 0.42f, 0.92f);
     public static readonly Color Accept = GameTuning.AcceptColour;
     public static readonly Color Decline = GameTuning.DeclineColour;
