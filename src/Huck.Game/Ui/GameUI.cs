@@ -154,7 +154,18 @@ public sealed class GameUI : Component
         startScreenUI?.Activate(false);
         moneyUI?.ActivateTab(false);
         onboarindUI?.DeactivateTab();
+        settingsUI?.DeactivateTab();
         Invoke(nameof(ContinueAfterWonPoint), rewardScreenDelay);
+    }
+
+    /// <summary>For a button that opens the outfit shop; the shop itself comes with the shop's screens.</summary>
+    public void ActivateShopScreenUI()
+    {
+        startScreenUI?.Activate(false);
+        moneyUI?.ActivateTab(true);
+        onboarindUI?.DeactivateTab();
+        ActivateMenu(false);
+        settingsUI?.DeactivateTab();
     }
 
     public void ActivateShopScreenUIRewarded()

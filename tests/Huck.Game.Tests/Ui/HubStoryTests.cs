@@ -50,4 +50,56 @@ public sealed class HubStoryTests
         play.Host.RunFor(2f);
         Assert.False(ui.startScreenUI!.championshipProgressTab!.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(7, 2f)]
+    [InlineData(12, 0f)]
+    public void ALostPointBringsTheSettingsTwoSecondsLaterOnATutorialLevelAndTheQuietAnnouncementAtOnceInAMatch(int level, float settingsAfter)
+    {
+        using var play = new PlayWorld(data =>
+        {
+            PlayWorld.HoldDefenders(data);
+            data.Level = level;
+        });
+        var ui = GameUI.Instance(play.World.Scene)!;
+        if (!play.Data.isPlaying)
+        {
+            Assert.True(play.Host.Click("TapToPlay"));
+        }
+
+        Assert.True(play.WaitUntilReady());
+        play.Host.RunFor(3f);
+        var announcementShownBefore = ui.matchAnnouncementUI!.matchAnnouncementTab!.ActiveSelf;
+        play.Core.GameOver();
+        var settings = ui.settingsUI!.settingsTab!;
+        var announcement = ui.matchAnnouncementUI.matchAnnouncementTab;
+        Assert.False(settings.ActiveSelf);
+        Assert.Equal(level >= 11, announcement.ActiveSelf);
+        Assert.False(announcementShownBefore && level < 11);
+
+        play.Host.RunFor(1.4f);
+        Assert.False(ui.shopButtonScreen!.shopScreenTab!.ActiveSelf);
+        play.Host.RunFor(0.2f);
+        Assert.Equal(level >= 11, ui.shopButtonScreen.shopScreenTab.ActiveSelf);
+        play.Host.RunFor(0.3f);
+        Assert.False(settings.ActiveSelf);
+        play.Host.RunFor(0.2f);
+        Assert.Equal(settingsAfter > 0f, settings.ActiveSelf);
+    }
+
+    [Fact]
+    public void AWonMatchTakesTheFlagsOutASecondAfterItsLastPoint()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.PlayerScore = 2;
+        });
+        var score = GameUI.Instance(play.World.Scene)!.scoreUI!;
+        var bot = play.AddBot(points: 1);
+        Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
+        Assert.True(score.FlagsAreActive);
+        play.Host.RunFor(1.05f);
+        Assert.False(score.FlagsAreActive);
+    }
 }
