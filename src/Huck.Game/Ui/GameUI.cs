@@ -168,6 +168,7 @@ public sealed class GameUI : Component
         settingsUI?.DeactivateTab();
     }
 
+    /// <summary>The outfit shop opening for a reward; until the shop's screens exist there is no shop to open.</summary>
     public void ActivateShopScreenUIRewarded()
     {
     }
