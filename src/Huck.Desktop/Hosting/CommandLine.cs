@@ -16,6 +16,8 @@ public static class CommandLine
     private const string WholeNumberAboveZero = "a whole number above 0";
     private const string WindowSizeRule = "WIDTHxHEIGHT, two whole numbers above 0";
 
+    private const string BotSkillRule = "a number from 0 to 1";
+
     private static readonly string AimSensitivityRule = string.Create(CultureInfo.InvariantCulture,
         $"a number from {InputTuning.AimSensitivityMin} to {InputTuning.AimSensitivityMax}");
 
@@ -30,10 +32,11 @@ public static class CommandLine
         var headless = new Option<bool>("--headless") { Description = "Run the game loop with no window, at fixed 1/60 s steps, as fast as possible." };
         var autoplay = Valued("--autoplay", "N", "Let a simple bot play N points, then exit (with --headless: as fast as possible).", WholeNumberAboveZero, PositiveInteger);
         var aimSensitivity = Valued("--aim-sensitivity", "X", "Set the aiming sensitivity to X (0.25 to 4); later runs keep it.", AimSensitivityRule, AimSensitivity);
+        var botSkill = Valued("--bot-skill", "X", "How well the --autoplay bot aims, from 0 to 1 (default 1); below 1 it misses now and then.", BotSkillRule, BotSkill);
 
         var root = new RootCommand("Huck: pass the flying disc down the field, bend it past the defenders and score.")
         {
-            dataDirectory, cheats, seed, windowed, screenshot, frames, headless, autoplay, aimSensitivity,
+            dataDirectory, cheats, seed, windowed, screenshot, frames, headless, autoplay, aimSensitivity, botSkill,
         };
         root.Validators.Add(result =>
         {
@@ -69,6 +72,7 @@ public static class CommandLine
             Headless = parsed.GetValue(headless),
             AutoplayPoints = parsed.GetValue(autoplay),
             AimSensitivity = parsed.GetValue(aimSensitivity),
+            BotSkill = parsed.GetValue(botSkill),
         };
         return CommandLineResult.Success(parsed, options);
     }
@@ -122,6 +126,11 @@ public static class CommandLine
     private static float? AimSensitivity(string text) =>
         float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var x)
         && x >= InputTuning.AimSensitivityMin && x <= InputTuning.AimSensitivityMax
+            ? x
+            : null;
+
+    private static float? BotSkill(string text) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var x) && x >= 0f && x <= 1f
             ? x
             : null;
 }

@@ -66,7 +66,7 @@ public sealed class GameSession : IDisposable
         session.GameData = GameScene.Build(session.Scene, services, cheats);
         if (options.AutoplayPoints is { } points)
         {
-            session.AutoPlayer = session.Scene.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { pointsToPlay = points });
+            session.AutoPlayer = session.Scene.CreateObject("AutoPlayer").AddComponent(new AutoPlayer { pointsToPlay = points, skill = options.BotSkill ?? 1f });
         }
 
         return session;

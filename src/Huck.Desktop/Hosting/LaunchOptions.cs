@@ -30,4 +30,7 @@ public sealed record LaunchOptions
 
     /// <summary>An aiming sensitivity to store in the preferences before the game starts; null keeps the stored one.</summary>
     public float? AimSensitivity { get; init; }
+
+    /// <summary>How well the bot aims, 0 to 1; null is its best.</summary>
+    public float? BotSkill { get; init; }
 }

@@ -41,6 +41,9 @@ public sealed class AutoPlayer : Component
     private static readonly float PoleRadius = Obstacles.PillarSize.X / 2f + PoleCornerMargin;
 
     public int pointsToPlay = 1;
+
+    /// <summary>1 aims as well as the bot can; lower misses by up to (1 - skill) of the whole bend, drawn from the scene's random source.</summary>
+    public float skill = 1f;
     public int thinkFrames = 20;
     public int dragFrames = 12;
     public int playDelayFrames = 30;
@@ -132,7 +135,7 @@ public sealed class AutoPlayer : Component
                     break;
                 }
 
-                dragPixels = DragFor(aim, input.ScreenSize);
+                dragPixels = DragFor(aim + AimError(), input.ScreenSize);
                 phase = Phase.Dragging;
                 frames = 0;
                 Hold(input, 0f);
@@ -146,6 +149,13 @@ public sealed class AutoPlayer : Component
                 frames = 0;
                 break;
         }
+    }
+
+    /// <summary>A player's miss: none at full skill, where the random source is left untouched so runs replay as before.</summary>
+    private float AimError()
+    {
+        var miss = 1f - Math.Clamp(skill, 0f, 1f);
+        return miss <= 0f ? 0f : miss * Scene.Random.Range(-AimSpan, AimSpan);
     }
 
     private void Hold(Engine.Input.InputState input, float share) =>

@@ -10,7 +10,7 @@ public class CommandLineTests
         var result = CommandLine.Parse(new[]
         {
             "--data-dir", "saves", "--seed", "-42", "--windowed", "600x800", "--screenshot", "shot.png", "--frames", "5",
-            "--cheats", "cheats.json", "--autoplay", "3", "--aim-sensitivity", "0.5",
+            "--cheats", "cheats.json", "--autoplay", "3", "--aim-sensitivity", "0.5", "--bot-skill", "0.7",
         });
         Assert.Empty(result.Errors);
         Assert.Equal(
@@ -25,6 +25,7 @@ public class CommandLineTests
                 CheatsFile = "cheats.json",
                 AutoplayPoints = 3,
                 AimSensitivity = 0.5f,
+                BotSkill = 0.7f,
             },
             result.Options);
     }
@@ -55,6 +56,8 @@ public class CommandLineTests
     [InlineData("--aim-sensitivity 1,5", "--aim-sensitivity takes a number from 0.25 to 4, not '1,5'")]
     [InlineData("--aim-sensitivity NaN", "--aim-sensitivity takes a number from 0.25 to 4, not 'NaN'")]
     [InlineData("--aim-sensitivity -1", "--aim-sensitivity takes a number from 0.25 to 4, not '-1'")]
+    [InlineData("--bot-skill 1.5", "--bot-skill takes a number from 0 to 1, not '1.5'")]
+    [InlineData("--bot-skill -0.1", "--bot-skill takes a number from 0 to 1, not '-0.1'")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window; it cannot go with --headless")]
     public void BadInputGivesAOneLineReason(string args, string error)
     {
