@@ -303,6 +303,7 @@ public sealed partial class GameCore : Component
     {
         var data = Data;
         data.Money += MoneyForThisMatch * (data.moneyMult - 1);
+        gameUI?.MoneyUI?.UpdateMoneyCount();
     }
 
     private int MoneyForThisMatch

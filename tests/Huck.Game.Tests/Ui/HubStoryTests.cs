@@ -102,4 +102,41 @@ public sealed class HubStoryTests
         play.Host.RunFor(1.05f);
         Assert.False(score.FlagsAreActive);
     }
+
+    [Fact]
+    public void ALostMatchEndsOnTheStartScreenWithoutTheQuietAnnouncementOfTheMatchBefore()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            PlayWorld.HoldDefenders(data);
+            data.Level = 12;
+            data.OpponentScore = 2;
+        });
+        var ui = GameUI.Instance(play.World.Scene)!;
+        Assert.True(play.Host.Click("TapToPlay"));
+        Assert.True(play.WaitUntilReady());
+        play.Core.GameOver();
+        Assert.True(play.Host.RunUntil(() => ui.startScreenUI!.IsShown, 900));
+        Assert.False(ui.matchAnnouncementUI!.matchAnnouncementTab!.ActiveSelf);
+        Assert.False(ui.scoreUI!.scoreUITab!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheConnectionHintGoesByItselfOrAtAClick()
+    {
+        using var play = new PlayWorld();
+        var hint = play.World.Scene.FindSingle<UI_InternetConnectionErrorUI>()!;
+        hint.ShowHint();
+        play.Host.Step();
+        Assert.True(hint.hint!.ActiveSelf);
+        play.Host.RunFor(2.4f);
+        Assert.True(hint.hint.ActiveSelf);
+        play.Host.RunFor(0.2f);
+        Assert.False(hint.hint.ActiveSelf);
+
+        hint.ShowHint();
+        play.Host.Step();
+        Assert.True(play.Host.Click("InternetHintPill"));
+        Assert.False(hint.hint.ActiveSelf);
+    }
 }

@@ -25,6 +25,11 @@ public sealed class OnboardingAndNameTests
         Assert.False(ui.onboardingTab!.ActiveSelf);
         Assert.True(play.Host.RunUntil(() => !play.Data.isPlaying || play.Data.CurrentZoneIndex > 0, 1200));
         Assert.False(ui.onboardingTab.ActiveSelf);
+
+        // Not at the next throw: at the next point.
+        play.Core.GameOver();
+        Assert.True(play.Host.RunUntil(() => play.Data.isPlaying, 900));
+        Assert.True(ui.onboardingTab.ActiveSelf);
     }
 
     [Fact]
