@@ -15,7 +15,7 @@ public static class CoinBar
     {
         var tab = UiParts.Rect(scene, canvas, "MoneyBar", new Vector2(1f, 1f), new Vector2(330f, 110f), new Vector2(-205f, -110f));
         tab.AddComponent(new Image { Sprite = Sprite.RoundedRect(55f), Color = UiPalette.BarBack }).RaycastTarget = false;
-        var coin = UiParts.Picture(scene, tab.Transform, "MoneyCoin", Sprite.Icon(SpriteShape.Coin), UiPalette.Coin, new Vector2(0f, 0.5f), new Vector2(96f, 96f), new Vector2(58f, 0f));
+        var coin = UiParts.Picture(scene, tab.Transform, "MoneyCoin", new Vector2(0f, 0.5f), new Vector2(96f, 96f), new Vector2(58f, 0f), Sprite.Icon(SpriteShape.Coin), UiPalette.Coin);
         var text = UiParts.Label(scene, tab.Transform, "MoneyText", "$0", 60f, new Vector2(0f, 0.5f), new Vector2(210f, 90f), new Vector2(210f, 0f));
         var pop = coin.SceneObject.AddComponent(new AppearAnimScript
         {

@@ -22,8 +22,8 @@ public static class OnboardingHint
         var tab = UiParts.Stretch(scene, holder.Transform, "OnboardingTab");
         var hand = UiParts.Rect(scene, tab.Transform, "Hand", new Vector2(0.5f, 0f), new Vector2(170f, 170f), new Vector2(0f, 270f));
         hand.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        UiParts.Picture(scene, hand.Transform, "HandShadow", Sprite.Icon(SpriteShape.Hand), UiPalette.TextShadow, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), new Vector2(6f, -8f));
-        UiParts.Picture(scene, hand.Transform, "HandIcon", Sprite.Icon(SpriteShape.Hand), UiPalette.Hint, new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), Vector2.Zero);
+        UiParts.Picture(scene, hand.Transform, "HandShadow", new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), new Vector2(6f, -8f), Sprite.Icon(SpriteShape.Hand), UiPalette.TextShadow);
+        UiParts.Picture(scene, hand.Transform, "HandIcon", new Vector2(0.5f, 0.5f), new Vector2(170f, 170f), Vector2.Zero, Sprite.Icon(SpriteShape.Hand), UiPalette.Hint);
         // Below the holder and clear of the fever gauge in the bottom-left corner.
         var line = UiParts.Rect(scene, tab.Transform, "HintLine", new Vector2(0.5f, 0f), new Vector2(680f, 84f), new Vector2(40f, 100f));
         line.AddComponent(new Image { Sprite = Sprite.RoundedRect(42f), Color = UiPalette.BarBack }).RaycastTarget = false;

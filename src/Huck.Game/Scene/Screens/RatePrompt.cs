@@ -22,7 +22,7 @@ public static class RatePrompt
         rate.IsMainButton = true;
         var close = UiParts.RoundButton(scene, question.Transform, "RateCloseButton", "NOT NOW", UiPalette.Decline, new Vector2(0.5f, 0f), new Vector2(340f, 130f), new Vector2(200f, 110f), 56f);
         var thanks = UiParts.Stretch(scene, card.Transform, "RateThanks");
-        UiParts.Picture(scene, thanks.Transform, "RateThanksStar", Sprite.Icon(SpriteShape.Star), UiPalette.Coin, new Vector2(0.5f, 0.5f), new Vector2(160f, 160f), new Vector2(0f, 110f));
+        UiParts.Picture(scene, thanks.Transform, "RateThanksStar", new Vector2(0.5f, 0.5f), new Vector2(160f, 160f), new Vector2(0f, 110f), Sprite.Icon(SpriteShape.Star), UiPalette.Coin);
         UiParts.Label(scene, thanks.Transform, "RateThanksText", "THANK YOU!", 84f, new Vector2(0.5f, 0.5f), new Vector2(820f, 120f), new Vector2(0f, -80f));
         thanks.SetActive(false);
         panel.AddComponent<PressBlocker>();

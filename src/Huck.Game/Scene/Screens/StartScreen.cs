@@ -26,14 +26,14 @@ public static class StartScreen
         tap.AddComponent(new Button { IsMainButton = true }).Clicked += input.PlayButtonPressed;
         var prompt = UiParts.Rect(scene, tap.Transform, "PlayPrompt", new Vector2(0.5f, 0f), new Vector2(720f, 170f), new Vector2(0f, 430f));
         prompt.AddComponent(new Image { Sprite = Sprite.RoundedRect(85f), Color = UiPalette.Play }).RaycastTarget = false;
-        UiParts.Picture(scene, prompt.Transform, "PlayIcon", Sprite.Icon(SpriteShape.Play), UiPalette.Text, new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(95f, 0f));
+        UiParts.Picture(scene, prompt.Transform, "PlayIcon", new Vector2(0f, 0.5f), new Vector2(90f, 90f), new Vector2(95f, 0f), Sprite.Icon(SpriteShape.Play), UiPalette.Text);
         UiParts.Label(scene, prompt.Transform, "PlayLabel", "CLICK TO PLAY", 72f, new Vector2(0.5f, 0.5f), new Vector2(520f, 130f), new Vector2(45f, 0f));
 
         var name = BuildNameField(scene, root.Transform, input);
         var (league, leagueText, stageText) = BuildLeaguePanel(scene, root.Transform);
         var championship = UiParts.Rect(scene, root.Transform, "ChampionshipProgress", new Vector2(0.5f, 1f), new Vector2(620f, 110f), new Vector2(0f, -770f));
         championship.AddComponent(new Image { Sprite = Sprite.RoundedRect(55f), Color = UiPalette.PanelLight }).RaycastTarget = false;
-        var flag = UiParts.Picture(scene, championship.Transform, "ChampionshipFlag", Sprite.Icon(SpriteShape.Star), UiPalette.Coin, new Vector2(0f, 0.5f), new Vector2(110f, 70f), new Vector2(85f, 0f));
+        var flag = UiParts.Picture(scene, championship.Transform, "ChampionshipFlag", new Vector2(0f, 0.5f), new Vector2(110f, 70f), new Vector2(85f, 0f), Sprite.Icon(SpriteShape.Star), UiPalette.Coin);
         flag.PreserveAspect = true;
         var championshipText = UiParts.Label(scene, championship.Transform, "ChampionshipName", "", 56f, new Vector2(0.5f, 0.5f), new Vector2(440f, 90f), new Vector2(30f, 0f));
 

@@ -5,7 +5,7 @@ using Huck.Engine.Ui;
 
 namespace Huck.Game.SceneSetup;
 
-/// <summary>The pieces every screen is built from: a placed rectangle, a label, a picture and a rounded button.</summary>
+/// <summary>The pieces every screen and HUD is built from: a placed rectangle, a label, a picture and a rounded button.</summary>
 public static class UiParts
 {
     public static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
@@ -38,12 +38,13 @@ public static class UiParts
         return text;
     }
 
-    public static Image Picture(Scene scene, Transform parent, string name, Sprite sprite, Color colour, Vector2 anchor, Vector2 size, Vector2 position)
-    {
-        var image = Rect(scene, parent, name, anchor, size, position).AddComponent(new Image { Sprite = sprite, Color = colour });
-        image.RaycastTarget = false;
-        return image;
-    }
+    /// <summary>A picture that lets presses through: it only shows.</summary>
+    public static Image Picture(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position, Sprite sprite, Color colour) =>
+        Rect(scene, parent, name, anchor, size, position).AddComponent(new Image { Sprite = sprite, Color = colour, RaycastTarget = false });
+
+    /// <summary>A text of its own making, placed.</summary>
+    public static Text Label(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position, Text text) =>
+        Rect(scene, parent, name, anchor, size, position).AddComponent(text);
 
     /// <summary>A large rounded button with its label; the label's object is named after the button.</summary>
     public static Button RoundButton(Scene scene, Transform parent, string name, string label, Color colour, Vector2 anchor, Vector2 size, Vector2 position, float fontSize = 60f)

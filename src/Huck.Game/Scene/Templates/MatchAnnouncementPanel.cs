@@ -46,7 +46,7 @@ public static class MatchAnnouncementPanel
     {
         var holder = scene.CreateObject("MatchAnnouncement", parent);
         holder.AddComponent<RectTransform>().SetStretch();
-        var tab = UiObjects.Rect(scene, holder.Transform, "MatchAnnouncementTab", new Vector2(0.5f, 1f), new Vector2(Width, Height),
+        var tab = UiParts.Rect(scene, holder.Transform, "MatchAnnouncementTab", new Vector2(0.5f, 1f), new Vector2(Width, Height),
             new Vector2(0f, IdleCentreY));
         tab.Transform.LocalScale = new Vector3(IdleScale, IdleScale, 1f);
         tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
@@ -56,11 +56,11 @@ public static class MatchAnnouncementPanel
 
         var centre = new Vector2(0.5f, 0.5f);
         var size = new Vector2(Width, Height);
-        UiObjects.Picture(scene, tab.Transform, "AnnouncementShadow", centre, size, new Vector2(0f, -10f), Sprite.RoundedRect(48f), ShadowColour);
-        UiObjects.Picture(scene, tab.Transform, "AnnouncementBack", centre, size, Vector2.Zero, Sprite.RoundedRect(48f), GameTuning.PanelColour);
+        UiParts.Picture(scene, tab.Transform, "AnnouncementShadow", centre, size, new Vector2(0f, -10f), Sprite.RoundedRect(48f), ShadowColour);
+        UiParts.Picture(scene, tab.Transform, "AnnouncementBack", centre, size, Vector2.Zero, Sprite.RoundedRect(48f), GameTuning.PanelColour);
 
         var flagSize = new Vector2(FlagPictureWidth, FlagPictureHeight);
-        var flag = UiObjects.Picture(scene, tab.Transform, "ChampionshipFlag", new Vector2(0f, 0.5f), flagSize,
+        var flag = UiParts.Picture(scene, tab.Transform, "ChampionshipFlag", new Vector2(0f, 0.5f), flagSize,
             new Vector2(Inset + FlagPictureWidth / 2f, 0f), Sprite.RoundedRect(20f), Color.White);
         flag.PreserveAspect = true;
 
@@ -85,7 +85,7 @@ public static class MatchAnnouncementPanel
     }
 
     private static Text Line(Scene scene, Transform panel, string name, float left, float width, float y, float height, float fontSize) =>
-        UiObjects.Label(scene, panel, name, new Vector2(0f, 0.5f), new Vector2(width, height), new Vector2(left + width / 2f, y),
+        UiParts.Label(scene, panel, name, new Vector2(0f, 0.5f), new Vector2(width, height), new Vector2(left + width / 2f, y),
             new Text { FontSize = fontSize, Bold = true, BestFit = true, MinFontSize = 16f, Wrap = false });
 
     /// <summary>

@@ -16,9 +16,9 @@ public static class ScoreCounterPanel
     {
         var holder = scene.CreateObject("ScoreCounter", parent);
         holder.AddComponent<RectTransform>().SetStretch();
-        var tab = UiObjects.Rect(scene, holder.Transform, "ScoreTab", new Vector2(0.5f, 1f), new Vector2(Width, Height),
+        var tab = UiParts.Rect(scene, holder.Transform, "ScoreTab", new Vector2(0.5f, 1f), new Vector2(Width, Height),
             new Vector2(0f, -(ScoreboardHud.BottomEdge + Height / 2f)));
-        var number = UiObjects.Label(scene, tab.Transform, "ScoreNumber", new Vector2(0.5f, 0.5f), new Vector2(Width, Height), Vector2.Zero,
+        var number = UiParts.Label(scene, tab.Transform, "ScoreNumber", new Vector2(0.5f, 0.5f), new Vector2(Width, Height), Vector2.Zero,
             new Text { FontSize = 120f, Bold = true, Color = Color.White });
         var pop = number.SceneObject.AddComponent(new ScoreText { scoreText = number });
         tab.SetActive(false);

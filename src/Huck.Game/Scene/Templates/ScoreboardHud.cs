@@ -62,29 +62,29 @@ public static class ScoreboardHud
     {
         // Towards the middle of the screen: the score discs face each other across it.
         var inward = leftSide ? 1f : -1f;
-        var root = UiObjects.Rect(scene, parent, name, new Vector2(0.5f, 1f), new Vector2(FlagWidth, FlagHeight),
+        var root = UiParts.Rect(scene, parent, name, new Vector2(0.5f, 1f), new Vector2(FlagWidth, FlagHeight),
             new Vector2(-inward * (FlagWidth / 2f + 15f), -(TopMargin + FlagHeight / 2f)));
         root.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var flagAnimator = root.AddComponent(new Animator { Controller = SlideController(-inward * SlideDistance) });
         root.AddComponent<AnimatedRect>();
 
         var bannerAnchor = new Vector2(0.5f, 1f);
-        UiObjects.Picture(scene, root.Transform, name + "Shadow", bannerAnchor, new Vector2(FlagWidth, BannerHeight),
+        UiParts.Picture(scene, root.Transform, name + "Shadow", bannerAnchor, new Vector2(FlagWidth, BannerHeight),
             new Vector2(0f, -BannerHeight / 2f - 8f), Sprite.RoundedRect(44f), ShadowColour);
-        var banner = UiObjects.Picture(scene, root.Transform, name + "Banner", bannerAnchor, new Vector2(FlagWidth, BannerHeight),
+        var banner = UiParts.Picture(scene, root.Transform, name + "Banner", bannerAnchor, new Vector2(FlagWidth, BannerHeight),
             new Vector2(0f, -BannerHeight / 2f), Sprite.RoundedRect(44f), Color.White);
 
         var innerEnd = new Vector2(leftSide ? 1f : 0f, 0.5f);
-        var disc = UiObjects.Picture(scene, banner.Transform, name + "ScoreDisc", innerEnd, new Vector2(ScoreDiscSize, ScoreDiscSize),
+        var disc = UiParts.Picture(scene, banner.Transform, name + "ScoreDisc", innerEnd, new Vector2(ScoreDiscSize, ScoreDiscSize),
             new Vector2(-inward * (ScoreDiscInset + ScoreDiscSize / 2f), 0f), Sprite.Circle, ScoreDiscColour);
         var scoreAnimator = disc.SceneObject.AddComponent(new Animator { Controller = pop });
         disc.SceneObject.AddComponent<AnimatedRect>();
-        var score = UiObjects.Label(scene, disc.Transform, name + "Score", new Vector2(0.5f, 0.5f), new Vector2(ScoreDiscSize, ScoreDiscSize),
+        var score = UiParts.Label(scene, disc.Transform, name + "Score", new Vector2(0.5f, 0.5f), new Vector2(ScoreDiscSize, ScoreDiscSize),
             Vector2.Zero, new Text { FontSize = 84f, Bold = true });
 
         var nameWidth = FlagWidth - NameInset - 2f * ScoreDiscInset - ScoreDiscSize;
         var outerEnd = new Vector2(leftSide ? 0f : 1f, 0.5f);
-        var teamName = UiObjects.Label(scene, banner.Transform, name + "TeamName", outerEnd, new Vector2(nameWidth, BannerHeight - 24f),
+        var teamName = UiParts.Label(scene, banner.Transform, name + "TeamName", outerEnd, new Vector2(nameWidth, BannerHeight - 24f),
             new Vector2(inward * (NameInset + nameWidth / 2f), 0f),
             new Text { FontSize = 58f, Bold = true, BestFit = true, MinFontSize = 16f, Wrap = true });
 
@@ -108,18 +108,18 @@ public static class ScoreboardHud
     private static FlagDots BuildDotRow(Scene scene, Transform flag, string name, int count)
     {
         var width = (count - 1) * DotSpacing + DotSize;
-        var row = UiObjects.Rect(scene, flag, $"{name}Dots{count}", new Vector2(0.5f, 1f), new Vector2(width, DotSize),
+        var row = UiParts.Rect(scene, flag, $"{name}Dots{count}", new Vector2(0.5f, 1f), new Vector2(width, DotSize),
             new Vector2(0f, -(BannerHeight + DotRowGap + DotSize / 2f)));
         var dots = new List<FlagDot>();
         for (var i = 0; i < count; i++)
         {
-            var dot = UiObjects.Rect(scene, row.Transform, $"{name}Dot{i + 1}", new Vector2(0f, 0.5f), new Vector2(DotSize, DotSize),
+            var dot = UiParts.Rect(scene, row.Transform, $"{name}Dot{i + 1}", new Vector2(0f, 0.5f), new Vector2(DotSize, DotSize),
                 new Vector2(DotSize / 2f + i * DotSpacing, 0f));
-            var passive = UiObjects.Picture(scene, dot.Transform, "Unlit", new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize), Vector2.Zero,
+            var passive = UiParts.Picture(scene, dot.Transform, "Unlit", new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize), Vector2.Zero,
                 Sprite.Circle, UnlitDotColour);
-            UiObjects.Picture(scene, passive.Transform, "Rim", new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize), Vector2.Zero,
+            UiParts.Picture(scene, passive.Transform, "Rim", new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize), Vector2.Zero,
                 Sprite.Ring(5f), DotRimColour);
-            var active = UiObjects.Picture(scene, dot.Transform, "Lit", new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize), Vector2.Zero,
+            var active = UiParts.Picture(scene, dot.Transform, "Lit", new Vector2(0.5f, 0.5f), new Vector2(DotSize, DotSize), Vector2.Zero,
                 Sprite.Circle, LitDotColour);
             active.SceneObject.SetActive(false);
             dots.Add(dot.AddComponent(new FlagDot { passiveDot = passive.SceneObject, activeDot = active.SceneObject }));
