@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Game.SceneSetup;
 using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Ui;
@@ -149,17 +150,17 @@ public sealed class UI_ScoreTests : IDisposable
     {
         world.Board.ActivateTab(true);
         world.Host.Step(22); // 0.35 s of slide
-        Assert.True(world.Player.flagAnimator!.IsInState("In"));
-        Assert.True(world.Opponent.flagAnimator!.IsInState("In"));
+        Assert.True(world.Player.flagAnimator!.IsInState(SlideInOut.Shown));
+        Assert.True(world.Opponent.flagAnimator!.IsInState(SlideInOut.Shown));
 
         // Showing the board again between points keeps the flags where they are.
         world.Board.ActivateTab(true);
         world.Host.Step();
-        Assert.True(world.Player.flagAnimator.IsInState("In"));
+        Assert.True(world.Player.flagAnimator.IsInState(SlideInOut.Shown));
 
         world.Board.DelayedHideFlags();
         world.Host.Step(59);
-        Assert.True(world.Player.flagAnimator.IsInState("In"));
+        Assert.True(world.Player.flagAnimator.IsInState(SlideInOut.Shown));
         world.Host.Step(2);
         Assert.True(world.Player.flagAnimator.IsInState("Outro"));
         Assert.False(world.Board.FlagsAreActive);

@@ -51,7 +51,7 @@ public static class FeverHud
         canvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, PassPressesThrough = true });
         var tab = Rect(scene, canvas.Transform, "FeverGainTab", Vector2.Zero, new Vector2(Size, Size), Position);
         tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var tabAnimator = tab.AddComponent(new Animator { Controller = TabController() });
+        var tabAnimator = tab.AddComponent(new Animator { Controller = SlideInOut.Controller("Arrive", "Remove", OffScreen, SlideSeconds) });
         tab.AddComponent<AnimatedRect>();
 
         var gauge = Rect(scene, tab.Transform, "FeverGauge", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
@@ -92,32 +92,6 @@ public static class FeverHud
             redFlame = flame,
             feverPopObject = circle.Transform,
         });
-    }
-
-    /// <summary>Hidden below the screen, sliding in, shown, sliding out; every trigger is taken in every state, so none waits for later.</summary>
-    private static AnimatorController TabController()
-    {
-        var layout = AnimatedRect.LayoutFor(string.Empty);
-        var position = AnimatedRect.PositionChannel;
-        var alpha = AnimatedRect.AlphaChannel;
-        var hidden = new AnimationClipBuilder("Hidden", 1f).Looping().Key(position, 0f, OffScreen).Key(alpha, 0f, Vector3.Zero).Build(layout);
-        var shown = new AnimationClipBuilder("Shown", 1f).Looping().Build(layout);
-        var arrive = new AnimationClipBuilder("Arrive", SlideSeconds).Smooth()
-            .Key(position, 0f, OffScreen).Key(position, SlideSeconds, Vector3.Zero)
-            .Key(alpha, 0f, Vector3.Zero).Key(alpha, SlideSeconds, Vector3.One)
-            .Then("Shown").Build(layout);
-        var remove = new AnimationClipBuilder("Remove", SlideSeconds).Smooth()
-            .Key(position, 0f, Vector3.Zero).Key(position, SlideSeconds, OffScreen)
-            .Key(alpha, 0f, Vector3.One).Key(alpha, SlideSeconds, Vector3.Zero)
-            .Then("Hidden").Build(layout);
-        return new AnimatorControllerBuilder(layout)
-            .State("Hidden", hidden).State("Arrive", arrive).State("Shown", shown).State("Remove", remove)
-            .Default("Hidden")
-            .Transition("Hidden", "Arrive", "Arrive").Transition("Hidden", "Remove", "Hidden")
-            .Transition("Arrive", "Arrive", "Arrive").Transition("Arrive", "Remove", "Remove")
-            .Transition("Shown", "Arrive", "Shown").Transition("Shown", "Remove", "Remove")
-            .Transition("Remove", "Arrive", "Arrive").Transition("Remove", "Remove", "Remove")
-            .Build();
     }
 
     /// <summary>Gaining: the ring alone. On: the flame lit and the whole gauge pulsing. Every trigger is taken in both states.</summary>

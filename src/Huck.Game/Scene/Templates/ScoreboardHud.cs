@@ -65,7 +65,7 @@ public static class ScoreboardHud
         var root = UiParts.Rect(scene, parent, name, new Vector2(0.5f, 1f), new Vector2(FlagWidth, FlagHeight),
             new Vector2(-inward * (FlagWidth / 2f + 15f), -(TopMargin + FlagHeight / 2f)));
         root.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var flagAnimator = root.AddComponent(new Animator { Controller = SlideController(-inward * SlideDistance) });
+        var flagAnimator = root.AddComponent(new Animator { Controller = SlideInOut.Controller("Intro", "Outro", new Vector3(-inward * SlideDistance, 0f, 0f), SlideSeconds) });
         root.AddComponent<AnimatedRect>();
 
         var bannerAnchor = new Vector2(0.5f, 1f);
@@ -126,33 +126,6 @@ public static class ScoreboardHud
         }
 
         return row.AddComponent(new FlagDots { flagDots = dots });
-    }
-
-    /// <summary>Out past its side, sliding in, in, sliding out; a repeated trigger never replays a slide already made.</summary>
-    private static AnimatorController SlideController(float outside)
-    {
-        var layout = AnimatedRect.LayoutFor(string.Empty);
-        var position = AnimatedRect.PositionChannel;
-        var alpha = AnimatedRect.AlphaChannel;
-        var away = new Vector3(outside, 0f, 0f);
-        var hidden = new AnimationClipBuilder("Out", 1f).Looping().Key(position, 0f, away).Key(alpha, 0f, Vector3.Zero).Build(layout);
-        var shown = new AnimationClipBuilder("In", 1f).Looping().Build(layout);
-        var intro = new AnimationClipBuilder("Intro", SlideSeconds).Smooth()
-            .Key(position, 0f, away).Key(position, SlideSeconds, Vector3.Zero)
-            .Key(alpha, 0f, Vector3.Zero).Key(alpha, SlideSeconds, Vector3.One)
-            .Then("In").Build(layout);
-        var outro = new AnimationClipBuilder("Outro", SlideSeconds).Smooth()
-            .Key(position, 0f, Vector3.Zero).Key(position, SlideSeconds, away)
-            .Key(alpha, 0f, Vector3.One).Key(alpha, SlideSeconds, Vector3.Zero)
-            .Then("Out").Build(layout);
-        return new AnimatorControllerBuilder(layout)
-            .State("Out", hidden).State("Intro", intro).State("In", shown).State("Outro", outro)
-            .Default("Out")
-            .Transition("Out", "Intro", "Intro").Transition("Out", "Outro", "Out")
-            .Transition("Intro", "Intro", "Intro").Transition("Intro", "Outro", "Outro")
-            .Transition("In", "Intro", "In").Transition("In", "Outro", "Outro")
-            .Transition("Outro", "Intro", "Intro").Transition("Outro", "Outro", "Outro")
-            .Build();
     }
 
     /// <summary>The score disc swells and settles; a new point restarts the pop.</summary>
