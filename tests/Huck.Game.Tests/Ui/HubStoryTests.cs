@@ -116,6 +116,12 @@ public sealed class HubStoryTests
         Assert.True(play.Host.Click("TapToPlay"));
         Assert.True(play.WaitUntilReady());
         play.Core.GameOver();
+
+        // The lost match brings the coins and the settings 3 s later, then the start screen.
+        play.Host.RunFor(2.9f);
+        Assert.False(ui.moneyUI!.IsActive || ui.settingsUI!.settingsTab!.ActiveSelf);
+        play.Host.RunFor(0.2f);
+        Assert.True(ui.moneyUI.IsActive && ui.settingsUI.settingsTab.ActiveSelf);
         Assert.True(play.Host.RunUntil(() => ui.startScreenUI!.IsShown, 900));
         Assert.False(ui.matchAnnouncementUI!.matchAnnouncementTab!.ActiveSelf);
         Assert.False(ui.scoreUI!.scoreUITab!.ActiveSelf);
