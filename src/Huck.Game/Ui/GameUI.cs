@@ -217,6 +217,12 @@ public sealed class GameUI : Component
 
     public void HideTournamentCongrats() => tournamentCongrats?.SetActive(false);
 
+    public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
+
+    public void ContinueAfterLostPoint() => Input?.RestartButtonPressed();
+
+    protected override void Awake() => gameData = GameData.Instance(Scene);
+
     /// <summary>A tutorial point's end brings the settings corner back a moment later; a match keeps it for its end.</summary>
     private void DelayedActivateSettingsOnTutorial()
     {
@@ -225,12 +231,6 @@ public sealed class GameUI : Component
             settingsUI?.DelayedActivateTab();
         }
     }
-
-    public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
-
-    public void ContinueAfterLostPoint() => Input?.RestartButtonPressed();
-
-    protected override void Awake() => gameData = GameData.Instance(Scene);
 
     /// <summary>
     /// The restart rebuilds the field and puts the camera back at the first holder in one frame; behind the
