@@ -82,7 +82,7 @@ public sealed class StickFigureRig : Component
         {
             if (joints[channel] is { } joint && pose[channel] != shownAngles[channel])
             {
-                joint.LocalRotation = Rotations.Euler(pose[channel]);
+                joint.SetUnitLocalRotation(Rotations.Euler(pose[channel]));
                 shownAngles[channel] = pose[channel];
             }
         }

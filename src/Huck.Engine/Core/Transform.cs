@@ -67,6 +67,13 @@ public class Transform
         }
     }
 
+    /// <summary>Sets a rotation that is already of unit length (as Euler angles make it), skipping the normalising.</summary>
+    internal void SetUnitLocalRotation(Quaternion rotation)
+    {
+        localRotation = rotation;
+        MarkDirty();
+    }
+
     public Vector3 LocalEulerAngles
     {
         get => Rotations.ToEuler(localRotation);
