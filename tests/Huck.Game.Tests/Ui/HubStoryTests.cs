@@ -28,9 +28,9 @@ public sealed class HubStoryTests
         Assert.True(ui.startScreenUI!.IsShown);
         Assert.True(ui.moneyUI!.IsActive);
         Assert.False(ui.levelBarUI!.levelBarTab!.ActiveSelf);
-        Assert.False(ui.startScreenUI.championshipProgressTab!.ActiveSelf);
+        Assert.False(ui.startScreenUI.championshipProgressUI!.championshipTab!.ActiveSelf);
         play.Host.RunFor(1.5f);
-        Assert.True(ui.startScreenUI.championshipProgressTab.ActiveSelf);
+        Assert.True(ui.startScreenUI.championshipProgressUI.championshipTab.ActiveSelf);
 
         Assert.True(play.Host.Click("TapToPlay"));
         play.Host.Step();
@@ -48,7 +48,7 @@ public sealed class HubStoryTests
         play.Host.RunFor(0.5f);
         Assert.True(play.Host.Click("TapToPlay"));
         play.Host.RunFor(2f);
-        Assert.False(ui.startScreenUI!.championshipProgressTab!.ActiveInHierarchy);
+        Assert.False(ui.startScreenUI!.championshipProgressUI!.championshipTab!.ActiveInHierarchy);
     }
 
     [Theory]
