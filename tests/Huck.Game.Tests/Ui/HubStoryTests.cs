@@ -40,6 +40,27 @@ public sealed class HubStoryTests
         Assert.False(ui.levelBarUI.levelBarTab.ActiveSelf);
     }
 
+    /// <summary>The screen opens in the first frame; its bar takes the league position six frames (0.1 s) later.</summary>
+    [Fact]
+    public void TheStartScreenShowsTheLeagueBarAtTheCurrentPositionATenthOfASecondAfterItOpens()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.CurrentLeaguePos = 2;
+        });
+        var start = GameUI.Instance(play.World.Scene)!.startScreenUI!;
+        var bar = start.leagueProgressBar!;
+        Assert.True(start.leagueProgressBarTab!.ActiveSelf);
+        Assert.Equal("....", LeagueProgressWorld.Stages(bar));
+        play.Host.Step(5);
+        Assert.Equal("....", LeagueProgressWorld.Stages(bar));
+        play.Host.Step();
+        Assert.Equal("ppc.", LeagueProgressWorld.Stages(bar));
+        Assert.Equal(0.667f, bar.progressLine!.FillAmount);
+        Assert.Equal(play.Data.championshipManager!.CurrentLeague.LeagueName, bar.leagueName!.Value);
+    }
+
     [Fact]
     public void AQuickPlayNeverBringsTheChampionshipProgressOverTheField()
     {

@@ -59,7 +59,7 @@ public static class StartScreen
         var box = UiParts.Rect(scene, tab.Transform, "NameField", new Vector2(0.5f, 0f), new Vector2(720f, 130f), new Vector2(0f, 65f));
         box.AddComponent(new Image { Sprite = Sprite.RoundedRect(40f), Color = UiPalette.Field });
         var shown = UiParts.Label(scene, box.Transform, "NameText", "", 64f, new Vector2(0.5f, 0.5f), new Vector2(660f, 110f), Vector2.Zero, UiPalette.FieldText);
-        var field = box.AddComponent(new InputField { CharacterLimit = NameLimit, TextComponent = shown});
+        var field = box.AddComponent(new InputField { CharacterLimit = NameLimit, TextComponent = shown });
         tab.AddComponent(new EnterNameUI { inputTextField = field, gameInput = input });
         return tab;
     }
