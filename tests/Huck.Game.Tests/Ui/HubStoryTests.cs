@@ -28,9 +28,9 @@ public sealed class HubStoryTests
         Assert.True(ui.startScreenUI!.IsShown);
         Assert.True(ui.moneyUI!.IsActive);
         Assert.False(ui.levelBarUI!.levelBarTab!.ActiveSelf);
-        Assert.False(ui.startScreenUI.championshipProgressTab!.ActiveSelf);
+        Assert.False(ui.startScreenUI.championshipProgressUI!.championshipTab!.ActiveSelf);
         play.Host.RunFor(1.5f);
-        Assert.True(ui.startScreenUI.championshipProgressTab.ActiveSelf);
+        Assert.True(ui.startScreenUI.championshipProgressUI.championshipTab.ActiveSelf);
 
         Assert.True(play.Host.Click("TapToPlay"));
         play.Host.Step();
@@ -38,6 +38,27 @@ public sealed class HubStoryTests
         Assert.False(ui.startScreenUI.IsShown);
         Assert.False(ui.moneyUI.IsActive);
         Assert.False(ui.levelBarUI.levelBarTab.ActiveSelf);
+    }
+
+    /// <summary>The screen opens in the first frame; its bar takes the league position six frames (0.1 s) later.</summary>
+    [Fact]
+    public void TheStartScreenShowsTheLeagueBarAtTheCurrentPositionATenthOfASecondAfterItOpens()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.CurrentLeaguePos = 2;
+        });
+        var start = GameUI.Instance(play.World.Scene)!.startScreenUI!;
+        var bar = start.leagueProgressBar!;
+        Assert.True(start.leagueProgressBarTab!.ActiveSelf);
+        Assert.Equal("....", LeagueProgressWorld.Stages(bar));
+        play.Host.Step(5);
+        Assert.Equal("....", LeagueProgressWorld.Stages(bar));
+        play.Host.Step();
+        Assert.Equal("ppc.", LeagueProgressWorld.Stages(bar));
+        Assert.Equal(0.667f, bar.progressLine!.FillAmount);
+        Assert.Equal(play.Data.championshipManager!.CurrentLeague.LeagueName, bar.leagueName!.Value);
     }
 
     [Fact]
@@ -48,7 +69,7 @@ public sealed class HubStoryTests
         play.Host.RunFor(0.5f);
         Assert.True(play.Host.Click("TapToPlay"));
         play.Host.RunFor(2f);
-        Assert.False(ui.startScreenUI!.championshipProgressTab!.ActiveInHierarchy);
+        Assert.False(ui.startScreenUI!.championshipProgressUI!.championshipTab!.ActiveInHierarchy);
     }
 
     [Theory]

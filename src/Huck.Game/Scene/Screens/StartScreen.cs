@@ -8,13 +8,17 @@ namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The screen before a match point, on the portrait screens' canvas: a click anywhere on the field plays,
-/// the team's name sits in a field at the top, the league and its stage in a panel under it and the
-/// championship's progress slides in below a moment later. The click area lies under everything else, so
+/// the team's name sits in a field at the top, the league bar with the league's matches under it and the
+/// championship tab comes in below a moment later. The click area lies under everything else, so
 /// the name field, the settings corner and the shop bar keep their own presses.
 /// </summary>
 public static class StartScreen
 {
     public const int NameLimit = 16;
+
+    // Between the name field (down to 435 from the top) and the play button (up to 1405 from the top).
+    private const float LeagueBarCentreFromTop = 690f;
+    private const float ChampionshipTabCentreFromTop = 1105f;
 
     /// <param name="canvas">The portrait column the panels stand in.</param>
     /// <param name="wholeWindow">A canvas under it that spans the window, so the click area and its dimming reach the window's edges.</param>
@@ -30,14 +34,10 @@ public static class StartScreen
         UiParts.Label(scene, prompt.Transform, "PlayLabel", "CLICK TO PLAY", 72f, new Vector2(0.5f, 0.5f), new Vector2(520f, 130f), new Vector2(45f, 0f));
 
         var name = BuildNameField(scene, root.Transform, input);
-        var (league, leagueText, stageText) = BuildLeaguePanel(scene, root.Transform);
-        var championship = UiParts.Rect(scene, root.Transform, "ChampionshipProgress", new Vector2(0.5f, 1f), new Vector2(620f, 110f), new Vector2(0f, -770f));
-        championship.AddComponent(new Image { Sprite = Sprite.RoundedRect(55f), Color = UiPalette.PanelLight }).RaycastTarget = false;
-        var flag = UiParts.Picture(scene, championship.Transform, "ChampionshipFlag", new Vector2(0f, 0.5f), new Vector2(110f, 70f), new Vector2(85f, 0f), Sprite.Icon(SpriteShape.Star), UiPalette.Coin);
-        flag.PreserveAspect = true;
-        var championshipText = UiParts.Label(scene, championship.Transform, "ChampionshipName", "", 56f, new Vector2(0.5f, 0.5f), new Vector2(440f, 90f), new Vector2(30f, 0f));
+        var league = LeagueProgressPanel.Build(scene, root.Transform, LeagueBarCentreFromTop);
+        var championship = ChampionshipProgressPanel.Build(scene, root.Transform, ChampionshipTabCentreFromTop);
 
-        foreach (var tab in new[] { tap, name, league, championship })
+        foreach (var tab in new[] { tap, name, league.SceneObject })
         {
             tab.SetActive(false);
         }
@@ -46,12 +46,9 @@ public static class StartScreen
         {
             tapToPlayTab = tap,
             enterNameTab = name,
-            leagueProgressBarTab = league,
-            leagueText = leagueText,
-            stageText = stageText,
-            championshipProgressTab = championship,
-            championshipText = championshipText,
-            championshipFlag = flag,
+            leagueProgressBarTab = league.SceneObject,
+            leagueProgressBar = league,
+            championshipProgressUI = championship,
         });
     }
 
@@ -62,17 +59,8 @@ public static class StartScreen
         var box = UiParts.Rect(scene, tab.Transform, "NameField", new Vector2(0.5f, 0f), new Vector2(720f, 130f), new Vector2(0f, 65f));
         box.AddComponent(new Image { Sprite = Sprite.RoundedRect(40f), Color = UiPalette.Field });
         var shown = UiParts.Label(scene, box.Transform, "NameText", "", 64f, new Vector2(0.5f, 0.5f), new Vector2(660f, 110f), Vector2.Zero, UiPalette.FieldText);
-        var field = box.AddComponent(new InputField { CharacterLimit = NameLimit, TextComponent = shown});
+        var field = box.AddComponent(new InputField { CharacterLimit = NameLimit, TextComponent = shown });
         tab.AddComponent(new EnterNameUI { inputTextField = field, gameInput = input });
         return tab;
-    }
-
-    private static (SceneObject Tab, Text League, Text Stage) BuildLeaguePanel(Scene scene, Transform parent)
-    {
-        var tab = UiParts.Rect(scene, parent, "LeagueProgress", new Vector2(0.5f, 1f), new Vector2(860f, 200f), new Vector2(0f, -590f));
-        tab.AddComponent(new Image { Sprite = Sprite.RoundedRect(50f), Color = UiPalette.Panel }).RaycastTarget = false;
-        var league = UiParts.Label(scene, tab.Transform, "LeagueName", "", 58f, new Vector2(0.5f, 1f), new Vector2(780f, 80f), new Vector2(0f, -55f));
-        var stage = UiParts.Label(scene, tab.Transform, "StageName", "", 52f, new Vector2(0.5f, 0f), new Vector2(780f, 70f), new Vector2(0f, 55f));
-        return (tab, league, stage);
     }
 }

@@ -22,4 +22,14 @@ public static class UiPalette
     public static readonly Color FieldText = Color.FromRgb(0x1E2A45);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
     public static readonly Color Hint = new(1f, 1f, 1f, 0.92f);
+
+    // The league bar and the championship tab: a match or league still to come, the one being played, one won.
+    public static readonly Color StageIdle = new(0.55f, 0.55f, 0.55f, 1f);
+    public static readonly Color StageCurrent = new(1f, 0.92f, 0.016f, 1f);
+    public static readonly Color StagePassed = new(0.3f, 0.8f, 0.35f, 1f);
+    public static readonly Color StageLost = Color.FromRgb(0xE8413C);
+    public static readonly Color StageLine = new(0.05f, 0.07f, 0.15f, 0.7f);
+
+    /// <summary>The light head of the league bar, on which the championship's and league's dark bar colours read.</summary>
+    public static readonly Color BarHead = new(0.96f, 0.97f, 1f, 0.97f);
 }
