@@ -22,4 +22,9 @@ public static class UiPalette
     public static readonly Color FieldText = Color.FromRgb(0x1E2A45);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
     public static readonly Color Hint = new(1f, 1f, 1f, 0.92f);
+    public static readonly Color Key = Color.FromRgb(0xFFC83D);
+
+    /// <summary>An empty key slot: a faint outline of the key on the dark bar.</summary>
+    public static readonly Color KeySlot = new(1f, 1f, 1f, 0.18f);
+    public static readonly Color KeyBeams = new(1f, 0.9f, 0.45f, 0.45f);
 }
