@@ -10,14 +10,16 @@ namespace Huck.Game.SceneSetup;
 /// </summary>
 public static class CoinLabel
 {
-    /// <summary>The amount's text; its object's parent holds the coin and the text together.</summary>
+    private const float Gap = 16f;
+
+    /// <summary>The amount's text, read from the coin rightwards; its object's parent holds the coin and the text together.</summary>
     public static Text Build(Transform parent, string name, Vector2 size, float fontSize)
     {
         var group = Rect(parent, name, size, Vector2.Zero);
         var coinSize = fontSize * 0.8f;
         var coin = Rect(group.Transform, name + "Coin", new Vector2(coinSize), new Vector2((coinSize - size.X) / 2f, 0f));
         coin.AddComponent(new Image { Sprite = Sprite.Icon(SpriteShape.Coin), Color = UiPalette.Coin, RaycastTarget = false });
-        var amount = Rect(group.Transform, name + "Amount", new Vector2(size.X - coinSize, size.Y), new Vector2(coinSize / 2f, 0f));
+        var amount = Rect(group.Transform, name + "Amount", new Vector2(size.X - coinSize - Gap, size.Y), new Vector2(coinSize / 2f + Gap, 0f));
         return amount.AddComponent(new Text
         {
             Value = "$0",
@@ -26,6 +28,7 @@ public static class CoinLabel
             BestFit = true,
             Wrap = false,
             Bold = true,
+            Alignment = TextAnchor.MiddleLeft,
             Color = UiPalette.Coin,
             RaycastTarget = false,
         });

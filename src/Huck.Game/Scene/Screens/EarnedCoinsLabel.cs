@@ -12,7 +12,7 @@ public static class EarnedCoinsLabel
     public const float FontSize = 150f;
     public const float Rise = 140f;
     public const float Seconds = 1.2f;
-    public static readonly Vector2 Size = new(620f, 200f);
+    public static readonly Vector2 Size = new(480f, 200f);
 
     public static EarnedMoneyUI Build(Scene scene, Transform parent, Vector2 anchor, Vector2 position)
     {

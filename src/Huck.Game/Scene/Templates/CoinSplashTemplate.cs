@@ -20,7 +20,7 @@ public static class CoinSplashTemplate
     /// <summary>Over the shops, under the chest room (which never spawns one).</summary>
     public const int SortingOrder = UiOrder.Shops + 1;
 
-    public static readonly Vector2 Size = new(420f, 120f);
+    public static readonly Vector2 Size = new(340f, 120f);
 
     public static Template Create() => new("MoneySplash", Build);
 
