@@ -32,4 +32,10 @@ public static class UiPalette
 
     /// <summary>The light head of the league bar, on which the championship's and league's dark bar colours read.</summary>
     public static readonly Color BarHead = new(0.96f, 0.97f, 1f, 0.97f);
+
+    public static readonly Color Key = Color.FromRgb(0xFFC83D);
+
+    /// <summary>An empty key slot: a faint outline of the key on the dark bar.</summary>
+    public static readonly Color KeySlot = new(1f, 1f, 1f, 0.18f);
+    public static readonly Color KeyBeams = new(1f, 0.9f, 0.45f, 0.45f);
 }
