@@ -62,6 +62,7 @@ public static class GameScene
         data.FrisbeeTemplate = DiscTemplate.Create(scene);
         data.perfectWordTemplate = PerfectWordTemplate.Create();
         PerfectWordTemplate.CreateCanvas(scene).AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
+        data.moneySplashTemplate = CoinSplashTemplate.Create();
         data.fireWorksTemplate = Fireworks.CreateFireworks();
         data.fireWorksBallTemplate = Fireworks.CreateGoalBurst();
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);

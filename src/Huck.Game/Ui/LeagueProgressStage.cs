@@ -124,7 +124,12 @@ public sealed class LeagueProgressStage : Component
             return;
         }
 
-        Scene.Instantiate(splash, Transform.Position, Quaternion.Identity, Transform);
+        var coins = Scene.Instantiate(splash, Transform.Position, Quaternion.Identity, Transform);
+        var league = gameData.championshipManager?.CurrentLeague;
+        if (league is { MoneyForAGame.Count: > 0 })
+        {
+            coins.GetComponent<MoneyEarnSplash>()?.InitMoneySplash(league.MoneyForAGame[Math.Clamp(gameData.CurrentLeaguePos, 0, league.MoneyForAGame.Count - 1)]);
+        }
     }
 
     protected override void Awake()

@@ -166,4 +166,14 @@ public sealed class HubStoryTests
         Assert.True(play.Host.Click("InternetHintPill"));
         Assert.False(hint.hint.ActiveSelf);
     }
+
+    [Fact]
+    public void AStageOfTheLeagueBarPaysItsCoinsWithASplashOverIt()
+    {
+        using var play = new PlayWorld(data => data.Level = 12);
+        var stage = play.World.Scene.FindObjectOfType<LeagueProgressStage>()!;
+        stage.AddMoney();
+        var splash = stage.SceneObject.GetComponentInChildren<MoneyEarnSplash>()!;
+        Assert.Equal("$25", splash.moneyAmount!.Value);
+    }
 }
