@@ -20,7 +20,7 @@ public sealed class GameWorld : IDisposable, IUrlOpener
         var folder = new DataFolder(Root);
         var utc = () => new DateTime(2026, 12, 23, 10, 15, 0, DateTimeKind.Utc);
         Settings = new SettingsUtils(RecordStore.InDataFolder(folder, Log, utc), PreferenceStore.InDataFolder(folder, Log, utc));
-        Context = new VantorContext(Settings, new RoutingUtils(new VantorAppConfig(), this, Log), Recorder, Recorder, Haptics, Log, () => Now);
+        Context = new VantorContext(Settings, new RoutingUtils(new VantorAppConfig(), this, Log), Recorder, Recorder, Haptics, Reachability, Attribution, Log, () => Now);
         Scene = new Scene(7, Log);
     }
 
@@ -35,6 +35,10 @@ public sealed class GameWorld : IDisposable, IUrlOpener
     public RecordingServices Recorder { get; } = new();
 
     public RecordingHaptics Haptics { get; } = new();
+
+    public SwitchableReachability Reachability { get; } = new();
+
+    public DesktopAttribution Attribution { get; } = new();
 
     public SettingsUtils Settings { get; }
 

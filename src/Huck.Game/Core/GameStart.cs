@@ -1,14 +1,15 @@
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
+using Huck.Game.Ads;
 using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 
 namespace Huck.Game.Core;
 
 /// <summary>
-/// Builds one run's services over the player's data folder and puts the game data, the cheats and the sound
-/// and haptics managers into the scene, so the records are loaded (or created) as the scene starts and the
+/// Builds one run's services over the player's data folder and puts the game data, the cheats, the sound
+/// and haptics managers and the attribution starter into the scene, so the records are loaded (or created) as the scene starts and the
 /// sound follows the player's setting from the first frame.
 /// </summary>
 public static class GameStart
@@ -18,7 +19,8 @@ public static class GameStart
         var analyticsLog = AnalyticsLog.InDataFolder(dataFolder, log, () => DateTime.UtcNow);
         var settings = new SettingsUtils(RecordStore.InDataFolder(dataFolder, log), PreferenceStore.InDataFolder(dataFolder, log));
         return new VantorContext(settings, new RoutingUtils(config, opener, log),
-            new DesktopGameAnalytics(analyticsLog), new DesktopSocialEvents(analyticsLog), haptics, log, () => DateTime.Now);
+            new DesktopGameAnalytics(analyticsLog), new DesktopSocialEvents(analyticsLog), haptics,
+            new DesktopReachability(), new DesktopAttribution(), log, () => DateTime.Now);
     }
 
     /// <summary>The cheats named on the command line win over cheats.json in the data folder.</summary>
@@ -35,6 +37,7 @@ public static class GameStart
         gameData.cheatManager = managers.AddComponent(new CheatManager(cheats) { gameData = gameData });
         gameData.audioManager = managers.AddComponent(SoundCues.Create());
         gameData.hapticManager = managers.AddComponent<HapticManager>();
+        scene.CreateObject(AttributionStarter.CallbackReceiver).AddComponent<AttributionStarter>();
         return gameData;
     }
 }

@@ -10,13 +10,15 @@ namespace Huck.Game.Core;
 public sealed class VantorContext
 {
     public VantorContext(SettingsUtils settings, RoutingUtils routing, IGameAnalytics analytics, ISocialEvents social,
-        IHaptics haptics, Log log, Func<DateTime> localNow)
+        IHaptics haptics, IInternetReachability reachability, IAttribution attribution, Log log, Func<DateTime> localNow)
     {
         Settings = settings;
         Routing = routing;
         Analytics = analytics;
         Social = social;
         Haptics = haptics;
+        Reachability = reachability;
+        Attribution = attribution;
         Log = log;
         LocalNow = localNow;
     }
@@ -30,6 +32,10 @@ public sealed class VantorContext
     public ISocialEvents Social { get; }
 
     public IHaptics Haptics { get; }
+
+    public IInternetReachability Reachability { get; }
+
+    public IAttribution Attribution { get; }
 
     public Log Log { get; }
 
