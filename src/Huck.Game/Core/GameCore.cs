@@ -301,10 +301,12 @@ public sealed partial class GameCore : Component
 
     public void AddMoneyOnRewarded()
     {
-        var data = Data;
-        data.Money += MoneyForThisMatch * (data.moneyMult - 1);
+        Data.Money += MoneyOnRewarded;
         gameUI?.MoneyUI?.UpdateMoneyCount();
     }
+
+    /// <summary>The coins a coin-multiplier video adds on top of the match's own, which were paid already.</summary>
+    public int MoneyOnRewarded => MoneyForThisMatch * (Data.moneyMult - 1);
 
     private int MoneyForThisMatch
     {

@@ -108,6 +108,7 @@ public sealed class GameData : Component
     public Shop.UnlockShopSectionsManager? unlockShopSectionsManager;
     public AudioManager? audioManager;
     public HapticManager? hapticManager;
+    public Ads.AdsManager? adsManager;
 
     // Record and services.
     public UserData userData = new();
@@ -149,6 +150,11 @@ public sealed class GameData : Component
 
     /// <summary>The run's haptics service; the game asks for feedback through <see cref="HapticManager"/>, which honours the setting.</summary>
     public Services.IHaptics Haptics => services.Haptics;
+
+    /// <summary>Whether the device reports the internet as reachable.</summary>
+    public Services.IInternetReachability Reachability => services.Reachability;
+
+    public Services.IAttribution Attribution => services.Attribution;
 
     public Vantor Vantor => vantor ?? throw new InvalidOperationException("GameData has not obtained its services yet.");
 

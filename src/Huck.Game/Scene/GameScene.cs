@@ -4,7 +4,6 @@ using Huck.Engine.Maths;
 using Huck.Engine.Physics;
 using Huck.Engine.Rendering;
 using Huck.Engine.Ui;
-using Huck.Game.Ads;
 using Huck.Game.Core;
 using Huck.Game.Field;
 using Huck.Game.Progression;
@@ -33,7 +32,7 @@ public static class GameScene
         managers.AddComponent<MainCore>();
         data.opponentRunSpeed = GameTuning.OpponentRunSpeed;
         data.slowMotionManager = managers.AddComponent(SlowMotionTuning.Create());
-        managers.AddComponent<AdsManager>();
+        data.adsManager = managers.AddComponent(AdsTuning.Create());
         data.championshipManager = managers.AddComponent(new ChampionshipManager { gameData = data, championshipsList = ChampionshipAssets.Create() });
         var materials = new TeamMaterials();
         data.clothColorManager = managers.AddComponent(new ClothColorManager
@@ -158,6 +157,7 @@ public static class GameScene
         RatePrompt.Build(scene, prompts);
         InternetHint.Build(scene, prompts);
         PrivacyPanel.Build(scene, prompts);
+        RewardBreakPanel.Build(scene, NewCanvas(scene, "RewardBreakCanvas", UiOrder.RewardBreak, CanvasScaleMode.Expand));
 
         var flashes = FlashOverlays.Build(scene, NewCanvas(scene, "FlashCanvas", UiOrder.Flash, CanvasScaleMode.Expand));
         scene.CreateObject("GameUI").AddComponent(new GameUI
