@@ -306,7 +306,8 @@ public sealed partial class GameCore : Component
         gameUI?.MoneyUI?.UpdateMoneyCount();
     }
 
-    private int MoneyForThisMatch
+    /// <summary>The coins a won match at the current league position pays before any multiplier.</summary>
+    public int MoneyForThisMatch
     {
         get
         {
