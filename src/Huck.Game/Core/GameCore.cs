@@ -308,7 +308,8 @@ public sealed partial class GameCore : Component
     /// <summary>The coins a coin-multiplier video adds on top of the match's own, which were paid already.</summary>
     public int MoneyOnRewarded => MoneyForThisMatch * (Data.moneyMult - 1);
 
-    private int MoneyForThisMatch
+    /// <summary>The coins a won match at the current league position pays before any multiplier.</summary>
+    public int MoneyForThisMatch
     {
         get
         {

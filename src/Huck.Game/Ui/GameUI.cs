@@ -27,6 +27,8 @@ public sealed class GameUI : Component
     public MatchAnnouncementUI? matchAnnouncementUI;
     public ShopScreenUI? shopButtonScreen;
     public ScreenFade? restartFade;
+    public GameOverUI? gameOverUI;
+    public LevelPassedUI? levelPassedUI;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;
@@ -60,6 +62,10 @@ public sealed class GameUI : Component
     public MatchAnnouncementUI? MatchAnnouncementUI => matchAnnouncementUI;
 
     public ShopScreenUI? ShopButtonScreenUI => shopButtonScreen;
+
+    public GameOverUI? GameOverUI => gameOverUI;
+
+    public LevelPassedUI? LevelPassedUI => levelPassedUI;
 
     /// <summary>The congratulation after the last tutorial level is up, waiting for its button.</summary>
     public bool TournamentCongratsShown => tournamentCongrats is { ActiveSelf: true };

@@ -37,5 +37,12 @@ public static class UiPalette
 
     /// <summary>An empty key slot: a faint outline of the key on the dark bar.</summary>
     public static readonly Color KeySlot = new(1f, 1f, 1f, 0.18f);
+    /// <summary>The end-of-match banner: a match won, a match lost.</summary>
+    public static readonly Color WinBanner = new(0.2f, 0.75f, 0.3f, 1f);
+    public static readonly Color LossBanner = new(0.85f, 0.2f, 0.2f, 1f);
+
+    /// <summary>A button that only declines, drawn as its words alone.</summary>
+    public static readonly Color TextButton = new(1f, 1f, 1f, 0.85f);
+
     public static readonly Color KeyBeams = new(1f, 0.9f, 0.45f, 0.45f);
 }
