@@ -51,14 +51,4 @@ public sealed class SettingsUI : Component
     public void UpdateVibrationButton() => vibrationButton?.UpdateButton();
 
     protected override void Awake() => HideSettings();
-
-    protected override void Update()
-    {
-        var input = Scene.Input;
-        if (settingsShowed && input.BackPressed && !input.BackHandled)
-        {
-            input.HandleBack();
-            HideSettings();
-        }
-    }
 }

@@ -181,7 +181,7 @@ public class WorldRendererPixelTests
         return obj.AddComponent(new MeshRenderer(EngineMesh.Box, material));
     }
 
-    private static unsafe Raylib_cs.Color[] Render(Scene scene, out int drawCalls)
+    private static Raylib_cs.Color[] Render(Scene scene, out int drawCalls)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "pixel test");
@@ -197,19 +197,7 @@ public class WorldRendererPixelTests
             Raylib.EndDrawing();
             drawCalls = renderer.MeshDrawCalls;
 
-            var image = Raylib.LoadImageFromTexture(target.Texture);
-            Raylib.ImageFlipVertical(ref image);
-            var colors = new Raylib_cs.Color[Width * Height];
-            var source = Raylib.LoadImageColors(image);
-            for (var i = 0; i < colors.Length; i++)
-            {
-                colors[i] = source[i];
-            }
-
-            Raylib.UnloadImageColors(source);
-            Raylib.UnloadImage(image);
-            Raylib.UnloadRenderTexture(target);
-            return colors;
+            return RenderTargetPixels.ReadAndUnload(target, Width, Height);
         }
         finally
         {

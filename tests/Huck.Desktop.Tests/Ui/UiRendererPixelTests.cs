@@ -8,6 +8,8 @@ using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using Image = Huck.Engine.Ui.Image;
 
+using Huck.Desktop.Tests.Rendering;
+
 namespace Huck.Desktop.Tests.Ui;
 
 /// <summary>The UI drawn into real frames under a virtual screen (xvfb-run); skipped where there is no display.</summary>
@@ -112,7 +114,7 @@ public class UiRendererPixelTests
         }
 
         /// <summary>Runs one frame with the pointer resting at a reference point, then draws it.</summary>
-        public unsafe Color[] Render(Vector2? pointerAt = null)
+        public Color[] Render(Vector2? pointerAt = null)
         {
             var at = pointerAt ?? Vector2.Zero;
             scene.Input.SetPointer(new Vector2(at.X / 2f, (1920f - at.Y) / 2f), wentDown: false, held: false, wentUp: false);
@@ -131,19 +133,7 @@ public class UiRendererPixelTests
                 Raylib.EndTextureMode();
                 Raylib.EndDrawing();
 
-                var image = Raylib.LoadImageFromTexture(target.Texture);
-                Raylib.ImageFlipVertical(ref image);
-                var colors = new Color[Width * Height];
-                var source = Raylib.LoadImageColors(image);
-                for (var i = 0; i < colors.Length; i++)
-                {
-                    colors[i] = source[i];
-                }
-
-                Raylib.UnloadImageColors(source);
-                Raylib.UnloadImage(image);
-                Raylib.UnloadRenderTexture(target);
-                return colors;
+                return RenderTargetPixels.ReadAndUnload(target, Width, Height);
             }
             finally
             {

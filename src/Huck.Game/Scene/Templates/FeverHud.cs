@@ -49,12 +49,12 @@ public static class FeverHud
         var canvas = scene.CreateObject("FeverCanvas");
         canvas.AddComponent<RectTransform>().SetStretch();
         canvas.AddComponent(new Canvas { ScaleMode = CanvasScaleMode.Expand, PassPressesThrough = true });
-        var tab = Rect(scene, canvas.Transform, "FeverGainTab", Vector2.Zero, new Vector2(Size, Size), Position);
+        var tab = UiParts.Rect(scene, canvas.Transform, "FeverGainTab", Vector2.Zero, new Vector2(Size, Size), Position);
         tab.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var tabAnimator = tab.AddComponent(new Animator { Controller = SlideInOut.Controller("Arrive", "Remove", OffScreen, SlideSeconds) });
         tab.AddComponent<AnimatedRect>();
 
-        var gauge = Rect(scene, tab.Transform, "FeverGauge", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
+        var gauge = UiParts.Rect(scene, tab.Transform, "FeverGauge", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
         var gainAnimator = gauge.AddComponent(new Animator { Controller = GainController() });
         gauge.AddComponent(new AnimatedRect { ChannelPrefix = GaugePrefix });
 
@@ -71,7 +71,7 @@ public static class FeverHud
         });
         Picture(scene, gauge.Transform, "FlameShadow", Size * 0.5f, new Image { Sprite = Sprite.Icon(SpriteShape.Flame), Color = FlameShadowColour });
 
-        var flameGroup = Rect(scene, gauge.Transform, "Flame", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
+        var flameGroup = UiParts.Rect(scene, gauge.Transform, "Flame", new Vector2(0.5f, 0.5f), new Vector2(Size, Size), Vector2.Zero);
         flameGroup.AddComponent<CanvasGroup>().Alpha = 0f;
         flameGroup.AddComponent(new AnimatedRect { Source = gainAnimator, ChannelPrefix = FlamePrefix });
         var flame = Picture(scene, flameGroup.Transform, "RedFlame", Size * 0.5f, new Image
@@ -116,15 +116,8 @@ public static class FeverHud
 
     private static Image Picture(Scene scene, Transform parent, string name, float size, Image image)
     {
-        var obj = Rect(scene, parent, name, new Vector2(0.5f, 0.5f), new Vector2(size, size), Vector2.Zero);
+        var obj = UiParts.Rect(scene, parent, name, new Vector2(0.5f, 0.5f), new Vector2(size, size), Vector2.Zero);
         image.RaycastTarget = false;
         return obj.AddComponent(image);
-    }
-
-    private static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
-    {
-        var obj = scene.CreateObject(name, parent);
-        obj.AddComponent<RectTransform>().SetAnchor(anchor, size, position);
-        return obj;
     }
 }

@@ -48,7 +48,7 @@ public static class SettingsCorner
 
         // The bar runs down from the gear's centre, so it seems to come out from behind the gear.
         var barHeight = GearSize / 2f + 4f * (Gap + ToggleSize) + Gap;
-        var bar = Rect(scene, tab.Transform, "SettingsBar", TopLeft, new Vector2(BarWidth, barHeight), GearCentre - new Vector2(0f, barHeight / 2f));
+        var bar = UiParts.Rect(scene, tab.Transform, "SettingsBar", TopLeft, new Vector2(BarWidth, barHeight), GearCentre - new Vector2(0f, barHeight / 2f));
         bar.AddComponent(new Image { Sprite = Sprite.RoundedRect(BarWidth / 2f), Color = BarColour });
         var firstToggle = new Vector2(0f, barHeight / 2f - GearSize / 2f - Gap - ToggleSize / 2f);
         var soundBack = RoundButton(scene, bar.Transform, "SoundButton", Middle, ToggleSize, firstToggle, OnColour, input.SoundButtonPressed);
@@ -91,21 +91,25 @@ public static class SettingsCorner
 
         var gear = RoundButton(scene, tab.Transform, "SettingsButton", TopLeft, GearSize, GearCentre, GearBack, input.SettinsButtonPressed);
         Icon(scene, gear.Transform, "SettingsIcon", GearSize).Sprite = Sprite.Icon(SpriteShape.Gear);
-        return holder.AddComponent(new SettingsUI
+        var settings = holder.AddComponent(new SettingsUI
         {
             settingsTab = tab,
             settingsBar = bar,
             soundButton = sound,
             vibrationButton = vibration,
         });
+
+        // Escape folds the open bar before it reaches anything under it.
+        bar.AddComponent(new Closable { OnClose = settings.HideSettings });
+        return settings;
     }
 
     /// <summary>A disc on its shadow that presses the handler; returns the disc's picture.</summary>
     private static Image RoundButton(Scene scene, Transform parent, string name, Vector2 anchor, float size, Vector2 centre, Color colour, Action pressed)
     {
-        var shadow = Rect(scene, parent, name + "Shadow", anchor, new Vector2(size), centre - new Vector2(0f, ShadowDrop));
+        var shadow = UiParts.Rect(scene, parent, name + "Shadow", anchor, new Vector2(size), centre - new Vector2(0f, ShadowDrop));
         shadow.AddComponent(new Image { Sprite = Sprite.Circle, Color = ShadowColour, RaycastTarget = false });
-        var obj = Rect(scene, parent, name, anchor, new Vector2(size), centre);
+        var obj = UiParts.Rect(scene, parent, name, anchor, new Vector2(size), centre);
         var back = obj.AddComponent(new Image { Sprite = Sprite.Circle, Color = colour });
         obj.AddComponent<Button>().Clicked += pressed;
         return back;
@@ -116,12 +120,5 @@ public static class SettingsCorner
         var icon = scene.CreateObject(name, button);
         icon.AddComponent<RectTransform>().SetAnchor(Middle, new Vector2(buttonSize * IconShare), Vector2.Zero);
         return icon.AddComponent(new Image { Color = Color.White, RaycastTarget = false });
-    }
-
-    private static SceneObject Rect(Scene scene, Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position)
-    {
-        var obj = scene.CreateObject(name, parent);
-        obj.AddComponent<RectTransform>().SetAnchor(anchor, size, position);
-        return obj;
     }
 }
