@@ -14,11 +14,7 @@ public class AnimatorRuntimeAllocationTests
         string[] triggers = { "Run", "Catch", "Aim", "Throw", "DiveRight", "Victory1", "Sad1", "Idle" };
         PlayFrames(runtime, pose, fired, triggers, 600);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayFrames(runtime, pose, fired, triggers, 600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, SteadyAllocation.Of(() => PlayFrames(runtime, pose, fired, triggers, 600)));
     }
 
     private static void PlayFrames(AnimatorRuntime runtime, Pose pose, List<AnimationEvent> fired, string[] triggers, int frames)

@@ -62,16 +62,16 @@ public sealed class RepeatingStepTests
         var repeat = new RepeatingStep(owner, owner.Count);
         repeat.TurnOn(stepNow: true);
         scene.RunFrame(Frame);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, SteadyAllocation.Of(() =>
         {
-            repeat.TurnOff();
-            scene.RunFrame(Frame);
-            repeat.TurnOn(stepNow: true);
-            scene.RunFrame(Frame);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            for (var i = 0; i < 100; i++)
+            {
+                repeat.TurnOff();
+                scene.RunFrame(Frame);
+                repeat.TurnOn(stepNow: true);
+                scene.RunFrame(Frame);
+            }
+        }));
     }
 
     [Theory]
