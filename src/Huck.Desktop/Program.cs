@@ -53,7 +53,7 @@ public static class Program
         }
     }
 
-    /// <summary>A bot that found a point that never ends fails the run, so soak runs notice.</summary>
+    /// <summary>A bot that found a point that never ends, or a screen with nothing to press, fails the run, so soak runs notice.</summary>
     private static int AutoplayExitCode(GameSession session)
     {
         if (session.AutoPlayer is not { } bot)
@@ -62,6 +62,12 @@ public static class Program
         }
 
         session.Log.Info($"Autoplay: {bot.PointsPlayed} points played, {bot.PointsWon} won.");
+        if (bot.Choices is { } choices)
+        {
+            session.Log.Info($"Autoplay: {choices.OffersTaken} video offers taken, {choices.OffersDeclined} declined; "
+                + $"{choices.BreaksCollected} breaks collected, {choices.BreaksClosedEarly} closed early.");
+        }
+
         return bot.Stuck ? 1 : 0;
     }
 }

@@ -15,8 +15,8 @@ namespace Huck.Game.Autoplay;
 /// holder has the disc it presses, tries the aims the line can take and drags towards the one that keeps
 /// the path clearest of the poles and of where the defenders and the keeper will be as the disc passes,
 /// releases, and waits for the catch. When every aim looks blocked it holds the press a little for a
-/// better moment, but never long. It presses play on a start screen, counts the points that end, and gives
-/// up loudly when a point never ends.
+/// better moment, but never long. Between points it presses what the screens offer (<see cref="ScreenChoices"/>),
+/// counts the points that end, and gives up loudly when a point never ends or nothing comes up to press.
 /// </summary>
 public sealed class AutoPlayer : Component
 {
@@ -48,6 +48,10 @@ public sealed class AutoPlayer : Component
     public int dragFrames = 12;
     public int playDelayFrames = 30;
 
+    /// <summary>The share of video offers the bot takes between points, and of their breaks it sits through.</summary>
+    public float offerShare = 0.5f;
+    public float sitThroughShare = 0.75f;
+
     // Room for the busiest field there is, so gathering them during play never grows a list.
     private const int MostCharacters = 256;
     private const int MostPoles = 32;
@@ -59,7 +63,9 @@ public sealed class AutoPlayer : Component
     private readonly List<DefenderForecast> forecasts = new(MostCharacters + MostPoles);
     private readonly List<Vector3> trialPath = new(MostPathPoints);
     private GameData? gameData;
-    private GameUI? gameUI;
+    private ScreenChoices? choices;
+    private Button? waitingOn;
+    private float secondsWithNothingToPress;
     private Phase phase;
     private int frames;
     private float dragPixels;
@@ -81,6 +87,9 @@ public sealed class AutoPlayer : Component
 
     public bool Finished => PointsPlayed >= pointsToPlay;
 
+    /// <summary>The offers and breaks taken and declined so far; none without the screens' hub.</summary>
+    public ScreenChoices? Choices => choices;
+
     /// <summary>Set when a point ran far longer than any point can; the run should stop and say so.</summary>
     public bool Stuck { get; private set; }
 
@@ -89,7 +98,10 @@ public sealed class AutoPlayer : Component
     protected override void Awake()
     {
         gameData = GameData.Instance(Scene);
-        gameUI = GameUI.Instance(Scene);
+        if (GameUI.Instance(Scene) is { } ui)
+        {
+            choices = new ScreenChoices(Scene, ui) { offerShare = offerShare, sitThroughShare = sitThroughShare };
+        }
     }
 
     protected override void Update()
@@ -104,10 +116,11 @@ public sealed class AutoPlayer : Component
         if (!data.isPlaying)
         {
             phase = Phase.Waiting;
-            PressPlayWhenAsked();
+            PressButtonsBetweenPoints();
             return;
         }
 
+        secondsWithNothingToPress = 0f;
         var input = Scene.Input;
         frames++;
         switch (phase)
@@ -181,36 +194,38 @@ public sealed class AutoPlayer : Component
         }
     }
 
-    /// <summary>Between points the bot clicks what a player would: the tournament's button, else the start screen's play.</summary>
-    private void PressPlayWhenAsked()
+    /// <summary>Between points the bot clicks what a player would, a moment after it came up.</summary>
+    private void PressButtonsBetweenPoints()
     {
-        var button = ButtonToPress();
+        var button = choices?.ButtonToPress();
+        if (button != waitingOn)
+        {
+            waitingOn = button;
+            frames = 0;
+        }
+
         if (button is null)
         {
-            frames = 0;
+            secondsWithNothingToPress += Scene.Clock.UnscaledDeltaTime;
+            if (secondsWithNothingToPress > StuckAfterSeconds && !Stuck)
+            {
+                Stuck = true;
+                Scene.Log.Error($"Autoplay: nothing to press at level {Data.Level} for {StuckAfterSeconds} s between points.");
+            }
+
             return;
         }
 
+        secondsWithNothingToPress = 0f;
         if (++frames >= playDelayFrames)
         {
             frames = 0;
-            button.Click();
+            waitingOn = null;
+            if (button.Click())
+            {
+                choices!.Pressed(button);
+            }
         }
-    }
-
-    private Button? ButtonToPress()
-    {
-        if (gameUI is null)
-        {
-            return null;
-        }
-
-        if (gameUI.TournamentCongratsShown)
-        {
-            return gameUI.tournamentCongrats?.GetComponentInChildren<Button>();
-        }
-
-        return gameUI.startScreenUI is { IsShown: true, tapToPlayTab: { } tap } ? tap.GetComponent<Button>() : null;
     }
 
     /// <summary>A runner is on its way to the holder: no time to wait for a better moment.</summary>

@@ -303,6 +303,7 @@ public sealed partial class GameCore : Component
     {
         Data.Money += MoneyOnRewarded;
         gameUI?.MoneyUI?.UpdateMoneyCount();
+        gameUI?.LevelPassedUI?.ProcessMoneyMultUI();
     }
 
     /// <summary>The coins a coin-multiplier video adds on top of the match's own, which were paid already.</summary>

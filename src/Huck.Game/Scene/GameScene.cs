@@ -120,18 +120,6 @@ public static class GameScene
     {
         var fever = FeverHud.Build(scene);
 
-        // A canvas of its own, drawn under the screens, that covers the whole window however wide: it darkens
-        // the field but not the lines and panels drawn over it.
-        var curtainCanvas = NewCanvas(scene, "CurtainCanvas", UiOrder.FieldOverlay, CanvasScaleMode.Expand);
-        var curtain = UiParts.Stretch(scene, curtainCanvas, "RestartCurtain");
-        var curtainImage = curtain.AddComponent(new Image { Sprite = Sprite.Solid, Color = GameTuning.RestartCurtainColour, RaycastTarget = false });
-        var fade = scene.CreateObject("ScreenFade").AddComponent(new ScreenFade
-        {
-            curtain = curtainImage,
-            darkenSeconds = GameTuning.RestartDarkenSeconds,
-            clearSeconds = GameTuning.RestartClearSeconds,
-        });
-
         // The portrait column of the screens, in layers; within a canvas what comes later lies on top and
         // takes the press first.
         var hud = NewCanvas(scene, "HudCanvas", UiOrder.Hud, CanvasScaleMode.Letterbox);
@@ -143,6 +131,9 @@ public static class GameScene
         var tapArea = NewCanvas(scene, "TapCanvas", UiOrder.Screens - 1, CanvasScaleMode.Expand);
         var screens = NewCanvas(scene, "ScreensCanvas", UiOrder.Screens, CanvasScaleMode.Letterbox);
         var start = StartScreen.Build(scene, screens, tapArea, input);
+        var flyingKey = FlyingKeyPanel.Build(scene, screens);
+        var gameOver = EndScreen.BuildGameOver(scene, screens, input, flyingKey);
+        var levelPassed = EndScreen.BuildLevelPassed(scene, screens, input, flyingKey);
 
         var corners = NewCanvas(scene, "CornersCanvas", UiOrder.ScreenCorners, CanvasScaleMode.Letterbox);
         var money = CoinBar.Build(scene, corners);
@@ -173,8 +164,9 @@ public static class GameScene
             moneyUI = money,
             matchAnnouncementUI = announcement,
             shopButtonScreen = shopButtons,
-            restartDelay = GameTuning.LostPointRestartDelay,
-            restartFade = fade,
+            gameOverUI = gameOver,
+            levelPassedUI = levelPassed,
+            addKeyAnimationController = flyingKey,
         });
     }
 

@@ -1,5 +1,4 @@
 using Huck.Engine.Core;
-using Huck.Engine.Timing;
 using Huck.Engine.Ui;
 using Huck.Game.Core;
 using Huck.Game.Throwing;
@@ -9,9 +8,7 @@ namespace Huck.Game.Ui;
 /// <summary>
 /// The screen hub: it holds every screen and shows the set that belongs to each moment of the match flow,
 /// with the pieces that follow a result coming after fixed delays in game time. It decides nothing about the
-/// game. Until the end screens exist, a point goes on by itself through the handlers their buttons will
-/// call: the next level after a won point, the restart after a lost one; the last tutorial level waits for
-/// the congratulation's button instead.
+/// game. After a point the end screen waits for the player's button; nothing goes on by itself.
 /// </summary>
 public sealed class GameUI : Component
 {
@@ -26,20 +23,17 @@ public sealed class GameUI : Component
     public MoneyUI? moneyUI;
     public MatchAnnouncementUI? matchAnnouncementUI;
     public ShopScreenUI? shopButtonScreen;
-    public ScreenFade? restartFade;
     public GameOverUI? gameOverUI;
     public LevelPassedUI? levelPassedUI;
+    public AddKeyAnimationU? addKeyAnimationController;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;
     public float tournamentCongratsDelay = 3f;
-    public float nextLevelDelay = 1.5f;
-    public float restartDelay = 2f;
     public float rewardScreenDelay = 0.5f;
 
     private GameData? gameData;
     private GameInput? gameInput;
-    private Sequence? restarting;
 
     public static GameUI? Instance(Scene scene) => scene.FindSingle<GameUI>();
 
@@ -67,6 +61,8 @@ public sealed class GameUI : Component
 
     public LevelPassedUI? LevelPassedUI => levelPassedUI;
 
+    public AddKeyAnimationU? AddKeyAnimationController => addKeyAnimationController;
+
     /// <summary>The congratulation after the last tutorial level is up, waiting for its button.</summary>
     public bool TournamentCongratsShown => tournamentCongrats is { ActiveSelf: true };
 
@@ -88,6 +84,8 @@ public sealed class GameUI : Component
         levelBarUI?.ActivateTab(!withScore);
         levelBarUI?.StartLevelReset();
         settingsUI?.DeactivateTab();
+        gameOverUI?.DeactivateTab();
+        levelPassedUI?.DeactivateTab();
         feverGainUI?.ActivateTab();
     }
 
@@ -98,6 +96,8 @@ public sealed class GameUI : Component
         moneyUI?.ActivateTab(true);
         onboarindUI?.DeactivateTab();
         levelBarUI?.ActivateTab(false);
+        gameOverUI?.DeactivateTab();
+        levelPassedUI?.DeactivateTab();
         feverGainUI?.DeactivateTab();
         settingsUI?.ActivateTab();
         scoreUI?.ActivateTab(false);
@@ -123,15 +123,14 @@ public sealed class GameUI : Component
 
         ActivateMenuDelayed();
         startScreenUI?.Activate(false);
+        levelPassedUI?.DeactivateTab();
+        gameOverUI?.DelayedActivateTab();
         feverGainUI?.DeactivateTab();
-        StopSequence(restarting);
-        restarting = StartSequence(RestartAfterLostPoint());
     }
 
     public void ActivateLevelPassedUI()
     {
-        var data = Data;
-        if (data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
+        if (Data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
             DelayedActivateMoneyAndSettings();
             scoreUI?.DelayedHideFlags();
@@ -144,14 +143,10 @@ public sealed class GameUI : Component
 
         ActivateMenuDelayed();
         startScreenUI?.Activate(false);
+        gameOverUI?.DeactivateTab();
+        levelPassedUI?.DelayedActivateTab();
         feverGainUI?.DeactivateTab();
         levelBarUI?.LevelPassed();
-
-        // The last tutorial level waits for the congratulation's button rather than going on by itself.
-        if (data.startScoringFromLevel != data.Level + 1)
-        {
-            Invoke(nameof(ContinueAfterWonPoint), nextLevelDelay);
-        }
     }
 
     /// <summary>The reward screen's "next game" comes straight after it for now.</summary>
@@ -161,7 +156,9 @@ public sealed class GameUI : Component
         moneyUI?.ActivateTab(false);
         onboarindUI?.DeactivateTab();
         settingsUI?.DeactivateTab();
-        Invoke(nameof(ContinueAfterWonPoint), rewardScreenDelay);
+        gameOverUI?.DeactivateTab();
+        levelPassedUI?.DeactivateTab();
+        Invoke(nameof(SkipRewardScreen), rewardScreenDelay);
     }
 
     /// <summary>For a button that opens the outfit shop; the shop itself comes with the shop's screens.</summary>
@@ -172,6 +169,8 @@ public sealed class GameUI : Component
         onboarindUI?.DeactivateTab();
         ActivateMenu(false);
         settingsUI?.DeactivateTab();
+        gameOverUI?.DeactivateTab();
+        levelPassedUI?.DeactivateTab();
     }
 
     /// <summary>The outfit shop opening for a reward; until the shop's screens exist there is no shop to open.</summary>
@@ -223,9 +222,7 @@ public sealed class GameUI : Component
 
     public void HideTournamentCongrats() => tournamentCongrats?.SetActive(false);
 
-    public void ContinueAfterWonPoint() => Input?.NextLevelButtonPressed();
-
-    public void ContinueAfterLostPoint() => Input?.RestartButtonPressed();
+    public void SkipRewardScreen() => Input?.NextLevelButtonPressed();
 
     protected override void Awake() => gameData = GameData.Instance(Scene);
 
@@ -236,25 +233,6 @@ public sealed class GameUI : Component
         {
             settingsUI?.DelayedActivateTab();
         }
-    }
-
-    /// <summary>
-    /// The restart rebuilds the field and puts the camera back at the first holder in one frame; behind the
-    /// curtain that reads as a new start, not as a jump. The curtain is dark at the restart delay.
-    /// </summary>
-    private IEnumerator<Wait> RestartAfterLostPoint()
-    {
-        if (restartFade is null)
-        {
-            yield return Wait.Seconds(restartDelay);
-            ContinueAfterLostPoint();
-            yield break;
-        }
-
-        yield return Wait.Seconds(Math.Max(0f, restartDelay - restartFade.darkenSeconds));
-        yield return Wait.For(restartFade.Darken());
-        ContinueAfterLostPoint();
-        restartFade.Clear();
     }
 
     private GameInput? Input => gameInput ??= Scene.FindSingle<GameInput>();

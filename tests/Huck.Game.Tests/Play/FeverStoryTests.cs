@@ -122,7 +122,8 @@ public sealed class FeverStoryTests
         play.ThrowAndWait();
         Assert.False(data.isPlaying);
         Assert.True(play.Host.RunUntil(() => hud.feverTab!.IsInState("Hidden"), 60));
-        Assert.True(play.Host.RunUntil(() => data.isPlaying, 600));
+        play.PressToGoOn();
+        Assert.True(data.isPlaying);
         Assert.True(play.Host.RunUntil(() => hud.feverTab!.IsInState("Shown"), 60));
     }
 }

@@ -8,7 +8,7 @@ namespace Huck.Game.Tests.Play;
 
 /// <summary>
 /// A lost point must read on screen: the disc stops where it was touched, the defenders and the thrower
-/// react, and the field resets only once all of that has had time to be seen.
+/// react behind the end screen, and the field resets only when the player presses to go on.
 /// </summary>
 public sealed class LostPointStoryTests
 {
@@ -18,10 +18,13 @@ public sealed class LostPointStoryTests
     /// <summary>A disc that lands just as the field resets is never seen lying there.</summary>
     private const float SeenLyingFor = 0.5f;
 
+    /// <summary>How long a player looks at the field behind the end screen before pressing on.</summary>
+    private const float WatchedFor = 3.5f;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AThrowIntoADefenderOrAPoleStopsTheDiscThereAndTheRestartWaitsForTheReactions(bool pole)
+    public void AThrowIntoADefenderOrAPoleStopsTheDiscThereAndTheFieldWaitsForThePlayersPress(bool pole)
     {
         // Level 6 is the first ordinary field: a defender stands on every throw's line.
         using var play = new PlayWorld(data =>
@@ -62,9 +65,9 @@ public sealed class LostPointStoryTests
         var discAtRest = Vector3.Zero;
         var discSpeed = 0f;
         var lyingFor = 0f;
-        while (data.Attempt == attempt)
+        while (clock.Time - touchedAt < WatchedFor)
         {
-            Assert.True(clock.Time - touchedAt < 10f, "The lost point never restarted.");
+            Assert.Equal(attempt, data.Attempt);
             discAtRest = disc.Transform.Position;
             discSpeed = disc.GetComponent<Rigidbody>()!.Velocity.Length();
             lyingFor = discAtRest.Y < 0.5f && discSpeed < 0.3f ? lyingFor + clock.DeltaTime : 0f;
@@ -107,12 +110,14 @@ public sealed class LostPointStoryTests
 
         Assert.True(sadFor >= SeenFor, $"The thrower was sad for only {sadFor} s.");
 
-        // The field and the camera jump back to the first holder in one frame: behind a dark curtain, which then
-        // lifts on the new field.
-        var curtain = play.World.Scene.FindObjectOfType<ScreenFade>()!;
-        Assert.True(curtain.Darkness > 0.9f, $"The field was rebuilt behind a curtain only {curtain.Darkness} dark.");
-        play.Host.RunFor(curtain.clearSeconds + 0.1f);
-        Assert.Equal(0f, curtain.Darkness);
+        // Nothing went on by itself; the player's press rebuilds the field under the break's flash.
+        var ui = GameUI.Instance(play.World.Scene)!;
+        Assert.True(ui.GameOverUI!.IsShown);
+        play.PressToGoOn();
+        Assert.Equal(attempt + 1, data.Attempt);
+        Assert.True(data.isPlaying);
+        Assert.False(ui.GameOverUI.IsShown);
+        Assert.True(ui.FlashUI!.flash!.ActiveSelf);
     }
 
     private static bool IsIn(Stickman character, params string[] states) =>

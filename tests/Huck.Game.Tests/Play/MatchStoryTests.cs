@@ -25,6 +25,7 @@ public sealed class MatchStoryTests
         Assert.Equal(25, data.Money);
         Assert.Equal(0, data.CurrentLeaguePos);
 
+        play.PressToGoOn();
         Assert.True(play.Host.RunUntil(() => data.Level == 13, 600));
         Assert.Equal(1, data.CurrentLeaguePos);
         Assert.Equal(games + 1, data.GameNumber);
@@ -52,7 +53,8 @@ public sealed class MatchStoryTests
         Assert.Equal(GameState.GameLoose, data.GameState);
         Assert.Contains(play.World.Recorder.AppEvents, e => e.Name == "game_fail");
 
-        Assert.True(play.Host.RunUntil(() => data.CurrentLeaguePos == 0, 600));
+        play.PressToGoOn();
+        Assert.Equal(0, data.CurrentLeaguePos);
         Assert.Equal(12, data.Level);
         Assert.Equal((0, 0), (data.PlayerScore, data.OpponentScore));
         Assert.Equal("Pony", data.OpponentTeamName);

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Huck.Engine.Hosting;
+using Huck.Engine.Ui;
 using Huck.Game.Autoplay;
 using Huck.Game.Core;
 using Huck.Game.Field;
 using Huck.Game.SceneSetup;
 using Huck.Game.Throwing;
+using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Play;
 
@@ -85,8 +87,32 @@ public sealed class PlayWorld : IDisposable
         data.goalKeeperRunSpeed = 0f;
     }
 
+    /// <summary>
+    /// Waits for the end screen of the point just ended and presses what goes on without a video: its main
+    /// button, or the decline where an offer stands in the main button's place.
+    /// </summary>
+    public void PressToGoOn()
+    {
+        var ui = GameUI.Instance(World.Scene)!;
+        Button? button = null;
+        Assert.True(Host.RunUntil(() => (button = GoOnButton(ui)) is not null, 1200), "No end-screen button came up to go on with.");
+        Assert.True(button!.Click());
+        Host.Step();
+    }
+
     public AutoPlayer AddBot(int points) =>
         World.Scene.CreateObject("Bot").AddComponent(new AutoPlayer { pointsToPlay = points });
 
     public void Dispose() => World.Dispose();
+
+    private static Button? GoOnButton(GameUI ui)
+    {
+        var screen = ui.GameOverUI is { IsShown: true } lost ? lost.endScreenGameStateUpdater
+            : ui.LevelPassedUI is { IsShown: true } won ? won.endScreenGameStateUpdater
+            : null;
+        var obj = screen?.buttonObject is { ActiveInHierarchy: true } main ? main
+            : screen?.noThanksObject is { ActiveInHierarchy: true } decline ? decline
+            : null;
+        return obj?.GetComponent<Button>();
+    }
 }

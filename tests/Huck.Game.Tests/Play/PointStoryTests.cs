@@ -45,7 +45,8 @@ public sealed class PointStoryTests
         Assert.True(play.Host.RunUntil(() => !data.isPlaying, 120));
         Assert.Equal(GameState.PlayerScored, data.GameState);
         Assert.Contains(play.World.Recorder.AppEvents, e => e.Name == "round_end");
-        Assert.True(play.Host.RunUntil(() => data.Level == 2 && data.isPlaying, 600));
+        play.PressToGoOn();
+        Assert.True(data.Level == 2 && data.isPlaying);
         Assert.Equal(2, data.Attempt);
         Assert.Equal(data.finalIndex - data.easyLevelsIndexes[1], data.CurrentZoneIndex);
     }
@@ -67,7 +68,8 @@ public sealed class PointStoryTests
         Assert.Contains(play.World.Recorder.AppEvents, e => e.Name == "round_fail");
         Assert.DoesNotContain(play.World.Recorder.AppEvents, e => e.Name == "round_end");
 
-        Assert.True(play.Host.RunUntil(() => data.isPlaying, 600));
+        play.PressToGoOn();
+        Assert.True(data.isPlaying);
         Assert.Equal(6, data.Level);
         Assert.Equal(2, data.Attempt);
         Assert.Equal(start, data.CurrentZoneIndex);

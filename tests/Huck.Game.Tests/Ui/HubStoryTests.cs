@@ -138,12 +138,13 @@ public sealed class HubStoryTests
         Assert.True(play.WaitUntilReady());
         play.Core.GameOver();
 
-        // The lost match brings the coins and the settings 3 s later, then the start screen.
+        // The lost match brings the coins and the settings 3 s later; declining the revive, the start screen.
         play.Host.RunFor(2.9f);
         Assert.False(ui.moneyUI!.IsActive || ui.settingsUI!.settingsTab!.ActiveSelf);
         play.Host.RunFor(0.2f);
         Assert.True(ui.moneyUI.IsActive && ui.settingsUI.settingsTab.ActiveSelf);
-        Assert.True(play.Host.RunUntil(() => ui.startScreenUI!.IsShown, 900));
+        play.PressToGoOn();
+        Assert.True(ui.startScreenUI!.IsShown);
         Assert.False(ui.matchAnnouncementUI!.matchAnnouncementTab!.ActiveSelf);
         Assert.False(ui.scoreUI!.scoreUITab!.ActiveSelf);
     }

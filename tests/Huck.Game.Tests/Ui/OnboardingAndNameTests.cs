@@ -28,7 +28,8 @@ public sealed class OnboardingAndNameTests
 
         // Not at the next throw: at the next point.
         play.Core.GameOver();
-        Assert.True(play.Host.RunUntil(() => play.Data.isPlaying, 900));
+        play.PressToGoOn();
+        Assert.True(play.Data.isPlaying);
         Assert.True(ui.onboardingTab.ActiveSelf);
     }
 

@@ -8,20 +8,6 @@ public static class GameTuning
     /// <summary>Runners at the default 10 units a second would reach the holder before a throw could be aimed.</summary>
     public const float OpponentRunSpeed = 6f;
 
-    /// <summary>
-    /// Seconds from a lost point to the restart that stands in for the end screen's button. The screen itself
-    /// comes after 2 s; by then a knocked disc is still falling and the diver has only just got up. This lets
-    /// the disc come to rest, the defenders celebrate and the thrower hang their head before the field resets.
-    /// </summary>
-    public const float LostPointRestartDelay = 3.5f;
-
-    /// <summary>The restart happens behind a curtain: quick to fall so the reactions keep their time, slower to lift.</summary>
-    public const float RestartDarkenSeconds = 0.3f;
-
-    public const float RestartClearSeconds = 0.45f;
-
-    public static readonly Color RestartCurtainColour = new(0.02f, 0.03f, 0.06f);
-
     public const float AimLineWidth = 0.22f;
 
     /// <summary>The default scroll of 0.2 a frame strobes; a quarter of it reads as motion.</summary>

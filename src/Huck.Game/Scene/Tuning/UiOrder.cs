@@ -8,9 +8,6 @@ namespace Huck.Game.SceneSetup;
 /// </summary>
 public static class UiOrder
 {
-    /// <summary>Darkening and words over the field itself: the restart curtain, "PERFECT" words.</summary>
-    public const int FieldOverlay = -1;
-
     /// <summary>The play HUD: fever gauge, status line, scoreboard.</summary>
     public const int Hud = 0;
 
