@@ -309,6 +309,7 @@ public sealed class GameInput : Component
     {
         Data.Vantor.FireSingleEvent("getKeysNo");
         Haptic();
+        UI?.ChestRoomUI?.DeacivateTab();
     }
 
     public void SettinsButtonPressed()
@@ -317,11 +318,17 @@ public sealed class GameInput : Component
         Settings?.ShowSettings();
     }
 
-    // The chest room is a screen of its own; these buttons open and close it once it is built, and until
-    // then there is nothing to open.
-    public void CloseChestRoomButtonPressed() => Haptic();
+    public void CloseChestRoomButtonPressed()
+    {
+        Haptic();
+        UI?.ChestRoomUI?.DeacivateTab();
+    }
 
-    public void OpenChestRoomButtonPressed() => Haptic();
+    public void OpenChestRoomButtonPressed()
+    {
+        Haptic();
+        UI?.ChestRoomUI?.GoToChests();
+    }
 
     /// <summary>The privacy button opens the game's own panel, which says what the game keeps.</summary>
     public void PrivacyPolicyButtonPressed()

@@ -191,8 +191,9 @@ public sealed class EndScreenGameStateUpdater : Component
     }
 
     /// <summary>
-    /// Shows the coins the match already paid and offers to multiply them. Without the floating label only the
-    /// label is skipped: the offer and its decline are the only way on from here.
+    /// Shows the coins the match already paid and offers to multiply them; after a league's final the chest
+    /// room opens over it. Without the floating label only the label is skipped: the offer and its decline are
+    /// the only way on from here.
     /// </summary>
     public void AddMoney()
     {
@@ -213,6 +214,10 @@ public sealed class EndScreenGameStateUpdater : Component
         }
 
         UI?.MoneyUI?.UpdateMoneyCount();
+        if (data.CurrentLeaguePos == FinalLeaguePos(data))
+        {
+            UI?.ChestRoomUI?.Activate(true);
+        }
     }
 
     public void MoneyAddedByMult()

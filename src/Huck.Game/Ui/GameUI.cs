@@ -26,6 +26,7 @@ public sealed class GameUI : Component
     public GameOverUI? gameOverUI;
     public LevelPassedUI? levelPassedUI;
     public AddKeyAnimationU? addKeyAnimationController;
+    public ChestRoomUI? chestRoomUI;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;
@@ -62,6 +63,8 @@ public sealed class GameUI : Component
     public LevelPassedUI? LevelPassedUI => levelPassedUI;
 
     public AddKeyAnimationU? AddKeyAnimationController => addKeyAnimationController;
+
+    public ChestRoomUI? ChestRoomUI => chestRoomUI;
 
     /// <summary>The congratulation after the last tutorial level is up, waiting for its button.</summary>
     public bool TournamentCongratsShown => tournamentCongrats is { ActiveSelf: true };

@@ -4,15 +4,32 @@ namespace Huck.Game.Tests.Autoplay;
 
 public sealed class BotSkillTests
 {
-    /// <summary>A clumsy bot still plays every point to its end, and loses some of them, as a player would.</summary>
+    /// <summary>
+    /// A clumsy bot still plays every point to its end through the screens between them, loses some, and both
+    /// takes and declines the offers that come with the outcomes, as a player would.
+    /// </summary>
     [Fact]
-    public void ALowSkillLosesSomePointsAndStillFinishesThemAll()
+    public void ALowSkillLosesSomePointsAndGoesOnThroughEveryScreenBetweenThem()
     {
         using var play = new PlayWorld(data => data.Level = 14);
-        var bot = play.AddBot(points: 10);
+        var bot = play.AddBot(points: 16);
         bot.skill = 0.2f;
-        Assert.True(play.Host.RunUntil(() => bot.Finished || bot.Stuck, 60000));
+        Assert.True(play.Host.RunUntil(() => bot.Finished || bot.Stuck, 90000));
         Assert.False(bot.Stuck);
         Assert.InRange(bot.PointsWon, 1, bot.PointsPlayed - 1);
+        var choices = bot.Choices!;
+        Assert.True(choices.OffersTaken > 0 && choices.OffersDeclined > 0, $"{choices.OffersTaken} offers taken, {choices.OffersDeclined} declined.");
+        Assert.True(choices.BreaksCollected > 0, "No break was sat through.");
+    }
+
+    /// <summary>With nothing to press and no point going on, the bot gives up loudly instead of waiting for ever.</summary>
+    [Fact]
+    public void NothingToPressBetweenPointsStopsTheBotWithAnError()
+    {
+        using var play = new PlayWorld(data => data.Level = 12);
+        var bot = play.AddBot(points: 1);
+        play.World.Scene.Find("TapToPlay")!.SetActive(false);
+        Assert.True(play.Host.RunUntil(() => bot.Stuck, 60 * 200));
+        Assert.Contains(play.World.Logs.Entries, e => e.Level == Engine.Diagnostics.LogLevel.Error && e.Message.Contains("nothing to press"));
     }
 }

@@ -106,6 +106,7 @@ public sealed class EndScreenTests
         Assert.Equal("$50", ui.earnedMoneyUI!.text3D!.Value);
         Assert.False(Shown(ui.buttonObject));
         Assert.Equal(money, world.Data.Money);
+        Assert.False(world.ChestRoom.IsShown);
 
         host.RunFor(1.5f);
         Assert.Equal("ppc.", LeagueProgressWorld.Stages(ui.leagueProgressBar!));
@@ -119,7 +120,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void WinningTheFinalAwardsTheThirdKeyWithoutFlyingOneAndPassesTheLeague()
+    public void WinningTheFinalAwardsTheThirdKeyWithoutFlyingOneAndOpensTheChestRoomAsTheCoinsCome()
     {
         using var world = new EndScreenWorld(leaguePos: 3);
         world.Data.GameState = GameState.LeagueWin;
@@ -130,10 +131,17 @@ public sealed class EndScreenTests
         Assert.Equal(3, world.Data.KeysCount);
         Assert.False(world.FlyingKey.flyingKeyTab!.ActiveSelf);
 
-        world.Play.Host.Step(AnimateBarFrame - PartTwoFrame);
+        world.Play.Host.Step(AnimateBarFrame - PartTwoFrame - 1);
+        Assert.False(world.ChestRoom.IsShown);
+        world.Play.Host.Step();
         Assert.Equal("GET $300", ui.moneyMultText!.Value);
+        Assert.True(world.ChestRoom.IsShown && world.ChestRoom.chestRoomEntrance!.ActiveSelf);
+        Assert.False(world.ChestRoom.chestRoomUnlock!.ActiveSelf);
         world.Play.Host.RunFor(1.5f);
         Assert.Equal("pppp", LeagueProgressWorld.Stages(ui.leagueProgressBar!));
+
+        world.Play.Input.CloseChestRoomButtonPressed();
+        Assert.False(world.ChestRoom.IsShown || world.ChestRoom.chestRoomBack!.ActiveSelf);
     }
 
     [Fact]

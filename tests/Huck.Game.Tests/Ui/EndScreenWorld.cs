@@ -1,13 +1,11 @@
 using Huck.Engine.Core;
-using Huck.Engine.Ui;
 using Huck.Game.Core;
-using Huck.Game.SceneSetup;
 using Huck.Game.Tests.Play;
 using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Ui;
 
-/// <summary>The whole game waiting on a match's start screen, with both end screens and the flying key built beside it.</summary>
+/// <summary>The whole game waiting on a match's start screen, with its two end screens, the flying key and a chest room at hand.</summary>
 public sealed class EndScreenWorld : IDisposable
 {
     public EndScreenWorld(int level = 12, int leaguePos = 0)
@@ -18,13 +16,24 @@ public sealed class EndScreenWorld : IDisposable
             data.CurrentLeaguePos = leaguePos;
             data.KeysCount = leaguePos;
         });
+        var ui = GameUI.Instance(Play.World.Scene)!;
+        FlyingKey = ui.AddKeyAnimationController!;
+        GameOver = ui.GameOverUI!;
+        LevelPassed = ui.LevelPassedUI!;
+
+        // The room's own screens come with the chests; its tabs here are bare objects.
         var scene = Play.World.Scene;
-        var canvas = scene.CreateObject("EndScreensCanvas");
-        canvas.AddComponent<RectTransform>().SetStretch();
-        canvas.AddComponent(new Canvas { SortingOrder = UiOrder.Screens, ScaleMode = CanvasScaleMode.Letterbox });
-        FlyingKey = FlyingKeyPanel.Build(scene, canvas.Transform);
-        GameOver = EndScreen.BuildGameOver(scene, canvas.Transform, Play.Input, FlyingKey);
-        LevelPassed = EndScreen.BuildLevelPassed(scene, canvas.Transform, Play.Input, FlyingKey);
+        var room = scene.CreateObject("ChestRoom");
+        ChestRoom = room.AddComponent(new ChestRoomUI
+        {
+            chestRoomTab = scene.CreateObject("ChestRoomTab", room.Transform),
+            chestRoomBack = scene.CreateObject("ChestRoomBack", room.Transform),
+            chestRoomEntrance = scene.CreateObject("ChestRoomEntrance", room.Transform),
+            chestRoomUnlock = scene.CreateObject("ChestRoomUnlock", room.Transform),
+        });
+        ChestRoom.ActivateEntrance(false);
+        ChestRoom.chestRoomUnlock!.SetActive(false);
+        ui.chestRoomUI = ChestRoom;
     }
 
     public PlayWorld Play { get; }
@@ -36,6 +45,8 @@ public sealed class EndScreenWorld : IDisposable
     public GameOverUI GameOver { get; }
 
     public LevelPassedUI LevelPassed { get; }
+
+    public ChestRoomUI ChestRoom { get; }
 
     public static bool Shown(SceneObject? obj) => obj is { ActiveInHierarchy: true };
 
