@@ -43,7 +43,8 @@ public static class Program
         using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(session.HapticPulse), pauseWhenLeft: options.AutoplayPoints is null);
         try
         {
-            var code = window.Run(options, () => session.AutoplayDone);
+            // A screenshot waits for its frame, so that the screen the bot stopped on can be captured.
+            var code = window.Run(options, () => session.AutoplayDone && options.ScreenshotPath is null);
             return code != 0 ? code : AutoplayExitCode(session);
         }
         catch (WindowUnavailableException e)

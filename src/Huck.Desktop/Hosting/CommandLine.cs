@@ -30,7 +30,7 @@ public static class CommandLine
         var screenshot = Valued("--screenshot", "FILE", "Render, save a PNG of the last frame to FILE and exit.", "a file", Text);
         var frames = Valued("--frames", "N", "Stop after N frames (with --screenshot: the frame to capture; default 30).", WholeNumberAboveZero, PositiveInteger);
         var headless = new Option<bool>("--headless") { Description = "Run the game loop with no window, at fixed 1/60 s steps, as fast as possible." };
-        var autoplay = Valued("--autoplay", "N", "Let a simple bot play N points, then exit (with --headless: as fast as possible).", WholeNumberAboveZero, PositiveInteger);
+        var autoplay = Valued("--autoplay", "N", "Let a simple bot play N points, then exit (with --headless: as fast as possible; with --screenshot: stay on its last screen until the frame).", WholeNumberAboveZero, PositiveInteger);
         var aimSensitivity = Valued("--aim-sensitivity", "X", "Set the aiming sensitivity to X (0.25 to 4); later runs keep it.", AimSensitivityRule, AimSensitivity);
         var botSkill = Valued("--bot-skill", "X", "How well the --autoplay bot aims, from 0 to 1 (default 1); below 1 it misses now and then.", BotSkillRule, BotSkill);
 

@@ -135,8 +135,10 @@ public sealed class GameUI : Component
     {
         if (Data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
+            // As after a lost match: the banner takes the quiet panel's place, and the panel names a match now over.
             DelayedActivateMoneyAndSettings();
             scoreUI?.DelayedHideFlags();
+            ActivateAnnouncement(false);
         }
         else
         {

@@ -9,15 +9,16 @@ using Huck.Game.Ui;
 namespace Huck.Game.SceneSetup;
 
 /// <summary>
-/// The two end-of-point screens on the portrait screens' canvas. Top to bottom: the point's message, under the
-/// end-of-match banner that covers it when a match is over; the league bar (with the keys bar on the won
+/// The two end-of-point screens on the portrait screens' canvas. Top to bottom: the end-of-match banner where
+/// the scoreboard was, or inside a match the point's message under the match's quiet panel; the league bar (with the keys bar on the won
 /// screen); the earned coins; one place for the main button, the revive offer or the coin multiplier, which
 /// never show together; the decline under it as words alone. Everything stays above the shop bar at the
 /// bottom. As built, each screen is what a training level shows: its message and its main button.
 /// </summary>
 public static class EndScreen
 {
-    private const float MessageFromTop = 380f;
+    private const float BannerFromTop = 380f;
+    private const float GapUnderAnnouncement = 40f;
     private const float LeagueBarFromTop = 820f;
     private const float KeysBarFromTop = 1110f;
     private const float EarnedCoinsFromTop = 1290f;
@@ -29,13 +30,14 @@ public static class EndScreen
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 BannerSize = new(920f, 220f);
     private static readonly Vector2 MessageSize = new(860f, 190f);
+    private static readonly float MessageFromTop = MatchAnnouncementPanel.IdleBottomEdge + GapUnderAnnouncement + MessageSize.Y / 2f;
     private static readonly Vector2 MainButtonSize = new(660f, 170f);
     private static readonly Vector2 NoThanksSize = new(620f, 100f);
 
     public static GameOverUI BuildGameOver(Scene scene, Transform canvas, GameInput input, AddKeyAnimationU flyingKey)
     {
         var parts = BuildCommon(scene, canvas, "GameOver", "Try Again!", SpriteShape.Wow, "RESTART", input.RestartButtonPressed);
-        var revive = OfferButton(scene, parts.Tab, "ReviveButton", "DEFEND", input.DefendButtonPressed);
+        var revive = OfferButton(scene, parts.Tab, "ReviveButton", "REVIVE", input.DefendButtonPressed);
         var noThanks = NoThanksButton(scene, parts.Tab, "GameOverNoThanks", "NO THANKS", input.DefendNoButtonPressed);
         parts.Root.AddComponent(Updater(parts, flyingKey, revive.SceneObject, null, noThanks));
         return parts.Root.AddComponent(new GameOverUI { gameOverTab = parts.Tab.SceneObject, leagueProgressTab = parts.LeagueTab });
@@ -88,6 +90,7 @@ public static class EndScreen
         card.AddComponent(new Image { Sprite = Sprite.RoundedRect(MessageSize.Y / 2f), Color = UiPalette.Panel, RaycastTarget = false });
         UiParts.Picture(scene, card.Transform, name + "Face", new Vector2(0f, 0.5f), new Vector2(130f, 130f), new Vector2(105f, 0f), Sprite.Icon(face), UiPalette.Coin);
         var text = UiParts.Label(scene, card.Transform, name + "MessageText", message, 92f, Middle, new Vector2(640f, 150f), new Vector2(60f, 0f));
+        tab.AddComponent(new ShownWithText { panel = card, text = text });
 
         var (banner, bannerText, animator) = BuildBanner(scene, tab.Transform, name);
 
@@ -105,7 +108,7 @@ public static class EndScreen
 
     private static (Image Banner, Text Text, Animator Animator) BuildBanner(Scene scene, Transform tab, string name)
     {
-        var banner = UiParts.Rect(scene, tab, name + "Banner", Top, BannerSize, new Vector2(0f, -MessageFromTop));
+        var banner = UiParts.Rect(scene, tab, name + "Banner", Top, BannerSize, new Vector2(0f, -BannerFromTop));
         banner.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         var animator = banner.AddComponent(new Animator { Controller = BannerDrop.Controller() });
         banner.AddComponent<AnimatedRect>();

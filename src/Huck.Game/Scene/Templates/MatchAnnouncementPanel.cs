@@ -39,7 +39,10 @@ public static class MatchAnnouncementPanel
 
     private static readonly Color ShadowColour = new(0f, 0f, 0f, 0.3f);
 
-    private static float IdleCentreY => -(ScoreboardHud.BottomEdge + GapUnderScoreboard + Height * IdleScale / 2f);
+    /// <summary>How far below the top of the canvas the panel reaches between points; the end screen's message goes below it.</summary>
+    public static float IdleBottomEdge => ScoreboardHud.BottomEdge + GapUnderScoreboard + Height * IdleScale;
+
+    private static float IdleCentreY => -(IdleBottomEdge - Height * IdleScale / 2f);
 
     /// <summary>The announcement under <paramref name="parent"/> (a canvas object), hidden until the match flow shows it.</summary>
     public static MatchAnnouncementUI Build(Scene scene, Transform parent)
