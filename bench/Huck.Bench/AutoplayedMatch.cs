@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
@@ -18,10 +19,12 @@ public sealed class AutoplayedMatch : IDisposable
     private readonly HeadlessHost host;
     private readonly ErrorCounter errors = new();
 
-    public AutoplayedMatch(int points, int seed = 1)
+    /// <param name="skill">The bot's aim, as <c>--bot-skill</c>: 1 wins nearly every point, lower loses some.</param>
+    public AutoplayedMatch(int points, int seed = 1, float skill = 1f)
     {
         folder = Directory.CreateTempSubdirectory("huck-match-");
-        session = GameSession.Start(new LaunchOptions { DataDirectory = folder.FullName, Seed = seed, AutoplayPoints = points, Headless = true }, TextWriter.Null);
+        var options = new LaunchOptions { DataDirectory = folder.FullName, Seed = seed, AutoplayPoints = points, BotSkill = skill, Headless = true };
+        session = GameSession.Start(options, TextWriter.Null);
         session.Log.AddSink(errors);
         host = new HeadlessHost(session.Scene);
     }
@@ -34,6 +37,17 @@ public sealed class AutoplayedMatch : IDisposable
 
     public long Frames { get; private set; }
 
+    /// <summary>
+    /// Frames of play: every frame but those that only wait on a screen between points, so a frame that plays
+    /// part of a point or builds or clears a level counts.
+    /// </summary>
+    public long PlayFrames { get; private set; }
+
+    /// <summary>Wall time spent stepping the frames of play.</summary>
+    public TimeSpan PlayTime => Stopwatch.GetElapsedTime(0, playTicks);
+
+    private long playTicks;
+
     /// <summary>Errors written to the game's log so far, faults caught in components included.</summary>
     public int Errors => errors.Count;
 
@@ -44,10 +58,21 @@ public sealed class AutoplayedMatch : IDisposable
     {
         var wasPlaying = Data.isPlaying;
         var level = Data.Level;
+        var field = Data.currentLevel;
         var points = Bot.PointsPlayed;
+        var start = Stopwatch.GetTimestamp();
         host.Step();
+        var ticks = Stopwatch.GetTimestamp() - start;
         Frames++;
-        return wasPlaying && Data.isPlaying && level == Data.Level && points == Bot.PointsPlayed;
+        var inPoint = wasPlaying && Data.isPlaying && level == Data.Level && points == Bot.PointsPlayed;
+        var waitedOnScreen = !wasPlaying && !Data.isPlaying && field == Data.currentLevel;
+        if (!waitedOnScreen)
+        {
+            PlayFrames++;
+            playTicks += ticks;
+        }
+
+        return inPoint;
     }
 
     /// <summary>Runs frames until the bot has played this many points (or gave up); false if it gave up.</summary>

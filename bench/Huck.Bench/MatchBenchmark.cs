@@ -4,15 +4,19 @@ using System.Globalization;
 namespace Huck.Bench;
 
 /// <summary>
-/// The real game played by its bot, headless: how many game seconds pass per wall second, what a frame in the
-/// middle of a point allocates, and a long soak that must end without errors, without objects piling up from
-/// one level to the next, and without the working set growing.
+/// The real game played by its bot, headless: how many game seconds of play pass per wall second, what a
+/// frame in the middle of a point allocates, and a long soak through every screen, at a skill that loses
+/// about a third of the points, that must end without errors, without objects piling up from one level to
+/// the next, and without the working set growing.
 /// </summary>
 public static class MatchBenchmark
 {
     private const int WarmUpPoints = 60;
     private const int MeasuredPoints = 120;
     private const double TargetSpeed = 500;
+
+    /// <summary>Loses about a third of the points, so that lost matches, revives and restarts come often.</summary>
+    private const float SoakSkill = 0.7f;
 
     public static IEnumerable<BenchResult> Run(int soakPoints)
     {
@@ -27,16 +31,21 @@ public static class MatchBenchmark
         var start = Stopwatch.GetTimestamp();
         using var match = new AutoplayedMatch(WarmUpPoints + MeasuredPoints);
         var played = match.PlayUntil(WarmUpPoints);
-        var coldSpeed = match.Frames * HeadlessSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
-        var warmFrames = match.Frames;
+        var coldSpeed = match.PlayFrames * HeadlessSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        var (warmPlayFrames, warmPlayTime, warmFrames) = (match.PlayFrames, match.PlayTime, match.Frames);
         var watch = Stopwatch.StartNew();
         played &= match.PlayUntil(WarmUpPoints + MeasuredPoints);
-        var speed = (match.Frames - warmFrames) * HeadlessSeconds / watch.Elapsed.TotalSeconds;
+
+        // Play, the level builds among it, is timed on its own: between points the run waits on the end
+        // screens, whose frames cost little and would flatter the figure.
+        var speed = (match.PlayFrames - warmPlayFrames) * HeadlessSeconds / (match.PlayTime - warmPlayTime).TotalSeconds;
+        var overall = (match.Frames - warmFrames) * HeadlessSeconds / watch.Elapsed.TotalSeconds;
         var note = played ? "" : " (the bot gave up on a point)";
         return new[]
         {
-            new BenchResult($"autoplayed match, headless: game s per wall s (points {WarmUpPoints + 1}-{WarmUpPoints + MeasuredPoints}){note}", $"{speed:F0}x", $">= {TargetSpeed:F0}x", played && speed >= TargetSpeed),
-            new BenchResult($"autoplayed match, headless, first {WarmUpPoints} points of a fresh process (start-up and JIT warm-up included)", $"{coldSpeed:F0}x", "", null),
+            new BenchResult($"autoplayed match, headless: game s of play (level builds included) per wall s spent on it (points {WarmUpPoints + 1}-{WarmUpPoints + MeasuredPoints}){note}", $"{speed:F0}x", $">= {TargetSpeed:F0}x", played && speed >= TargetSpeed),
+            new BenchResult($"the same points, every frame (end screens between points included) per wall s", $"{overall:F0}x", "", null),
+            new BenchResult($"autoplayed match, headless, first {WarmUpPoints} points of a fresh process, frames of play per wall s (start-up and JIT warm-up included)", $"{coldSpeed:F0}x", "", null),
         };
     }
 
@@ -45,7 +54,8 @@ public static class MatchBenchmark
 
     private static IEnumerable<BenchResult> Soak(int points)
     {
-        using var match = new AutoplayedMatch(points);
+        using var match = new AutoplayedMatch(points, skill: SoakSkill);
+        var outcomes = new MatchOutcomes();
         long pointFrames = 0, playFrames = 0, allocatingPlay = 0, pointBytes = 0, playBytes = 0, worstPlay = 0;
         int? baseline = null;
         var maxDeviation = 0;
@@ -74,6 +84,8 @@ public static class MatchBenchmark
                 }
             }
 
+            outcomes.Note(match);
+
             // Just after a level was built the scene holds the permanent objects, the level and the new disc;
             // whatever else there is was left behind by an earlier level.
             if (match.Bot.PointsPlayed != lastPoint && match.Data.isPlaying)
@@ -93,11 +105,18 @@ public static class MatchBenchmark
         var perFrame = pointFrames == 0 ? 0 : pointBytes / (double)pointFrames;
         var perPlayFrame = playFrames == 0 ? 0 : playBytes / (double)playFrames;
         var finished = match.Bot.Finished && !match.Bot.Stuck;
+        var bot = match.Bot;
+        var choices = bot.Choices!;
+        var everyPath = outcomes.MatchesWon > 0 && outcomes.MatchesLost > 0 && choices.RevivesTaken > 0 && choices.RevivesDeclined > 0
+            && choices.MultipliersTaken > 0 && choices.MultipliersDeclined > 0 && choices.BreaksCollected > 0 && choices.BreaksClosedEarly > 0;
         return new[]
         {
             new BenchResult($"bytes allocated per frame of play (every frame of a point until the shot is in, from point {SoakWarmUpPoints} on), headless", $"{perPlayFrame:F2} ({allocatingPlay} of {playFrames} frames allocated, worst {worstPlay} B)", "0", perPlayFrame == 0),
             new BenchResult("bytes allocated per frame of a point with the goal celebration (burst, the disc's first touch of the net), headless", $"{perFrame:F1} over {pointFrames} frames", "", null),
             new BenchResult($"soak: {points} autoplayed points, headless: errors logged", $"{match.Errors} ({match.Bot.PointsPlayed} points played{(finished ? "" : ", the bot gave up")}, {watch.Elapsed.TotalSeconds:F0} s)", "0", match.Errors == 0 && finished),
+            new BenchResult($"soak at bot skill {SoakSkill}: points won / lost; matches won / lost; revives, coin multipliers taken / declined; reward breaks collected / closed early",
+                $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {outcomes.MatchesWon} / {outcomes.MatchesLost}; {choices.RevivesTaken} / {choices.RevivesDeclined}, "
+                + $"{choices.MultipliersTaken} / {choices.MultipliersDeclined}; {choices.BreaksCollected} / {choices.BreaksClosedEarly}", "each > 0", everyPath),
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
             new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{Megabytes(firstWorkingSet)} / {Megabytes(lastWorkingSet)} MB", "stable", null),
         };

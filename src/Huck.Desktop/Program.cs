@@ -65,8 +65,9 @@ public static class Program
         session.Log.Info($"Autoplay: {bot.PointsPlayed} points played, {bot.PointsWon} won.");
         if (bot.Choices is { } choices)
         {
-            session.Log.Info($"Autoplay: {choices.OffersTaken} video offers taken, {choices.OffersDeclined} declined; "
-                + $"{choices.BreaksCollected} breaks collected, {choices.BreaksClosedEarly} closed early.");
+            session.Log.Info($"Autoplay: revives {choices.RevivesTaken} taken, {choices.RevivesDeclined} declined; coin multipliers "
+                + $"{choices.MultipliersTaken} taken, {choices.MultipliersDeclined} declined; reward breaks {choices.BreaksCollected} collected, "
+                + $"{choices.BreaksClosedEarly} closed early.");
         }
 
         return bot.Stuck ? 1 : 0;

@@ -28,6 +28,7 @@ public sealed class ScreenChoices
     // A decision holds while the thing decided on stays up, so a choice is drawn once per showing.
     private SceneObject? offerDecidedOn;
     private bool takeOffer;
+    private bool offerIsRevive;
     private SceneObject? declineOf;
     private bool breakDecided;
     private bool sitThroughBreak;
@@ -38,9 +39,13 @@ public sealed class ScreenChoices
         this.ui = ui;
     }
 
-    public int OffersTaken { get; private set; }
+    public int RevivesTaken { get; private set; }
 
-    public int OffersDeclined { get; private set; }
+    public int RevivesDeclined { get; private set; }
+
+    public int MultipliersTaken { get; private set; }
+
+    public int MultipliersDeclined { get; private set; }
 
     public int BreaksCollected { get; private set; }
 
@@ -96,11 +101,25 @@ public sealed class ScreenChoices
         }
         else if (offerDecidedOn is not null && button.SceneObject == offerDecidedOn)
         {
-            OffersTaken++;
+            if (offerIsRevive)
+            {
+                RevivesTaken++;
+            }
+            else
+            {
+                MultipliersTaken++;
+            }
         }
         else if (offerDecidedOn is not null && button.SceneObject == declineOf)
         {
-            OffersDeclined++;
+            if (offerIsRevive)
+            {
+                RevivesDeclined++;
+            }
+            else
+            {
+                MultipliersDeclined++;
+            }
         }
     }
 
@@ -141,6 +160,7 @@ public sealed class ScreenChoices
         if (offer != offerDecidedOn)
         {
             offerDecidedOn = offer;
+            offerIsRevive = offer == screen.buttonReviveObject;
             takeOffer = scene.Random.Value() < offerShare;
         }
 

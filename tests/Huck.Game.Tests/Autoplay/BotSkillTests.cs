@@ -18,7 +18,9 @@ public sealed class BotSkillTests
         Assert.False(bot.Stuck);
         Assert.InRange(bot.PointsWon, 1, bot.PointsPlayed - 1);
         var choices = bot.Choices!;
-        Assert.True(choices.OffersTaken > 0 && choices.OffersDeclined > 0, $"{choices.OffersTaken} offers taken, {choices.OffersDeclined} declined.");
+        var taken = choices.RevivesTaken + choices.MultipliersTaken;
+        var declined = choices.RevivesDeclined + choices.MultipliersDeclined;
+        Assert.True(taken > 0 && declined > 0, $"{taken} offers taken, {declined} declined.");
         Assert.True(choices.BreaksCollected > 0, "No break was sat through.");
     }
 

@@ -173,6 +173,33 @@ public sealed class EndScreenTests
         Assert.DoesNotContain(world.Play.World.Recorder.AppEvents, e => e.Name == "rate_us_shown");
     }
 
+    /// <summary>The label follows the multiplier the payout uses, and a screen built without the floating coins still offers a way on.</summary>
+    [Theory]
+    [InlineData(3, true, "GET $150")]
+    [InlineData(4, true, "GET $200")]
+    [InlineData(3, false, "GET $150")]
+    public void TheMultiplierOfferNamesWhatItPaysAndComesWithOrWithoutTheFloatingCoins(int multiplier, bool floatingCoins, string label)
+    {
+        using var world = new EndScreenWorld(leaguePos: 1);
+        world.Data.GameState = GameState.GameWin;
+        world.Data.moneyMult = multiplier;
+        var ui = world.LevelPassed.endScreenGameStateUpdater!;
+        if (!floatingCoins)
+        {
+            ui.earnedMoneyUI = null;
+        }
+
+        world.LevelPassed.ActivateTab();
+        world.Play.Host.Step(AnimateBarFrame);
+
+        Assert.Equal(label, ui.moneyMultText!.Value);
+        Assert.True(Shown(ui.buttonMoneyMult) && Shown(ui.noThanksObject));
+        var money = world.Data.Money;
+        world.Play.Core.AddMoneyOnRewarded();
+        Assert.Equal(money + 50 * (multiplier - 1), world.Data.Money);
+        Assert.True(Shown(ui.buttonObject));
+    }
+
     [Fact]
     public void TheFirstMatchWonAsksForARatingAsTheBarAnimates()
     {
