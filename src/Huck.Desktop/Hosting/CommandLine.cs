@@ -14,7 +14,11 @@ public static class CommandLine
 {
     private const string WholeNumber = "a whole number";
     private const string WholeNumberAboveZero = "a whole number above 0";
-    private const string WindowSizeRule = "WIDTHxHEIGHT, two whole numbers above 0";
+    /// <summary>Narrower than this a window cannot show a button; wider than this no GL drawable can be.</summary>
+    public const int SmallestWindowSide = 100;
+    public const int LargestWindowSide = 16384;
+
+    private static readonly string WindowSizeRule = $"WIDTHxHEIGHT, two whole numbers from {SmallestWindowSide} to {LargestWindowSide}";
 
     private const string BotSkillRule = "a number from 0 to 1";
 
@@ -24,10 +28,10 @@ public static class CommandLine
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
         var dataDirectory = Valued("--data-dir", "DIR", "Keep saves and logs in DIR instead of the user's data folder.", "a folder", Text);
-        var cheats = Valued("--cheats", "FILE", "Read developer cheats from FILE (default: cheats.json in the data folder).", "a file", Text);
+        var cheats = Valued("--cheats", "FILE", "Read developer cheats from FILE (default: cheats.json in the data folder).", "a file", NotAFolder);
         var seed = Valued("--seed", "N", "Seed the game's one random source, to replay a run exactly.", WholeNumber, Integer);
         var windowed = Valued("--windowed", "WxH", "Open a window of W by H pixels (default 540x960), no larger than the screen.", WindowSizeRule, WindowSize);
-        var screenshot = Valued("--screenshot", "FILE", "Render, save a PNG of the last frame to FILE and exit.", "a file", Text);
+        var screenshot = Valued("--screenshot", "FILE", "Render, save a PNG of the last frame to FILE (ending in .png) and exit.", "a file name ending in .png", PngFile);
         var frames = Valued("--frames", "N", "Stop after N frames (with --screenshot: the frame to capture; default 30).", WholeNumberAboveZero, PositiveInteger);
         var headless = new Option<bool>("--headless") { Description = "Run the game loop with no window, at fixed 1/60 s steps, as fast as possible." };
         var autoplay = Valued("--autoplay", "N", "Let a simple bot play N points, then exit (with --headless: as fast as possible; with --screenshot: stay on its last screen until the frame).", WholeNumberAboveZero, PositiveInteger);
@@ -109,6 +113,16 @@ public static class CommandLine
 
     private static string? Text(string text) => text.Length > 0 ? text : null;
 
+    /// <summary>A folder given for a file would only be reported later as a file not found.</summary>
+    private static string? NotAFolder(string text) => text.Length > 0 && !Directory.Exists(text) ? text : null;
+
+    /// <summary>The picture is always a PNG, so the name must say so; another ending would be a lie about its content.</summary>
+    private static string? PngFile(string text) =>
+        text.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && !Directory.Exists(text) ? text : null;
+
+    private static int? WindowSide(string text) =>
+        PositiveInteger(text) is { } side && side >= SmallestWindowSide && side <= LargestWindowSide ? side : null;
+
     private static int? Integer(string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : null;
 
@@ -118,7 +132,7 @@ public static class CommandLine
     private static (int Width, int Height)? WindowSize(string text)
     {
         var parts = text.Split('x', 'X');
-        return parts.Length == 2 && PositiveInteger(parts[0]) is { } width && PositiveInteger(parts[1]) is { } height
+        return parts.Length == 2 && WindowSide(parts[0]) is { } width && WindowSide(parts[1]) is { } height
             ? (width, height)
             : null;
     }

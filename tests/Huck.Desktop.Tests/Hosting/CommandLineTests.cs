@@ -46,9 +46,13 @@ public class CommandLineTests
     [InlineData("--frames 0", "--frames takes a whole number above 0, not '0'")]
     [InlineData("--frames -3", "--frames takes a whole number above 0, not '-3'")]
     [InlineData("--autoplay none", "--autoplay takes a whole number above 0, not 'none'")]
-    [InlineData("--windowed 600", "--windowed takes WIDTHxHEIGHT, two whole numbers above 0, not '600'")]
-    [InlineData("--windowed 0x800", "--windowed takes WIDTHxHEIGHT, two whole numbers above 0, not '0x800'")]
-    [InlineData("--windowed 600x800x2", "--windowed takes WIDTHxHEIGHT, two whole numbers above 0, not '600x800x2'")]
+    [InlineData("--windowed 600", "--windowed takes WIDTHxHEIGHT, two whole numbers from 100 to 16384, not '600'")]
+    [InlineData("--windowed 0x800", "--windowed takes WIDTHxHEIGHT, two whole numbers from 100 to 16384, not '0x800'")]
+    [InlineData("--windowed 1x1", "--windowed takes WIDTHxHEIGHT, two whole numbers from 100 to 16384, not '1x1'")]
+    [InlineData("--windowed 99999x99999", "--windowed takes WIDTHxHEIGHT, two whole numbers from 100 to 16384, not '99999x99999'")]
+    [InlineData("--windowed 600x800x2", "--windowed takes WIDTHxHEIGHT, two whole numbers from 100 to 16384, not '600x800x2'")]
+    [InlineData("--screenshot s.jpg", "--screenshot takes a file name ending in .png, not 's.jpg'")]
+    [InlineData("--cheats .", "--cheats takes a file, not '.'")]
     [InlineData("--data-dir --headless", "--data-dir needs a value")]
     [InlineData("--cheats", "--cheats needs a value")]
     [InlineData("--aim-sensitivity 0.2", "--aim-sensitivity takes a number from 0.25 to 4, not '0.2'")]
@@ -65,6 +69,11 @@ public class CommandLineTests
         Assert.Null(result.Options);
         Assert.Equal(error, Assert.Single(result.Errors));
     }
+
+    /// <summary>An empty folder name would otherwise fall back to the player's real data folder without a word.</summary>
+    [Fact]
+    public void AnEmptyDataFolderIsRefused() =>
+        Assert.Equal("--data-dir takes a folder, not ''", Assert.Single(CommandLine.Parse(new[] { "--data-dir", "" }).Errors));
 
     [Theory]
     [InlineData("0.25", 0.25f)]
