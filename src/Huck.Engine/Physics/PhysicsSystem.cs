@@ -109,10 +109,7 @@ public sealed class PhysicsSystem : IDisposable
         world.Step(deltaTime);
         foreach (var rigidbody in rigidbodies)
         {
-            var body = rigidbody.Body!;
             rigidbody.StepEnded();
-            rigidbody.Transform.SetPositionAndRotation(body.Position, body.Rotation);
-            rigidbody.WrittenPose = rigidbody.Transform.WorldMatrix;
         }
 
         foreach (var e in world.Events)
@@ -132,14 +129,14 @@ public sealed class PhysicsSystem : IDisposable
             }
 
             // A transform set by hand since the last step wins over interpolation.
-            if (rigidbody.Transform.WorldMatrix != rigidbody.WrittenPose)
+            if (rigidbody.MovedByHand)
             {
                 continue;
             }
 
             var pose = body.InterpolatedPose(alpha);
             rigidbody.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
-            rigidbody.WrittenPose = rigidbody.Transform.WorldMatrix;
+            rigidbody.NoteWrittenPose();
         }
     }
 
@@ -284,9 +281,9 @@ public sealed class PhysicsSystem : IDisposable
     {
         foreach (var rigidbody in rigidbodies)
         {
-            var t = rigidbody.Transform;
-            if (t.WorldMatrix != rigidbody.WrittenPose)
+            if (rigidbody.MovedByHand)
             {
+                var t = rigidbody.Transform;
                 rigidbody.Teleport(t.Position, t.Rotation);
             }
         }
