@@ -159,6 +159,9 @@ public sealed class PhysicsBody
 
     public IReadOnlyList<PhysicsShape> Shapes => shapes;
 
+    /// <summary>The shapes as the list itself, for the world's per-step loops.</summary>
+    internal List<PhysicsShape> ShapeList => shapes;
+
     internal int Id { get; }
 
     internal bool IsDynamic => rb.MotionType == MotionType.Dynamic;

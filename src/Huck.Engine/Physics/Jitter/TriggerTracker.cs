@@ -111,7 +111,7 @@ internal sealed class TriggerTracker
         var box = trigger.Native.WorldBoundingBox;
         foreach (var body in moved)
         {
-            var shapes = body.Shapes;
+            var shapes = body.ShapeList;
             for (var i = 0; i < shapes.Count; i++)
             {
                 Test(trigger, box, shapes[i], hits);
