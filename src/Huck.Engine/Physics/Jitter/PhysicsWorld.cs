@@ -85,7 +85,6 @@ public sealed class PhysicsWorld : IDisposable
             movingBodies.Add(body);
         }
 
-        triggers.ReserveBodies(bodies.Count);
         return body;
     }
 
