@@ -160,6 +160,27 @@ public class TriggerTests
         Assert.Empty(scene.Log);
     }
 
+    /// <summary>A static body moves only when put somewhere by hand; wherever it is put, a trigger must see it there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStaticBodyPutElsewhereIsSeenWhereItNowStands(bool theTriggerIsStatic)
+    {
+        using var scene = new PhysicsTestScene();
+        var zoneType = theTriggerIsStatic ? PhysicsBodyType.Static : PhysicsBodyType.Kinematic;
+        var zone = scene.Body(zoneType, Vector3.Zero, ShapeDesc.Sphere(1f) with { IsTrigger = true });
+        var post = scene.Body(theTriggerIsStatic ? PhysicsBodyType.Kinematic : PhysicsBodyType.Static, new Vector3(5f, 0f, 0f), ShapeDesc.Box(Vector3.One));
+        scene.Step(Dt, 3);
+
+        var (carried, meeting) = theTriggerIsStatic ? (zone, post) : (post, zone);
+        carried.Teleport(meeting.Position, Quaternion.Identity);
+        scene.Step(Dt, 3);
+        carried.Teleport(new Vector3(-5f, 0f, 0f), Quaternion.Identity);
+        scene.Step(Dt, 3);
+
+        Assert.Equal(new[] { PhysicsEventKind.TriggerEnter, PhysicsEventKind.TriggerExit }, scene.Log.Select(e => e.Kind));
+    }
+
     /// <summary>
     /// A trigger that stands still keeps its last answer for the bodies that stood still too; whatever did
     /// change inside it must still be seen, and what did not must not be reported again.

@@ -58,7 +58,7 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
     {
         foreach (var body in bodies)
         {
-            if (body.IsStatic)
+            if (body.StaysPut)
             {
                 continue;
             }

@@ -201,7 +201,7 @@ internal sealed class TriggerTracker
     private static void Test(PhysicsShape trigger, in JBoundingBox box, PhysicsShape other, List<PhysicsShape> hits)
     {
         if (other.Body != trigger.Body
-            && !(trigger.Body.IsStatic && other.Body.IsStatic)
+            && !(trigger.Body.StaysPut && other.Body.StaysPut)
             && !JBoundingBox.Disjoint(box, other.Native.WorldBoundingBox)
             && ShapeOverlap.Test(trigger, other))
         {
