@@ -263,8 +263,7 @@ public sealed class Rigidbody : Component
     {
         pendingPosition = null;
         pendingRotation = null;
-        var body = Body!;
-        var pose = new PhysicsPose(body.Position, body.Rotation);
+        var pose = Body!.CurrentPose;
 
         // Most bodies stand still in most steps. Writing a transform, untouched since, the same pose it was last
         // given from the body would give it the very same values, so that write is left out; the write works

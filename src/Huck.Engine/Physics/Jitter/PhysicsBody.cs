@@ -16,6 +16,9 @@ public sealed class PhysicsBody
 
     // Static for good: a static body cannot switch, nor can another body become static.
     private readonly bool staysPut;
+
+    // Jitter's motion type, kept here as well: every pass of a step asks for it, and Jitter's is two hops away.
+    private MotionType motion;
     private readonly List<PhysicsShape> shapes = new();
     private float mass = 1f;
     private float linearDamping;
@@ -47,7 +50,8 @@ public sealed class PhysicsBody
         rb.Tag = this;
         rb.Damping = (0f, 0f);
         rb.AffectedByGravity = false;
-        rb.MotionType = ToMotionType(type);
+        motion = ToMotionType(type);
+        rb.MotionType = motion;
         Teleport(position, rotation);
     }
 
@@ -71,7 +75,8 @@ public sealed class PhysicsBody
                 throw new InvalidOperationException("A static body cannot become kinematic or dynamic.");
             }
 
-            Rb.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            motion = value ? MotionType.Kinematic : MotionType.Dynamic;
+            Rb.MotionType = motion;
             ApplyFreeze();
         }
     }
@@ -173,7 +178,7 @@ public sealed class PhysicsBody
     /// <summary>Whether the body is static, known without asking Jitter (and without the removed-body check).</summary>
     internal bool StaysPut => staysPut;
 
-    internal bool IsDynamic => rb.MotionType == MotionType.Dynamic;
+    internal bool IsDynamic => motion == MotionType.Dynamic;
 
     /// <summary>Whether this step's contacts of the body are to be reported without being solved.</summary>
     internal bool IsPassingThrough => hasMoveTarget && PassesThroughWhileMoved;
@@ -240,6 +245,9 @@ public sealed class PhysicsBody
         currentPose = new PhysicsPose(r.Position, r.Orientation);
         previousPose = currentPose;
     }
+
+    /// <summary>Where the last step, or a teleport since, left the body.</summary>
+    internal PhysicsPose CurrentPose => currentPose;
 
     /// <summary>The pose between the last two whole steps: 0 gives the pose before the last step, 1 the pose after it.</summary>
     public PhysicsPose InterpolatedPose(float alpha) => PhysicsPose.Lerp(previousPose, currentPose, alpha);

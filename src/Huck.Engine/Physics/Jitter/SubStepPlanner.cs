@@ -63,7 +63,7 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
                 continue;
             }
 
-            var dynamic = !body.IsKinematic;
+            var dynamic = body.IsDynamic;
             if (dynamic && body.HasContacts)
             {
                 return true;
