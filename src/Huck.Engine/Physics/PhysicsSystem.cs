@@ -16,7 +16,7 @@ public sealed class PhysicsSystem : IDisposable
     private readonly List<Rigidbody> rigidbodies = new();
     private readonly List<Collider> colliders = new();
     private readonly List<Collider> toAttach = new();
-    private readonly Dictionary<Collider, PhysicsBody> fixedBodies = new();
+    private readonly Dictionary<Collider, FixedBody> fixedBodies = new();
     private readonly List<Component> recipients = new();
     private PhysicsWorld? world;
 
@@ -201,7 +201,7 @@ public sealed class PhysicsSystem : IDisposable
             var t = collider.Transform;
             body = World.CreateBody(PhysicsBodyType.Static, t.Position, t.Rotation);
             body.Owner = collider;
-            fixedBodies[collider] = body;
+            fixedBodies[collider] = new FixedBody(body);
             bodyPose = t.WorldMatrix;
         }
 
@@ -272,7 +272,7 @@ public sealed class PhysicsSystem : IDisposable
         collider.AttachedRigidbody = null;
         if (fixedBodies.Remove(collider, out var fixedBody) && world is not null)
         {
-            world.RemoveBody(fixedBody);
+            world.RemoveBody(fixedBody.Body);
         }
     }
 
@@ -288,12 +288,23 @@ public sealed class PhysicsSystem : IDisposable
             }
         }
 
-        foreach (var (collider, body) in fixedBodies)
+        // A posted goal or a net stays put for a whole level: looked at once, it needs no look while untouched.
+        foreach (var (collider, fixedBody) in fixedBodies)
         {
             var t = collider.Transform;
+            if (t.Changes == fixedBody.MatchedChanges)
+            {
+                continue;
+            }
+
+            var body = fixedBody.Body;
             if (t.Position != body.Position || t.Rotation != body.Rotation)
             {
                 body.Teleport(t.Position, t.Rotation);
+            }
+            else
+            {
+                fixedBody.MatchedChanges = t.Changes;
             }
         }
     }

@@ -211,6 +211,31 @@ public class PhysicsComponentTests
         Assert.True(Vector4.Distance(still.AsVector4(), shown.AsVector4()) < 1e-6f, $"shows {shown}, the body is at {still}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColliderWithoutRigidbodyGoesWhereverItsObjectIsPut(bool byItsParent)
+    {
+        var zone = scene.CreateObject("zone");
+        zone.AddComponent(new Rigidbody { IsKinematic = true });
+        zone.AddComponent(new SphereCollider { Radius = 1f, IsTrigger = true });
+        var zoneLog = zone.AddComponent<ContactLog>();
+        var stand = scene.CreateObject("stand");
+        var post = scene.CreateObject("post", stand.Transform);
+        post.Tag = "Post";
+        post.Transform.Position = new Vector3(5f, 0f, 0f);
+        post.AddComponent(new BoxCollider());
+        host.RunFor(0.2f);
+
+        var moved = byItsParent ? stand.Transform : post.Transform;
+        moved.Position = byItsParent ? new Vector3(-5f, 0f, 0f) : Vector3.Zero;
+        host.RunFor(0.2f);
+        moved.Position = new Vector3(0f, 0f, 8f);
+        host.RunFor(0.2f);
+
+        Assert.Equal(new[] { "enter Post", "exit Post" }, zoneLog.Entries);
+    }
+
     private sealed class Mover(Rigidbody body, Vector3 velocity) : Component
     {
         protected override void Update() => body.MovePosition(body.Position + velocity * Scene.Clock.DeltaTime);
