@@ -17,6 +17,9 @@ public sealed class AnimationClip
     private readonly AnimationEvent[] events;
     private readonly AnimationTrack[] tracks;
 
+    // The channels no track animates, which rest while the clip plays.
+    private readonly int[] restingChannels;
+
     internal AnimationClip(
         string name,
         float duration,
@@ -39,6 +42,7 @@ public sealed class AnimationClip
         this.events = events;
         this.tracks = tracks;
         Layout = layout;
+        restingChannels = Enumerable.Range(0, layout.Count).Where(c => !Array.Exists(tracks, t => t.Channel == c)).ToArray();
     }
 
     public string Name { get; }
@@ -81,7 +85,11 @@ public sealed class AnimationClip
             throw new ArgumentException($"Clip '{Name}' was built for another pose layout.", nameof(pose));
         }
 
-        pose.ResetToRest();
+        foreach (var channel in restingChannels)
+        {
+            pose[channel] = Layout.RestOf(channel);
+        }
+
         for (var i = 0; i < tracks.Length; i++)
         {
             var track = tracks[i];

@@ -9,22 +9,50 @@ internal sealed class TriggerLatch
     private readonly long[] setOrder;
     private long setCount;
 
+    // How many triggers are set; most frames of most runtimes have none, and then there is nothing to look through.
+    private int setTriggers;
+
     public TriggerLatch(int triggerCount)
     {
         setOrder = new long[triggerCount];
     }
 
-    public void Set(int trigger) => setOrder[trigger] = ++setCount;
+    public void Set(int trigger)
+    {
+        if (setOrder[trigger] == 0)
+        {
+            setTriggers++;
+        }
 
-    public void Reset(int trigger) => setOrder[trigger] = 0;
+        setOrder[trigger] = ++setCount;
+    }
+
+    public void Reset(int trigger)
+    {
+        if (setOrder[trigger] != 0)
+        {
+            setTriggers--;
+        }
+
+        setOrder[trigger] = 0;
+    }
 
     public bool IsSet(int trigger) => setOrder[trigger] != 0;
 
-    public void Clear() => Array.Clear(setOrder);
+    public void Clear()
+    {
+        Array.Clear(setOrder);
+        setTriggers = 0;
+    }
 
     /// <summary>Clears every set trigger but the most recently set one, and returns it (-1 when none is set).</summary>
     public int KeepLatest()
     {
+        if (setTriggers == 0)
+        {
+            return -1;
+        }
+
         var latest = -1;
         for (var i = 0; i < setOrder.Length; i++)
         {
@@ -47,6 +75,7 @@ internal sealed class TriggerLatch
             latest = i;
         }
 
+        setTriggers = 1;
         return latest;
     }
 }

@@ -34,6 +34,12 @@ public class Transform
 
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>
+    /// Goes up whenever the world pose may have changed: a local value set here, a new parent, or a change of any
+    /// parent. While it stays the same, the world pose is bit for bit what it was.
+    /// </summary>
+    internal int Changes { get; private set; }
+
     /// <summary>Makes room for children to come, so parenting them later during play allocates nothing.</summary>
     public void ReserveChildren(int count) => children.EnsureCapacity(count);
 
@@ -284,6 +290,7 @@ public class Transform
 
     private void MarkDirty()
     {
+        Changes++;
         if (worldDirty)
         {
             // A dirty transform's descendants are all dirty: refreshing any of them refreshes it first.

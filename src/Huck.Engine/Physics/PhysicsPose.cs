@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Huck.Engine.Physics;
 
@@ -11,4 +12,9 @@ public readonly record struct PhysicsPose(Vector3 Position, Quaternion Rotation)
         float t = Math.Clamp(alpha, 0f, 1f);
         return new PhysicsPose(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t));
     }
+
+    /// <summary>Whether both poses hold the very same numbers, bit for bit: unlike equality, 0 and -0 differ.</summary>
+    public bool IsIdenticalTo(in PhysicsPose other) =>
+        Vector128.EqualsAll(Position.AsVector128().AsInt32(), other.Position.AsVector128().AsInt32())
+        && Vector128.EqualsAll(Rotation.AsVector128().AsInt32(), other.Rotation.AsVector128().AsInt32());
 }

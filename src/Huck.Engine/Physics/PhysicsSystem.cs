@@ -16,7 +16,7 @@ public sealed class PhysicsSystem : IDisposable
     private readonly List<Rigidbody> rigidbodies = new();
     private readonly List<Collider> colliders = new();
     private readonly List<Collider> toAttach = new();
-    private readonly Dictionary<Collider, PhysicsBody> fixedBodies = new();
+    private readonly Dictionary<Collider, FixedBody> fixedBodies = new();
     private readonly List<Component> recipients = new();
     private PhysicsWorld? world;
 
@@ -109,10 +109,7 @@ public sealed class PhysicsSystem : IDisposable
         world.Step(deltaTime);
         foreach (var rigidbody in rigidbodies)
         {
-            var body = rigidbody.Body!;
             rigidbody.StepEnded();
-            rigidbody.Transform.SetPositionAndRotation(body.Position, body.Rotation);
-            rigidbody.WrittenPose = rigidbody.Transform.WorldMatrix;
         }
 
         foreach (var e in world.Events)
@@ -132,14 +129,14 @@ public sealed class PhysicsSystem : IDisposable
             }
 
             // A transform set by hand since the last step wins over interpolation.
-            if (rigidbody.Transform.WorldMatrix != rigidbody.WrittenPose)
+            if (rigidbody.MovedByHand)
             {
                 continue;
             }
 
             var pose = body.InterpolatedPose(alpha);
             rigidbody.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
-            rigidbody.WrittenPose = rigidbody.Transform.WorldMatrix;
+            rigidbody.NoteWrittenPose();
         }
     }
 
@@ -204,7 +201,7 @@ public sealed class PhysicsSystem : IDisposable
             var t = collider.Transform;
             body = World.CreateBody(PhysicsBodyType.Static, t.Position, t.Rotation);
             body.Owner = collider;
-            fixedBodies[collider] = body;
+            fixedBodies[collider] = new FixedBody(body);
             bodyPose = t.WorldMatrix;
         }
 
@@ -275,7 +272,7 @@ public sealed class PhysicsSystem : IDisposable
         collider.AttachedRigidbody = null;
         if (fixedBodies.Remove(collider, out var fixedBody) && world is not null)
         {
-            world.RemoveBody(fixedBody);
+            world.RemoveBody(fixedBody.Body);
         }
     }
 
@@ -284,19 +281,30 @@ public sealed class PhysicsSystem : IDisposable
     {
         foreach (var rigidbody in rigidbodies)
         {
-            var t = rigidbody.Transform;
-            if (t.WorldMatrix != rigidbody.WrittenPose)
+            if (rigidbody.MovedByHand)
             {
+                var t = rigidbody.Transform;
                 rigidbody.Teleport(t.Position, t.Rotation);
             }
         }
 
-        foreach (var (collider, body) in fixedBodies)
+        // A posted goal or a net stays put for a whole level: looked at once, it needs no look while untouched.
+        foreach (var (collider, fixedBody) in fixedBodies)
         {
             var t = collider.Transform;
+            if (t.Changes == fixedBody.MatchedChanges)
+            {
+                continue;
+            }
+
+            var body = fixedBody.Body;
             if (t.Position != body.Position || t.Rotation != body.Rotation)
             {
                 body.Teleport(t.Position, t.Rotation);
+            }
+            else
+            {
+                fixedBody.MatchedChanges = t.Changes;
             }
         }
     }

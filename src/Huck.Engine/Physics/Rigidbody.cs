@@ -25,10 +25,18 @@ public sealed class Rigidbody : Component
     private Vector3? pendingPosition;
     private Quaternion? pendingRotation;
 
+    private Matrix4x4 writtenPose;
+    private int writtenChanges;
+    private PhysicsPose followedPose;
+    private int followedChanges = -1;
+
     internal PhysicsBody? Body { get; private set; }
 
-    /// <summary>The pose this component last gave the transform; any other pose there was set by hand.</summary>
-    internal Matrix4x4 WrittenPose { get; set; }
+    /// <summary>
+    /// Whether the transform now holds a pose other than the one this component last gave it, so it was set by
+    /// hand. A transform untouched since is known to hold it without comparing.
+    /// </summary>
+    internal bool MovedByHand => Transform.Changes != writtenChanges && Transform.WorldMatrix != writtenPose;
 
     public bool Interpolate { get; set; }
 
@@ -202,7 +210,7 @@ public sealed class Rigidbody : Component
         pendingPosition = target;
         Body?.MovePosition(target);
         Transform.Position = target;
-        WrittenPose = Transform.WorldMatrix;
+        NoteWrittenPose();
     }
 
     public void MoveRotation(Quaternion target)
@@ -210,7 +218,7 @@ public sealed class Rigidbody : Component
         pendingRotation = target;
         Body?.MoveRotation(target);
         Transform.Rotation = target;
-        WrittenPose = Transform.WorldMatrix;
+        NoteWrittenPose();
     }
 
     /// <summary>Puts the body and its object straight at a pose, with no sweep and no interpolation from the old one.</summary>
@@ -220,7 +228,7 @@ public sealed class Rigidbody : Component
         pendingRotation = null;
         Body?.Teleport(position, rotation);
         Transform.SetPositionAndRotation(position, rotation);
-        WrittenPose = Transform.WorldMatrix;
+        NoteWrittenPose();
     }
 
     internal override void OnEngineEnable() => Scene.Physics.Add(this);
@@ -247,12 +255,34 @@ public sealed class Rigidbody : Component
         body.Freeze = constraints;
         body.Velocity = velocity;
         body.AngularVelocity = angularVelocity;
-        WrittenPose = Transform.WorldMatrix;
+        NoteWrittenPose();
     }
 
+    /// <summary>After a step: pending moves are done, and the transform shows where the body now is.</summary>
     internal void StepEnded()
     {
         pendingPosition = null;
         pendingRotation = null;
+        var pose = Body!.CurrentPose;
+
+        // Most bodies stand still in most steps. Writing a transform, untouched since, the same pose it was last
+        // given from the body would give it the very same values, so that write is left out; the write works
+        // out local values from world ones and dirties the whole hierarchy below.
+        if (Transform.Changes == followedChanges && pose.IsIdenticalTo(followedPose))
+        {
+            return;
+        }
+
+        Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
+        NoteWrittenPose();
+        followedPose = pose;
+        followedChanges = Transform.Changes;
+    }
+
+    /// <summary>The pose the transform was just given by this component, remembered to tell it from poses set by hand.</summary>
+    internal void NoteWrittenPose()
+    {
+        writtenPose = Transform.WorldMatrix;
+        writtenChanges = Transform.Changes;
     }
 }

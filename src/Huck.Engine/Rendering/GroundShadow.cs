@@ -14,6 +14,10 @@ public sealed class GroundShadow : Component
     private MeshRenderer? renderer;
     private Vector3 shownUnder = new(float.NaN);
     private Matrix4x4 shownParent;
+    private Transform? matchedCaster;
+    private Transform? matchedHolder;
+    private int matchedCasterChanges;
+    private int matchedHolderChanges;
 
     /// <summary>The object whose shadow this is; the shadow object's parent when null.</summary>
     public Transform? Caster { get; set; }
@@ -35,11 +39,20 @@ public sealed class GroundShadow : Component
     {
         // Most casters stand still most of the time: while neither the caster nor the shadow's parent moved,
         // the shadow lies where it was laid, which spares working back from the world to the parent's space.
+        // Neither has moved while both are untouched since they were last found where the shadow was laid.
         var holder = Transform.Parent;
-        var caster = (Caster ?? holder ?? Transform).Position;
+        var casterTransform = Caster ?? holder ?? Transform;
+        if (casterTransform == matchedCaster && casterTransform.Changes == matchedCasterChanges
+            && holder == matchedHolder && (holder is null || holder.Changes == matchedHolderChanges))
+        {
+            return;
+        }
+
+        var caster = casterTransform.Position;
         var parent = holder?.WorldMatrix ?? Matrix4x4.Identity;
         if (caster == shownUnder && parent == shownParent)
         {
+            Matched(casterTransform, holder);
             return;
         }
 
@@ -56,5 +69,15 @@ public sealed class GroundShadow : Component
         {
             renderer.ColorOverride = Tint.WithAlpha(Tint.A * alpha);
         }
+
+        Matched(casterTransform, holder);
+    }
+
+    private void Matched(Transform caster, Transform? holder)
+    {
+        matchedCaster = caster;
+        matchedHolder = holder;
+        matchedCasterChanges = caster.Changes;
+        matchedHolderChanges = holder?.Changes ?? 0;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Hosting;
+using Huck.Engine.Maths;
 using Huck.Engine.Physics;
 
 namespace Huck.Engine.Tests.Physics;
@@ -177,6 +178,62 @@ public class PhysicsComponentTests
         Assert.Equal(new Vector3(5f, 0f, 0f), rig.Transform.Position);
         host.Step();
         Assert.Equal(new Vector3(5f, 0f, 0f), rig.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAStepAStillBodysObjectShowsTheBodysOwnRotation(bool setByHandAsTheSameTurn)
+    {
+        var holder = scene.CreateObject("holder");
+        holder.Transform.Position = new Vector3(1f, 0f, 2f);
+        var post = scene.CreateObject("post", holder.Transform);
+        post.Transform.Rotation = Rotations.Euler(0f, 30f, 0f);
+        var body = post.AddComponent(new Rigidbody { IsKinematic = true });
+        post.AddComponent(new CapsuleCollider());
+        host.Step(3);
+        var still = body.Rotation;
+
+        if (setByHandAsTheSameTurn)
+        {
+            // The negated quaternion is the same turn and the same matrix: not a move, yet not the body's numbers.
+            post.Transform.Rotation = -still;
+        }
+        else
+        {
+            // Far too small a turn for the body to follow; the object shows the target until the step.
+            body.MoveRotation(still * Rotations.AngleAxis(0.006f, Vector3.UnitY));
+        }
+
+        host.Step();
+        Assert.Equal(still, body.Rotation);
+        var shown = post.Transform.Rotation;
+        Assert.True(Vector4.Distance(still.AsVector4(), shown.AsVector4()) < 1e-6f, $"shows {shown}, the body is at {still}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AColliderWithoutRigidbodyGoesWhereverItsObjectIsPut(bool byItsParent)
+    {
+        var zone = scene.CreateObject("zone");
+        zone.AddComponent(new Rigidbody { IsKinematic = true });
+        zone.AddComponent(new SphereCollider { Radius = 1f, IsTrigger = true });
+        var zoneLog = zone.AddComponent<ContactLog>();
+        var stand = scene.CreateObject("stand");
+        var post = scene.CreateObject("post", stand.Transform);
+        post.Tag = "Post";
+        post.Transform.Position = new Vector3(5f, 0f, 0f);
+        post.AddComponent(new BoxCollider());
+        host.RunFor(0.2f);
+
+        var moved = byItsParent ? stand.Transform : post.Transform;
+        moved.Position = byItsParent ? new Vector3(-5f, 0f, 0f) : Vector3.Zero;
+        host.RunFor(0.2f);
+        moved.Position = new Vector3(0f, 0f, 8f);
+        host.RunFor(0.2f);
+
+        Assert.Equal(new[] { "enter Post", "exit Post" }, zoneLog.Entries);
     }
 
     private sealed class Mover(Rigidbody body, Vector3 velocity) : Component

@@ -64,6 +64,31 @@ public class TriggerTests
     }
 
     [Fact]
+    public void EntersAndExitsComeInTheOrderTheOverlapsWereFirstFound()
+    {
+        using var scene = new PhysicsTestScene();
+        // Sub-steps of the second step put the disc at z = -0.2, then 0, then 0.2: the line made second is met first.
+        var far = scene.Body(PhysicsBodyType.Static, Vector3.Zero, ShapeDesc.Box(new Vector3(4f, 4f, 0.02f)) with { IsTrigger = true });
+        var near = scene.Body(PhysicsBodyType.Static, new Vector3(0f, 0f, -0.2f), ShapeDesc.Box(new Vector3(4f, 4f, 0.02f)) with { IsTrigger = true });
+        var disc = scene.Body(PhysicsBodyType.Dynamic, new Vector3(0f, 0f, -1f), ShapeDesc.Sphere(0.1f));
+        disc.UseGravity = false;
+        disc.Velocity = new Vector3(0f, 0f, 30f);
+
+        scene.Step(Dt, 4);
+
+        var order = scene.Log.Select(e => (e.Kind, e.Shape)).ToArray();
+        Assert.Equal(
+            new[]
+            {
+                (PhysicsEventKind.TriggerEnter, near.Shapes[0]),
+                (PhysicsEventKind.TriggerEnter, far.Shapes[0]),
+                (PhysicsEventKind.TriggerExit, near.Shapes[0]),
+                (PhysicsEventKind.TriggerExit, far.Shapes[0]),
+            },
+            order);
+    }
+
+    [Fact]
     public void BodyAtRestInsideTriggerStaysInside()
     {
         using var scene = new PhysicsTestScene();
@@ -133,6 +158,27 @@ public class TriggerTests
         scene.Step(Dt, 5);
 
         Assert.Empty(scene.Log);
+    }
+
+    /// <summary>A static body moves only when put somewhere by hand; wherever it is put, a trigger must see it there.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStaticBodyPutElsewhereIsSeenWhereItNowStands(bool theTriggerIsStatic)
+    {
+        using var scene = new PhysicsTestScene();
+        var zoneType = theTriggerIsStatic ? PhysicsBodyType.Static : PhysicsBodyType.Kinematic;
+        var zone = scene.Body(zoneType, Vector3.Zero, ShapeDesc.Sphere(1f) with { IsTrigger = true });
+        var post = scene.Body(theTriggerIsStatic ? PhysicsBodyType.Kinematic : PhysicsBodyType.Static, new Vector3(5f, 0f, 0f), ShapeDesc.Box(Vector3.One));
+        scene.Step(Dt, 3);
+
+        var (carried, meeting) = theTriggerIsStatic ? (zone, post) : (post, zone);
+        carried.Teleport(meeting.Position, Quaternion.Identity);
+        scene.Step(Dt, 3);
+        carried.Teleport(new Vector3(-5f, 0f, 0f), Quaternion.Identity);
+        scene.Step(Dt, 3);
+
+        Assert.Equal(new[] { PhysicsEventKind.TriggerEnter, PhysicsEventKind.TriggerExit }, scene.Log.Select(e => e.Kind));
     }
 
     /// <summary>

@@ -43,4 +43,40 @@ public class GroundShadowTests
         Assert.Equal(0.8f, side.Length(), 3);
         Assert.Equal(Color.Black.WithAlpha(0.25f), renderer.DrawColor);
     }
+
+    public enum Moved
+    {
+        Caster,
+        CastersParent,
+        ShadowsParent,
+    }
+
+    [Theory]
+    [InlineData(Moved.Caster)]
+    [InlineData(Moved.CastersParent)]
+    [InlineData(Moved.ShadowsParent)]
+    public void TheShadowFollowsWhateverMovesBetweenFrames(Moved moved)
+    {
+        using var scene = new Scene(1);
+        var host = new HeadlessHost(scene);
+        var hand = scene.CreateObject("Hand");
+        var disc = scene.CreateObject("Disc", hand.Transform);
+        disc.Transform.Position = new Vector3(1f, 1f, 1f);
+        var stand = scene.CreateObject("Stand");
+        var shadowObject = scene.CreateObject("Shadow", stand.Transform);
+        shadowObject.AddComponent(new GroundShadow { Caster = disc.Transform, Falloff = Falloff, Lift = 0.03f });
+        host.Step(2);
+
+        var shifted = moved switch
+        {
+            Moved.Caster => disc.Transform,
+            Moved.CastersParent => hand.Transform,
+            _ => stand.Transform,
+        };
+        shifted.Position += new Vector3(2f, 0f, -3f);
+        host.Step(1);
+
+        var under = disc.Transform.Position with { Y = 0.03f };
+        Assert.True(Vector3.Distance(under, shadowObject.Transform.Position) < 1e-4f, $"at {shadowObject.Transform.Position}, the caster over {under}");
+    }
 }

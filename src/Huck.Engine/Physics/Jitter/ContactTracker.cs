@@ -43,7 +43,7 @@ internal sealed class ContactTracker(List<PhysicsEvent> events)
     {
         foreach (var body in bodies)
         {
-            if (body.IsStatic)
+            if (body.StaysPut)
             {
                 continue;
             }

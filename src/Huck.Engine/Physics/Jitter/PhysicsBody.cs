@@ -13,6 +13,12 @@ namespace Huck.Engine.Physics;
 public sealed class PhysicsBody
 {
     private readonly RigidBody rb;
+
+    // Static for good: a static body cannot switch, nor can another body become static.
+    private readonly bool staysPut;
+
+    // Jitter's motion type, kept here as well: every pass of a step asks for it, and Jitter's is two hops away.
+    private MotionType motion;
     private readonly List<PhysicsShape> shapes = new();
     private float mass = 1f;
     private float linearDamping;
@@ -30,18 +36,22 @@ public sealed class PhysicsBody
     private Vector3 savedVelocity;
     private Vector3 savedAngularVelocity;
     private bool hasSampledPose;
+    private bool teleportedSinceSample;
     private JVector sampledPosition;
     private JQuaternion sampledOrientation;
+    private SettledTurn settledTurn;
 
     internal PhysicsBody(PhysicsWorld world, RigidBody rb, int id, PhysicsBodyType type, Vector3 position, Quaternion rotation)
     {
         World = world;
         this.rb = rb;
         Id = id;
+        staysPut = type == PhysicsBodyType.Static;
         rb.Tag = this;
         rb.Damping = (0f, 0f);
         rb.AffectedByGravity = false;
-        rb.MotionType = ToMotionType(type);
+        motion = ToMotionType(type);
+        rb.MotionType = motion;
         Teleport(position, rotation);
     }
 
@@ -65,7 +75,8 @@ public sealed class PhysicsBody
                 throw new InvalidOperationException("A static body cannot become kinematic or dynamic.");
             }
 
-            Rb.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            motion = value ? MotionType.Kinematic : MotionType.Dynamic;
+            Rb.MotionType = motion;
             ApplyFreeze();
         }
     }
@@ -159,9 +170,15 @@ public sealed class PhysicsBody
 
     public IReadOnlyList<PhysicsShape> Shapes => shapes;
 
+    /// <summary>The shapes as the list itself, for the world's per-step loops.</summary>
+    internal List<PhysicsShape> ShapeList => shapes;
+
     internal int Id { get; }
 
-    internal bool IsDynamic => rb.MotionType == MotionType.Dynamic;
+    /// <summary>Whether the body is static, known without asking Jitter (and without the removed-body check).</summary>
+    internal bool StaysPut => staysPut;
+
+    internal bool IsDynamic => motion == MotionType.Dynamic;
 
     /// <summary>Whether this step's contacts of the body are to be reported without being solved.</summary>
     internal bool IsPassingThrough => hasMoveTarget && PassesThroughWhileMoved;
@@ -222,11 +239,15 @@ public sealed class PhysicsBody
         var r = Rb;
         r.Position = position;
         r.Orientation = Quaternion.Normalize(rotation);
+        teleportedSinceSample = true;
         hasMoveTarget = false;
         hasRotationTarget = false;
         currentPose = new PhysicsPose(r.Position, r.Orientation);
         previousPose = currentPose;
     }
+
+    /// <summary>Where the last step, or a teleport since, left the body.</summary>
+    internal PhysicsPose CurrentPose => currentPose;
 
     /// <summary>The pose between the last two whole steps: 0 gives the pose before the last step, 1 the pose after it.</summary>
     public PhysicsPose InterpolatedPose(float alpha) => PhysicsPose.Lerp(previousPose, currentPose, alpha);
@@ -275,6 +296,14 @@ public sealed class PhysicsBody
     /// <summary>Compares the pose with the one the last trigger sample saw and remembers it; true when it moved.</summary>
     internal bool NoteSampledPose()
     {
+        // A static body moves only by a teleport, so its pose needs no look unless one came.
+        if (staysPut && hasSampledPose && !teleportedSinceSample)
+        {
+            MovedSinceSample = false;
+            return false;
+        }
+
+        teleportedSinceSample = false;
         ref var data = ref rb.Data;
         JVector position = data.Position;
         JQuaternion orientation = data.Orientation;
@@ -289,7 +318,7 @@ public sealed class PhysicsBody
     internal void BeginStep(float dt)
     {
         previousPose = currentPose;
-        if (IsStatic)
+        if (staysPut)
         {
             return;
         }
@@ -360,7 +389,7 @@ public sealed class PhysicsBody
     /// <returns>Whether the pose changed without the broad phase being told (see <see cref="RefreshBroadPhase"/>).</returns>
     internal bool Drift(float h)
     {
-        if (IsStatic)
+        if (staysPut)
         {
             return false;
         }
@@ -376,10 +405,18 @@ public sealed class PhysicsBody
 
         // Jitter turns and renormalises every moving body on every step, spin or not; renormalising shifts the
         // last bit of a quaternion that an earlier turn left, so skipping it would drift apart from the solver.
+        // Once a turn has settled, though, the same spin and step leave the same orientation as it is.
         JQuaternion orientation = data.Orientation;
-        var turned = JQuaternion.Normalize(MathHelper.RotationQuaternion(data.AngularVelocity, h) * orientation);
+        JVector spin = data.AngularVelocity;
+        if (settledTurn.Matches(spin, h, orientation))
+        {
+            return moved;
+        }
+
+        var turned = JQuaternion.Normalize(MathHelper.RotationQuaternion(spin, h) * orientation);
         if (turned.Equals(orientation))
         {
+            settledTurn = new SettledTurn(spin, h, orientation);
             return moved;
         }
 
@@ -408,7 +445,7 @@ public sealed class PhysicsBody
     /// <summary>Whether Jitter still holds a contact of this body, which only its own step can end.</summary>
     internal bool HasContacts => rb.Contacts.Count > 0;
 
-    internal float SpeedSquared() => IsStatic ? 0f : ((Vector3)rb.Velocity).LengthSquared();
+    internal float SpeedSquared() => staysPut ? 0f : ((Vector3)rb.Velocity).LengthSquared();
 
     // The game's drag was tuned as v *= 1 - drag * dt at a 0.02 s step; raising that factor to the power
     // h / 0.02 keeps exactly that decay per second in slow motion, where the step shrinks to 0.0005 s.

@@ -28,6 +28,10 @@ public sealed class PhysicsWorld : IDisposable
 
     private readonly World world;
     private readonly List<PhysicsBody> bodies = new();
+
+    // The bodies that can move, in the order of bodies. A static body moves only by a teleport, so the per-step
+    // passes over velocities, drift and poses leave the ground, the posts and the nets out.
+    private readonly List<PhysicsBody> movingBodies = new();
     private readonly List<PhysicsEvent> events = new();
     private readonly LayerMatrix layers = new();
     private readonly TriggerTracker triggers = new();
@@ -76,7 +80,11 @@ public sealed class PhysicsWorld : IDisposable
         var body = new PhysicsBody(this, rb, nextBodyId++, type, position, rotation);
         rb.BeginCollide += onBeginCollide;
         bodies.Add(body);
-        triggers.ReserveBodies(bodies.Count);
+        if (type != PhysicsBodyType.Static)
+        {
+            movingBodies.Add(body);
+        }
+
         return body;
     }
 
@@ -88,7 +96,7 @@ public sealed class PhysicsWorld : IDisposable
             throw new ArgumentException("The body is not in this world.", nameof(body));
         }
 
-        var shapes = body.Shapes;
+        var shapes = body.ShapeList;
         for (var i = 0; i < shapes.Count; i++)
         {
             UnregisterShape(shapes[i]);
@@ -99,6 +107,7 @@ public sealed class PhysicsWorld : IDisposable
         world.Remove(body.Native);
         body.MarkRemoved();
         bodies.Remove(body);
+        movingBodies.Remove(body);
     }
 
     /// <summary>Whether shapes on layers a and b make solid contacts. Triggers are not affected.</summary>
@@ -125,17 +134,17 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
 
-        foreach (var body in bodies)
+        foreach (var body in movingBodies)
         {
             body.BeginStep(dt);
         }
 
-        int n = subSteps.Plan(bodies, dt, world.DynamicTree);
-        bool solve = subSteps.NeedsSolver(bodies, dt, world.DynamicTree);
+        int n = subSteps.Plan(movingBodies, dt, world.DynamicTree);
+        bool solve = subSteps.NeedsSolver(movingBodies, dt, world.DynamicTree);
         float h = dt / n;
         for (int i = 0; i < n; i++)
         {
-            foreach (var body in bodies)
+            foreach (var body in movingBodies)
             {
                 body.ApplyForces(h, Gravity);
             }
@@ -150,7 +159,7 @@ public sealed class PhysicsWorld : IDisposable
                 // The trigger queries below and the next plan read the tree. Only the bodies that drifted are
                 // refreshed in it: a whole-tree update walks every proxy, and a held or walking body drifts
                 // on nearly every step.
-                foreach (var body in bodies)
+                foreach (var body in movingBodies)
                 {
                     if (body.Drift(h))
                     {
@@ -163,9 +172,9 @@ public sealed class PhysicsWorld : IDisposable
         }
 
         LastSubStepCount = n;
-        contacts.Finish(bodies);
+        contacts.Finish(movingBodies);
         triggers.Finish(events);
-        foreach (var body in bodies)
+        foreach (var body in movingBodies)
         {
             body.EndStep();
         }

@@ -58,12 +58,12 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
     {
         foreach (var body in bodies)
         {
-            if (body.IsStatic)
+            if (body.StaysPut)
             {
                 continue;
             }
 
-            var dynamic = !body.IsKinematic;
+            var dynamic = body.IsDynamic;
             if (dynamic && body.HasContacts)
             {
                 return true;
@@ -91,11 +91,13 @@ internal sealed class SubStepPlanner(LayerMatrix layers)
         var native = body.Native;
         Vector3 start = native.Position;
         Vector3 end = start + (Vector3)native.Velocity * dt;
-        var shapes = body.Shapes;
+        var shapes = body.ShapeList;
         for (var i = 0; i < shapes.Count; i++)
         {
             var shape = shapes[i];
-            if (!shape.Enabled)
+
+            // A trigger meets no solid, so looking for solids around one would find nothing to count.
+            if (!shape.Enabled || (solidsOnly && shape.IsTrigger))
             {
                 continue;
             }

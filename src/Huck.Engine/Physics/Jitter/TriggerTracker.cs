@@ -16,70 +16,150 @@ namespace Huck.Engine.Physics;
 /// answer for every body that did not move either and only tests the shapes of the bodies that did, instead
 /// of a tree query per trigger and sub-step. Any shape switched on or off, added or removed, sends every
 /// trigger back to a full query.
+/// Each trigger keeps the step's overlaps beside the last step's, so a step in which no trigger's overlaps
+/// changed is told apart by comparing a few shapes per trigger, and the enters and exits of one that did
+/// change come out in the order the overlaps were first found.
 /// </remarks>
 internal sealed class TriggerTracker
 {
     private const int HitsCapacity = 16;
 
-    private readonly List<PhysicsShape> triggers = new();
-    private readonly List<List<PhysicsShape>> lastHits = new();
-    private readonly List<int> lastHitsVersion = new();
-    private readonly List<PhysicsBody> moved = new();
+    private readonly List<TriggerSlot> slots = new();
+    private readonly List<PhysicsShape> movedShapes = new();
     private readonly List<IDynamicTreeProxy> candidates = new();
-    private readonly List<ulong> forgotten = new();
-    private Dictionary<ulong, PhysicsEvent> previous = new();
-    private Dictionary<ulong, PhysicsEvent> current = new();
+    private List<TriggerOverlap> lastStep = new();
+    private List<TriggerOverlap> step = new();
     private int version;
 
+    // Room for more than a trigger in this game ever holds, so play never grows it.
     public void AddTrigger(PhysicsShape trigger)
     {
-        triggers.Add(trigger);
-
-        // Room for more than a trigger in this game ever holds, so play never grows it.
-        lastHits.Add(new List<PhysicsShape>(HitsCapacity));
-        lastHitsVersion.Add(-1);
+        slots.Add(new TriggerSlot(trigger, HitsCapacity));
+        lastStep.EnsureCapacity(slots.Count * HitsCapacity);
+        step.EnsureCapacity(slots.Count * HitsCapacity);
     }
-
-    /// <summary>Makes room to list every body of the world as moved, so that sampling never grows the list.</summary>
-    public void ReserveBodies(int count) => moved.EnsureCapacity(count);
 
     /// <summary>Some shape joined or left the broad phase; no trigger's last answer can be trusted.</summary>
     public void ShapesChanged() => version++;
 
+    /// <summary>A query, or the moved shapes of one sample, can hold every shape there is; the lists grow now, not in play.</summary>
+    public void Reserve(int shapes)
+    {
+        candidates.EnsureCapacity(shapes);
+        movedShapes.EnsureCapacity(shapes);
+    }
+
     public void Sample(List<PhysicsBody> bodies, DynamicTree tree)
     {
-        moved.Clear();
+        // The shapes that can be found inside a trigger, of the bodies that moved since the last sample.
+        movedShapes.Clear();
         foreach (var body in bodies)
         {
-            if (body.NoteSampledPose())
-            {
-                moved.Add(body);
-            }
-        }
-
-        for (var i = 0; i < triggers.Count; i++)
-        {
-            var trigger = triggers[i];
-            if (!trigger.Enabled)
+            if (!body.NoteSampledPose())
             {
                 continue;
             }
 
-            var hits = lastHits[i];
-            if (lastHitsVersion[i] == version && !trigger.Body.MovedSinceSample)
+            foreach (var shape in body.ShapeList)
             {
-                Update(trigger, hits);
+                if (shape.Enabled && !shape.IsTrigger)
+                {
+                    movedShapes.Add(shape);
+                }
+            }
+        }
+
+        foreach (var slot in slots)
+        {
+            if (!slot.Trigger.Enabled)
+            {
+                continue;
+            }
+
+            if (slot.HitsVersion == version && !slot.Trigger.Body.MovedSinceSample)
+            {
+                Update(slot);
             }
             else
             {
-                Query(trigger, hits, tree);
-                lastHitsVersion[i] = version;
+                Query(slot, tree);
+                slot.HitsVersion = version;
+            }
+
+            foreach (var hit in slot.Hits)
+            {
+                if (slot.NoteInStep(hit))
+                {
+                    step.Add(new TriggerOverlap(slot, hit));
+                }
             }
         }
     }
 
-    private void Query(PhysicsShape trigger, List<PhysicsShape> hits, DynamicTree tree)
+    /// <summary>Reports what started and stopped overlapping during the step that just ended.</summary>
+    public void Finish(List<PhysicsEvent> events)
     {
+        var changed = false;
+        foreach (var slot in slots)
+        {
+            changed |= slot.Changed;
+        }
+
+        if (changed)
+        {
+            foreach (var (slot, other) in step)
+            {
+                if (!TriggerSlot.Holds(slot.LastStepHits, other))
+                {
+                    events.Add(new PhysicsEvent(PhysicsEventKind.TriggerEnter, slot.Trigger, other));
+                }
+            }
+
+            foreach (var (slot, other) in lastStep)
+            {
+                if (!TriggerSlot.Holds(slot.StepHits, other))
+                {
+                    events.Add(new PhysicsEvent(PhysicsEventKind.TriggerExit, slot.Trigger, other));
+                }
+            }
+        }
+
+        (lastStep, step) = (step, lastStep);
+        step.Clear();
+        foreach (var slot in slots)
+        {
+            slot.EndStep();
+        }
+    }
+
+    /// <summary>Drops every overlap involving the shape without an exit: a disabled or removed shape has not left.</summary>
+    public void Forget(PhysicsShape shape)
+    {
+        ShapesChanged();
+        Forget(lastStep, shape);
+        Forget(step, shape);
+        foreach (var slot in slots)
+        {
+            slot.Forget(shape);
+        }
+    }
+
+    public void RemoveTrigger(PhysicsShape trigger)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].Trigger == trigger)
+            {
+                slots.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
+    private void Query(TriggerSlot slot, DynamicTree tree)
+    {
+        var trigger = slot.Trigger;
+        var hits = slot.Hits;
         hits.Clear();
         var box = trigger.Native.WorldBoundingBox;
         candidates.Clear();
@@ -87,15 +167,16 @@ internal sealed class TriggerTracker
         foreach (var proxy in candidates)
         {
             // The tree holds enlarged boxes; the shapes' own boxes rule most candidates out before the exact test.
-            if (proxy is NativeShape native)
+            if (proxy is NativeShape native && native.Facade is { Enabled: true, IsTrigger: false } other)
             {
-                Test(trigger, box, native.Facade, hits);
+                Test(trigger, box, other, hits);
             }
         }
     }
 
-    private void Update(PhysicsShape trigger, List<PhysicsShape> hits)
+    private void Update(TriggerSlot slot)
     {
+        var hits = slot.Hits;
         var kept = 0;
         for (var i = 0; i < hits.Count; i++)
         {
@@ -103,99 +184,43 @@ internal sealed class TriggerTracker
             if (!other.Body.MovedSinceSample)
             {
                 hits[kept++] = other;
-                current.TryAdd(Key(trigger, other), new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, other));
             }
         }
 
         hits.RemoveRange(kept, hits.Count - kept);
+        var trigger = slot.Trigger;
         var box = trigger.Native.WorldBoundingBox;
-        foreach (var body in moved)
+        foreach (var other in movedShapes)
         {
-            var shapes = body.Shapes;
-            for (var i = 0; i < shapes.Count; i++)
-            {
-                Test(trigger, box, shapes[i], hits);
-            }
-        }
-    }
-
-    private void Test(PhysicsShape trigger, in JBoundingBox box, PhysicsShape other, List<PhysicsShape> hits)
-    {
-        if (Counts(trigger, other) && !JBoundingBox.Disjoint(box, other.Native.WorldBoundingBox) && ShapeOverlap.Test(trigger, other))
-        {
-            hits.Add(other);
-            current.TryAdd(Key(trigger, other), new PhysicsEvent(PhysicsEventKind.TriggerEnter, trigger, other));
-        }
-    }
-
-    /// <summary>Reports what started and stopped overlapping during the step that just ended.</summary>
-    public void Reserve(int shapes) => candidates.EnsureCapacity(shapes);
-
-    public void Finish(List<PhysicsEvent> events)
-    {
-        foreach (var (key, pair) in current)
-        {
-            if (!previous.ContainsKey(key))
-            {
-                events.Add(pair);
-            }
-        }
-
-        foreach (var (key, pair) in previous)
-        {
-            if (!current.ContainsKey(key))
-            {
-                events.Add(pair with { Kind = PhysicsEventKind.TriggerExit });
-            }
-        }
-
-        (previous, current) = (current, previous);
-        current.Clear();
-    }
-
-    /// <summary>Drops every overlap involving the shape without an exit: a disabled or removed shape has not left.</summary>
-    public void Forget(PhysicsShape shape)
-    {
-        ShapesChanged();
-        Forget(previous, shape);
-        Forget(current, shape);
-    }
-
-    public void RemoveTrigger(PhysicsShape trigger)
-    {
-        var i = triggers.IndexOf(trigger);
-        if (i >= 0)
-        {
-            triggers.RemoveAt(i);
-            lastHits.RemoveAt(i);
-            lastHitsVersion.RemoveAt(i);
-        }
-    }
-
-    private void Forget(Dictionary<ulong, PhysicsEvent> pairs, PhysicsShape shape)
-    {
-        forgotten.Clear();
-        foreach (var (key, pair) in pairs)
-        {
-            if (pair.Shape == shape || pair.Other == shape)
-            {
-                forgotten.Add(key);
-            }
-        }
-
-        foreach (ulong key in forgotten)
-        {
-            pairs.Remove(key);
+            Test(trigger, box, other, hits);
         }
     }
 
     // Trigger-trigger pairs are ignored (a trigger has no presence to detect), and at least one side must be a
     // moving body, so static zones never report the static scenery they were placed on.
-    private static bool Counts(PhysicsShape trigger, PhysicsShape other) =>
-        other.Body != trigger.Body
-        && other.Enabled
-        && !other.IsTrigger
-        && !(trigger.Body.IsStatic && other.Body.IsStatic);
+    private static void Test(PhysicsShape trigger, in JBoundingBox box, PhysicsShape other, List<PhysicsShape> hits)
+    {
+        if (other.Body != trigger.Body
+            && !(trigger.Body.StaysPut && other.Body.StaysPut)
+            && !JBoundingBox.Disjoint(box, other.Native.WorldBoundingBox)
+            && ShapeOverlap.Test(trigger, other))
+        {
+            hits.Add(other);
+        }
+    }
 
-    private static ulong Key(PhysicsShape trigger, PhysicsShape other) => ((ulong)(uint)trigger.Id << 32) | (uint)other.Id;
+    private static void Forget(List<TriggerOverlap> overlaps, PhysicsShape shape)
+    {
+        var kept = 0;
+        for (var i = 0; i < overlaps.Count; i++)
+        {
+            var overlap = overlaps[i];
+            if (overlap.Slot.Trigger != shape && overlap.Other != shape)
+            {
+                overlaps[kept++] = overlap;
+            }
+        }
+
+        overlaps.RemoveRange(kept, overlaps.Count - kept);
+    }
 }
