@@ -1,6 +1,8 @@
 using Huck.Engine.Diagnostics;
+using Huck.Engine.Storage;
 using Huck.Game.Core;
 using Huck.Game.SceneSetup;
+using Huck.Tests.Support;
 
 namespace Huck.Game.Tests.Core;
 
@@ -270,6 +272,41 @@ public sealed class UserRecordLoadTests : IDisposable
         game.Money = 30;
         var file = world.ReadObject("USER_DATA");
         Assert.Equal((30, 3), ((int)file["money"]!, (int)file["level"]!));
+    }
+
+    [LinuxTheory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    public void APipeOrAnEndlessDeviceAtTheRecordsNameNeitherHangsNorExhaustsTheStart(string thing)
+    {
+        Directory.CreateDirectory(world.DataPath);
+        if (thing == "pipe")
+        {
+            SpecialFiles.MakeNamedPipe(world.FilePath("USER_DATA"));
+        }
+        else
+        {
+            SpecialFiles.LinkToEndlessDevice(world.FilePath("USER_DATA"));
+        }
+
+        var game = SpecialFiles.WithinAMinute(() => world.Start());
+
+        Assert.Equal(1, game.Level);
+        Assert.Contains("not a regular file", Assert.Single(world.Logs.Entries, e => e.Level == LogLevel.Warning).Message);
+        Assert.Equal(FileReadOutcome.Read, AtomicFile.ReadAllText(world.FilePath("USER_DATA")).Outcome);
+    }
+
+    [Fact]
+    public void AFolderAtTheRecordsTemporaryNameDoesNotStopItsSaves()
+    {
+        Directory.CreateDirectory(world.FilePath("USER_DATA") + ".tmp");
+        var game = world.Start();
+
+        game.Money = 40;
+
+        Assert.Equal(40, (int)world.ReadObject("USER_DATA")["money"]!);
+        Assert.Equal(0, world.Logs.Count(LogLevel.Warning));
+        Assert.DoesNotContain(Directory.GetFiles(world.DataPath), f => f.EndsWith(".tmp", StringComparison.Ordinal));
     }
 
     // An item file's key is the team's letter and the section's name.
