@@ -100,7 +100,7 @@ public sealed class UserRecordLoadTests : IDisposable
         Assert.True(File.Exists(world.FilePath("oGloves")));
     }
 
-    // The tester's record: one flipped bit turned its version 5 into 1, and the ladder keeps no coins for version 1.
+    // A real record whose version 5 one flipped bit turned into 1: the ladder keeps no coins for version 1.
     private const string FlippedRecord = """
         "level": 14, "money": 600, "currentLeagueIndex": 2, "playerTeamName": "EAGLES", "playerScore": 2
         """;
