@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Huck.Engine.Diagnostics;
 
@@ -6,16 +5,20 @@ namespace Huck.Engine.Storage;
 
 /// <summary>
 /// Reads and writes whole files the way the game needs: no exception reaches game code, an unreadable file is
-/// kept aside before anything can write over it, and repeated disk failures cost one warning per kind.
+/// kept aside before anything can write over it, a file the game must change is copied aside before its first
+/// rewrite when asked, and repeated disk failures cost one warning per kind.
 /// </summary>
 public sealed class GuardedFiles
 {
     private readonly Log log;
     private readonly StorageProblemLog problems;
-    private readonly CorruptFileKeeper corruptFiles;
+    private readonly FileKeeper keeper;
 
     // Bad files that could not be moved aside: writing over one would lose the only copy.
     private readonly HashSet<string> unkeptCorruptPaths = new();
+
+    // Files to copy aside before their next write, with the reason the log gives.
+    private readonly Dictionary<string, string> originalsToKeep = new();
 
     // What each file was last written with, and how it looked on disk right after: a save of the same text
     // to a file nobody has touched since need not reach the disk again.
@@ -26,29 +29,21 @@ public sealed class GuardedFiles
     {
         this.log = log;
         this.problems = problems ?? new StorageProblemLog(log);
-        corruptFiles = new CorruptFileKeeper(log, utcNow);
+        keeper = new FileKeeper(log, utcNow);
     }
 
     /// <summary>
-    /// The parsed file; false when it is missing, cannot be read, or is unreadable as a value
-    /// (<paramref name="parse"/> threw <see cref="JsonException"/>, or the bytes are not UTF-8), in which case
-    /// it has been kept aside.
+    /// The parsed file; false when it is missing, is no regular file (reported, left where it is), cannot be
+    /// read, or is unreadable as a value (too large, not UTF-8, or <paramref name="parse"/> threw
+    /// <see cref="JsonException"/>), in which case it has been kept aside.
     /// </summary>
     public bool TryRead<T>(string path, Func<string, T> parse, out T? value)
     {
         value = default;
-        string text;
+        FileText file;
         try
         {
-            if (!AtomicFile.TryReadAllText(path, out text))
-            {
-                return false;
-            }
-        }
-        catch (DecoderFallbackException exception)
-        {
-            KeepCorrupt(path, exception.Message);
-            return false;
+            file = AtomicFile.ReadAllText(path);
         }
         catch (Exception exception) when (StorageFailures.IsStorageException(exception))
         {
@@ -62,9 +57,21 @@ public sealed class GuardedFiles
             return false;
         }
 
+        switch (file.Outcome)
+        {
+            case FileReadOutcome.Missing:
+                return false;
+            case FileReadOutcome.NotAFile:
+                log.Warning($"Storage: '{path}' was not read ({file.Problem}); the game starts from defaults.");
+                return false;
+            case FileReadOutcome.Unreadable:
+                KeepCorrupt(path, file.Problem);
+                return false;
+        }
+
         try
         {
-            value = parse(text);
+            value = parse(file.Text);
             return true;
         }
         catch (JsonException exception)
@@ -73,6 +80,12 @@ public sealed class GuardedFiles
             return false;
         }
     }
+
+    /// <summary>
+    /// Before the file is next replaced, a copy of it as it is now is kept beside it and <paramref name="reason"/>
+    /// is logged with the copy's name. If the copy cannot be made, the write does not happen either.
+    /// </summary>
+    public void KeepOriginalBeforeNextWrite(string path, string reason) => originalsToKeep[path] = reason;
 
     /// <summary>Replaces the file atomically; false if the disk refused (the caller keeps its values in memory).</summary>
     public bool TryWrite(string path, string text)
@@ -84,10 +97,20 @@ public sealed class GuardedFiles
                 // Gone meanwhile (moved by hand, say): nothing is left to lose.
                 if (File.Exists(path) || Directory.Exists(path))
                 {
-                    corruptFiles.Keep(path, "found at an earlier read");
+                    keeper.KeepCorrupt(path, "found at an earlier read");
                 }
 
                 unkeptCorruptPaths.Remove(path);
+            }
+
+            if (originalsToKeep.TryGetValue(path, out var reason))
+            {
+                if (File.Exists(path))
+                {
+                    keeper.KeepOriginal(path, reason);
+                }
+
+                originalsToKeep.Remove(path);
             }
 
             if (lastWritten.TryGetValue(path, out var written) && written.Text == text && written.IsStillOnDisk(path))
@@ -113,7 +136,7 @@ public sealed class GuardedFiles
     {
         try
         {
-            corruptFiles.Keep(path, reason);
+            keeper.KeepCorrupt(path, reason);
         }
         catch (Exception exception) when (StorageFailures.IsStorageException(exception))
         {

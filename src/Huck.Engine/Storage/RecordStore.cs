@@ -43,6 +43,18 @@ public sealed class RecordStore
     public T? Load<T>(string key) where T : class, new() => TryLoad<T>(key, out var record) ? record : null;
 
     /// <summary>
+    /// The record file as it is now is copied aside ("&lt;key&gt;.json.original-&lt;UTC time&gt;") before the next save
+    /// replaces it, and the log says why with the copy's name: for a record the load had to change.
+    /// </summary>
+    public void KeepOriginalBeforeNextSave(string key, string reason)
+    {
+        if (TryGetPath(key, out var path))
+        {
+            files.KeepOriginalBeforeNextWrite(path, reason);
+        }
+    }
+
+    /// <summary>
     /// Writes the record atomically; false if the disk refused (one warning per kind of failure) or the record
     /// holds a null where it declares none (an error; the file on disk is left as it was).
     /// </summary>

@@ -1,6 +1,6 @@
 namespace Huck.Engine.Storage;
 
-/// <summary>Why the disk refused; each kind is warned about once, however many saves it spoils.</summary>
+/// <summary>Why the disk refused; each outage of a kind is warned about once, however many files and saves it spoils.</summary>
 public enum StorageFailureKind
 {
     AccessDenied,

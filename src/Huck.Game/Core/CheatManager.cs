@@ -115,7 +115,7 @@ public sealed class CheatManager : Component
     {
         if (settings.cheatInMoney)
         {
-            Data.Money = settings.money;
+            Data.Money = Math.Max(0, settings.money);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Core;
+using Huck.Engine.Maths;
 using Huck.Engine.Timing;
 using Huck.Game.Field;
 using Huck.Game.Progression;
@@ -66,7 +67,7 @@ public sealed partial class GameCore : Component
         data.isPlaying = true;
         data.isPointWonPending = false;
         data.CanAim = true;
-        data.Attempt += 1;
+        data.Attempt = Saturating.Add(data.Attempt, 1);
         data.Vantor.FireRoundStartEvent(data.Level, data.Attempt);
         data.Vantor.StartRoundTimeStamp();
         gameUI?.AcivateInGameUI();
@@ -116,7 +117,7 @@ public sealed partial class GameCore : Component
         data.isPointWonPending = false;
         if (data.Level == ColourChangeLevel)
         {
-            data.ColorIndex += 1;
+            data.ColorIndex = Saturating.Add(data.ColorIndex, 1);
         }
 
         if (data.startScoringFromLevel == data.Level + 1)
@@ -187,7 +188,7 @@ public sealed partial class GameCore : Component
         var data = Data;
         if (data.IsLevelWithScore)
         {
-            data.PlayerScore += 1;
+            data.PlayerScore = Saturating.Add(data.PlayerScore, 1);
             data.GameState = GameState.PlayerScored;
             gameUI?.UpdateScore(true);
         }
@@ -198,7 +199,7 @@ public sealed partial class GameCore : Component
         var data = Data;
         if (data.IsLevelWithScore)
         {
-            data.OpponentScore += 1;
+            data.OpponentScore = Saturating.Add(data.OpponentScore, 1);
             data.GameState = GameState.OpponentScored;
             gameUI?.UpdateScore(false);
         }
@@ -295,13 +296,13 @@ public sealed partial class GameCore : Component
         var data = Data;
         if (data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
-            data.Money += MoneyForThisMatch;
+            data.Money = Saturating.Add(data.Money, MoneyForThisMatch);
         }
     }
 
     public void AddMoneyOnRewarded()
     {
-        Data.Money += MoneyOnRewarded;
+        Data.Money = Saturating.Add(Data.Money, MoneyOnRewarded);
         gameUI?.MoneyUI?.UpdateMoneyCount();
         gameUI?.LevelPassedUI?.ProcessMoneyMultUI();
     }
@@ -415,7 +416,7 @@ public sealed partial class GameCore : Component
     public void NextLevel()
     {
         using var saves = Data.BatchSaves();
-        Data.Level += 1;
+        Data.Level = Saturating.Add(Data.Level, 1);
         Data.slowMotionManager?.NormalTime();
         ResetLevel();
     }
@@ -432,7 +433,7 @@ public sealed partial class GameCore : Component
     public void GoToStartScreenNextLevel()
     {
         using var saves = Data.BatchSaves();
-        Data.Level += 1;
+        Data.Level = Saturating.Add(Data.Level, 1);
         GoToStartScreen();
     }
 

@@ -403,36 +403,47 @@ public sealed class GameData : Component
     }
 
     /// <summary>
-    /// Loads the record with its version migration. Copies go into the live record without saving and the
-    /// record is saved once at the end: a crash part-way must not leave a version-5 file with defaults for
-    /// the members not yet copied.
+    /// Loads the record with its version migration and brings its values into range. Copies go into the live
+    /// record without saving and the record is saved once at the end: a crash part-way must not leave a
+    /// version-5 file with defaults for the members not yet copied. A stored record that this rewrite changes
+    /// (an older or newer version, or values the game could not use) is first kept beside itself, so that
+    /// what the rewrite drops can still be found.
     /// </summary>
     public void LoadUserData()
     {
-        var loaded = Vantor.GetUserData<UserData>(UserData.USER_DATA_KEY);
-        if (loaded is null)
-        {
-            // First start, or an unreadable record that is now kept aside: play on the defaults.
-            loaded = new UserData { dataVersion = USER_DATA_VERSION };
-        }
-
+        var stored = Vantor.GetUserData<UserData>(UserData.USER_DATA_KEY);
+        // None is a first start, or an unreadable record that is now kept aside: play on the defaults.
+        var loaded = stored ?? new UserData { dataVersion = USER_DATA_VERSION };
+        List<string> carried;
+        bool repaired;
+        bool outfitsRepaired;
         holdSaves = true;
         try
         {
-            new UserDataMigration(this).Apply(loaded);
+            carried = new UserDataMigration(this).Apply(loaded);
             if (UserClothingState is null || OpponentClothingState is null)
             {
                 LoadUserClothes();
             }
 
-            RecordValidation.Apply(this, services.Log);
+            repaired = RecordValidation.Apply(this, services.Log);
+            outfitsRepaired = RecordValidation.ApplyToOutfits(this, RecordValidation.PieceLimit(this), services.Log);
         }
         finally
         {
             holdSaves = false;
         }
 
+        if (stored is not null && RewriteReason(stored.dataVersion, carried, repaired) is { } reason)
+        {
+            services.Settings.KeepOriginalBeforeNextSave(UserData.USER_DATA_KEY, reason);
+        }
+
         SaveUserData();
+        if (outfitsRepaired)
+        {
+            SaveUserClothes();
+        }
     }
 
     internal void EndSaveBatch()
@@ -507,7 +518,6 @@ public sealed class GameData : Component
             return fallback;
         }
 
-        item.UnlockedItemIndex = RecordValidation.PadOwned(item.UnlockedItemIndex, ClothingItem.PieceCount);
         return item;
     }
 
@@ -521,6 +531,25 @@ public sealed class GameData : Component
         Vantor.SaveUserData(boots, state.Boots);
         Vantor.SaveUserData(cap, state.Cap);
         Vantor.SaveUserData(gloves, state.Gloves);
+    }
+
+    private static string? RewriteReason(int version, List<string> carried, bool repaired)
+    {
+        var file = $"'{UserData.USER_DATA_KEY}'";
+        var alsoRepaired = repaired ? ", and values the game could not use were changed (see above)" : "";
+        if (version < USER_DATA_VERSION)
+        {
+            return $"{file} is a record of version {version}; rewritten as version {USER_DATA_VERSION}, it keeps only its "
+                + $"{string.Join("; ", carried)}, and the rest starts from defaults{alsoRepaired}";
+        }
+
+        if (version > USER_DATA_VERSION)
+        {
+            return $"{file} is a record of a newer version ({version}); rewritten as version {USER_DATA_VERSION}, it loses "
+                + $"what that version added{alsoRepaired}";
+        }
+
+        return repaired ? $"{file} held values the game could not use (see above); rewritten with them changed" : null;
     }
 
     private void Store<T>(ref T member, T value)

@@ -1,46 +1,59 @@
 using Huck.Engine.Diagnostics;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Core;
 
 /// <summary>
-/// The record files are the player's to edit, and their values become indices: bring each into the range the
-/// game can index, without changing the files' layout, and say in the log what was changed. Skin 0 is always
-/// owned.
+/// The record files are the player's to edit, and their values become indices, sums and text on screen: bring
+/// each into the range the game can use, without changing the files' layout, and say in the log what was
+/// changed. Counts never go below where a new record starts, names fit the name field, lists fit their size,
+/// skin 0 and piece 0 are always owned, and so is the piece a team wears.
 /// </summary>
 internal static class RecordValidation
 {
-    public static void Apply(GameData gameData, Log log)
+    /// <summary>True when the user record held a value the game had to change.</summary>
+    public static bool Apply(GameData gameData, Log log)
     {
         var data = gameData.userData;
-        var file = UserData.USER_DATA_KEY;
-        data.level = Checked(log, file, "level", data.level, Math.Max(1, data.level));
-        data.currentLeaguePos = Checked(log, file, "currentLeaguePos", data.currentLeaguePos,
+        var repair = new RecordRepair(log, UserData.USER_DATA_KEY);
+        data.level = repair.AtLeast("level", data.level, 1);
+        data.gameNumber = repair.AtLeast("gameNumber", data.gameNumber, 1);
+        data.tournamentNumber = repair.AtLeast("tournamentNumber", data.tournamentNumber, 1);
+        data.bestScore = repair.AtLeast("bestScore", data.bestScore, 0);
+        data.attempt = repair.AtLeast("attempt", data.attempt, 0);
+        data.money = repair.AtLeast("money", data.money, 0);
+        data.colorIndex = repair.AtLeast("colorIndex", data.colorIndex, 0);
+        data.currentLeaguePos = repair.Checked("currentLeaguePos", data.currentLeaguePos,
             Math.Clamp(data.currentLeaguePos, 0, gameData.DotsStack.Length - 1));
-        data.currentLeagueIndex = Checked(log, file, "currentLeagueIndex", data.currentLeagueIndex, Math.Max(0, data.currentLeagueIndex));
-        data.currentChampionshipIndex = Checked(log, file, "currentChampionshipIndex", data.currentChampionshipIndex,
-            Math.Max(0, data.currentChampionshipIndex));
-        data.colorIndex = Checked(log, file, "colorIndex", data.colorIndex, Math.Max(0, data.colorIndex));
-        data.sectionUnlockProgress = Checked(log, file, "sectionUnlockProgress", data.sectionUnlockProgress,
+        data.currentLeagueIndex = repair.AtLeast("currentLeagueIndex", data.currentLeagueIndex, 0);
+        data.currentChampionshipIndex = repair.AtLeast("currentChampionshipIndex", data.currentChampionshipIndex, 0);
+        data.playerTeamName = repair.Name("playerTeamName", data.playerTeamName, StartScreen.NameLimit);
+        data.opponentTeamName = repair.Name("opponentTeamName", data.opponentTeamName, StartScreen.NameLimit);
+        data.playerScore = repair.AtLeast("playerScore", data.playerScore, 0);
+        data.opponentScore = repair.AtLeast("opponentScore", data.opponentScore, 0);
+        data.sectionUnlockProgress = repair.Checked("sectionUnlockProgress", data.sectionUnlockProgress,
             float.IsNaN(data.sectionUnlockProgress) ? 0 : Math.Clamp(data.sectionUnlockProgress, 0f, 1f));
 
-        data.diskSkinUnlockState = PadOwned(data.diskSkinUnlockState, UserData.DiskSkinCount);
+        data.diskSkinUnlockState = repair.Sized("diskSkinUnlockState", data.diskSkinUnlockState, UserData.DiskSkinCount);
         data.diskSkinUnlockState[0] = true;
         var skin = data.currentDiskSkin;
         var usable = skin >= 0 && skin < data.diskSkinUnlockState.Length && data.diskSkinUnlockState[skin];
-        data.currentDiskSkin = Checked(log, file, "currentDiskSkin", skin, usable ? skin : 0);
-
-        ApplyToOutfits(gameData, PieceLimit(gameData), log);
+        data.currentDiskSkin = repair.Checked("currentDiskSkin", skin, usable ? skin : 0);
+        return repair.Changed;
     }
 
     /// <summary>
-    /// Brings every outfit index below <paramref name="pieces"/>. The records load before the colour schemes
-    /// join the scene, so the schemes' manager calls this again with their number once it arrives.
+    /// Brings every outfit index below <paramref name="pieces"/> and makes the opponents' garments agree on one
+    /// colour; true when an item had to change. The records load before the colour schemes join the scene, so
+    /// the schemes' manager calls this again with their number once it arrives.
     /// </summary>
-    public static void ApplyToOutfits(GameData gameData, int pieces, Log log)
+    public static bool ApplyToOutfits(GameData gameData, int pieces, Log log)
     {
         var d = gameData;
-        ValidateTeam(log, d.UserClothingState, pieces, 0, d.userBody, d.userShorts, d.userTShirt, d.userBoots, d.userCap, d.userGloves);
-        ValidateTeam(log, d.OpponentClothingState, pieces, 1, d.opBody, d.opShorts, d.opTShirt, d.opBoots, d.opCap, d.opGloves);
+        var changed = ValidateTeam(log, d.UserClothingState, pieces, 0, d.userBody, d.userShorts, d.userTShirt, d.userBoots, d.userCap, d.userGloves);
+        changed |= ValidateTeam(log, d.OpponentClothingState, pieces, 1, d.opBody, d.opShorts, d.opTShirt, d.opBoots, d.opCap, d.opGloves);
+        changed |= OpponentGarments.MatchColours(d.OpponentClothingState, log);
+        return changed;
     }
 
     /// <summary>
@@ -53,49 +66,39 @@ internal static class RecordValidation
     public static int PieceLimit(GameData gameData) =>
         PieceLimit(gameData.clothColorManager?.ColorContainers.Count ?? ClothingItem.PieceCount);
 
-    /// <summary>A shorter array from the file would crash the first index past its end: pad it with false.</summary>
-    public static bool[] PadOwned(bool[] owned, int length)
-    {
-        if (owned.Length >= length)
-        {
-            return owned;
-        }
-
-        var padded = new bool[length];
-        Array.Copy(owned, padded, owned.Length);
-        return padded;
-    }
-
     // An index the game cannot draw falls back to the team's starting piece, which is always there to wear.
-    private static void ValidateTeam(Log log, ClothingState? state, int pieces, int defaultBody,
+    private static bool ValidateTeam(Log log, ClothingState? state, int pieces, int startingBody,
         string body, string shorts, string tShirt, string boots, string cap, string gloves)
     {
         if (state is null)
         {
-            return;
+            return false;
         }
 
-        ValidatePiece(log, state.Body, pieces, defaultBody, body);
-        ValidatePiece(log, state.Shorts, pieces, 0, shorts);
-        ValidatePiece(log, state.TShirt, pieces, 0, tShirt);
-        ValidatePiece(log, state.Boots, pieces, 0, boots);
-        ValidatePiece(log, state.Cap, pieces, 0, cap);
-        ValidatePiece(log, state.Gloves, pieces, 0, gloves);
+        var changed = ValidateItem(new RecordRepair(log, body), state.Body, pieces, startingBody);
+        changed |= ValidateItem(new RecordRepair(log, shorts), state.Shorts, pieces, 0);
+        changed |= ValidateItem(new RecordRepair(log, tShirt), state.TShirt, pieces, 0);
+        changed |= ValidateItem(new RecordRepair(log, boots), state.Boots, pieces, 0);
+        changed |= ValidateItem(new RecordRepair(log, cap), state.Cap, pieces, 0);
+        changed |= ValidateItem(new RecordRepair(log, gloves), state.Gloves, pieces, 0);
+        return changed;
     }
 
-    private static void ValidatePiece(Log log, ClothingItem item, int pieces, int fallback, string file)
+    private static bool ValidateItem(RecordRepair repair, ClothingItem item, int pieces, int startingPiece)
     {
+        var storedPieces = item.UnlockedItemIndex.Length;
+        var owned = repair.Sized("UnlockedItemIndex", item.UnlockedItemIndex, ClothingItem.PieceCount);
+        item.UnlockedItemIndex = owned;
         var index = item.ItemIndex;
-        item.ItemIndex = Checked(log, file, "ItemIndex", index, index >= 0 && index < pieces ? index : fallback);
-    }
+        item.ItemIndex = repair.Checked("ItemIndex", index, index >= 0 && index < pieces ? index : startingPiece);
 
-    private static T Checked<T>(Log log, string file, string member, T value, T valid)
-    {
-        if (!EqualityComparer<T>.Default.Equals(value, valid))
+        owned[0] = true;
+        if (!owned[item.ItemIndex] && item.ItemIndex >= storedPieces)
         {
-            log.Warning($"Records: '{file}' holds {member} {value}, which the game cannot use; loaded as {valid}.");
+            repair.Report($"holds UnlockedItemIndex with {storedPieces} entries, which ends before the worn piece {item.ItemIndex}; it is owned");
         }
 
-        return valid;
+        owned[item.ItemIndex] = true;
+        return repair.Changed;
     }
 }

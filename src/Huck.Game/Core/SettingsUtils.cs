@@ -26,6 +26,9 @@ public sealed class SettingsUtils
     /// <summary>The stored record, or null when there is none or it was unreadable (then kept aside as corrupt).</summary>
     public T? Load<T>(string dataKey) where T : class, new() => records.Load<T>(dataKey);
 
+    /// <summary>Keeps the record file as it is beside itself before the next save replaces it; the log says why.</summary>
+    public void KeepOriginalBeforeNextSave(string dataKey, string reason) => records.KeepOriginalBeforeNextSave(dataKey, reason);
+
     public void SaveToPref(string key, string value) => prefs.SetString(key, value);
 
     public void SaveToPref(string key, int value) => prefs.SetInt(key, value);

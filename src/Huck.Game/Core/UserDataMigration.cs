@@ -13,9 +13,11 @@ internal sealed class UserDataMigration
         this.gameData = gameData;
     }
 
-    public void Apply(UserData loaded)
+    /// <summary>Copies what the record's version holds and names, for the log, what it carried over.</summary>
+    public List<string> Apply(UserData loaded)
     {
         var v = loaded.dataVersion;
+        var carried = new List<string> { "level, zone, best score, attempt, sound and vibration" };
         gameData.Level = loaded.level;
         gameData.Zone = loaded.zone;
         gameData.BestScore = loaded.bestScore;
@@ -24,9 +26,10 @@ internal sealed class UserDataMigration
         gameData.Vibration = loaded.vibration;
         if (v <= 1)
         {
-            return;
+            return carried;
         }
 
+        carried.Add("colour, championship and league, team names, coins, match score, game and tournament numbers");
         gameData.ColorIndex = loaded.colorIndex;
         gameData.CurrentChampionshipIndex = loaded.currentChampionshipIndex;
         gameData.CurrentLeagueIndex = loaded.currentLeagueIndex;
@@ -40,17 +43,20 @@ internal sealed class UserDataMigration
         gameData.TournamentNumber = loaded.tournamentNumber;
         if (v < 3)
         {
-            return;
+            return carried;
         }
 
+        carried.Add("outfits and section progress");
         gameData.LoadUserClothes();
         gameData.SectionUnlockProgress = loaded.sectionUnlockProgress;
         if (v < 5)
         {
-            return;
+            return carried;
         }
 
+        carried.Add("disc skins");
         gameData.userData.currentDiskSkin = loaded.currentDiskSkin;
         gameData.userData.diskSkinUnlockState = loaded.diskSkinUnlockState;
+        return carried;
     }
 }

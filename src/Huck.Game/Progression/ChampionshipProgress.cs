@@ -43,7 +43,7 @@ public sealed class ChampionshipProgress
     public void ProcessUserChampionshipProgress()
     {
         var data = gameData;
-        data.GameNumber += 1;
+        data.GameNumber = Saturating.Add(data.GameNumber, 1);
         data.CurrentLeaguePos += 1;
         if (data.CurrentLeaguePos >= data.DotsStack.Length)
         {
@@ -52,14 +52,14 @@ public sealed class ChampionshipProgress
             var championships = Championships;
             if (data.CurrentLeagueIndex > championships.CurrentChampionship.FinalLeague)
             {
-                data.TournamentNumber += 1;
+                data.TournamentNumber = Saturating.Add(data.TournamentNumber, 1);
                 data.CurrentLeagueIndex = 0;
                 // After the last championship play starts again with the first.
                 data.CurrentChampionshipIndex = Interpolation.Repeat(data.CurrentChampionshipIndex + 1, championships.FinalChampionship);
             }
         }
 
-        data.ColorIndex += 1;
+        data.ColorIndex = Saturating.Add(data.ColorIndex, 1);
     }
 
     /// <summary>After any finished match, won or lost: the next name of the championship's list, or its first.</summary>

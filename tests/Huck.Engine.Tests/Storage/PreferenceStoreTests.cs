@@ -1,5 +1,6 @@
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Storage;
+using Huck.Tests.Support;
 
 namespace Huck.Engine.Tests.Storage;
 
@@ -77,6 +78,20 @@ public class PreferenceStoreTests
         Assert.Equal(0, prefs.GetInt("sound"));
         Assert.Equal(content, File.ReadAllText(path + ".corrupt-20261223T101500Z"));
         Assert.Equal(1, sink.Count(LogLevel.Warning));
+        Assert.True(prefs.SetInt("sound", 1));
+        Assert.Equal(1, new PreferenceStore(path, log).GetInt("sound"));
+    }
+
+    [LinuxFact]
+    public void APreferenceFileLinkedToAnEndlessDeviceIsReportedAndReplacedByTheNextSet()
+    {
+        using var temp = new TempFolder();
+        var path = temp.Combine("prefs.json");
+        SpecialFiles.LinkToEndlessDevice(path);
+
+        var prefs = SpecialFiles.WithinAMinute(() => new PreferenceStore(path, log, () => Now));
+
+        Assert.Contains("a character device", Assert.Single(sink.Entries).Message);
         Assert.True(prefs.SetInt("sound", 1));
         Assert.Equal(1, new PreferenceStore(path, log).GetInt("sound"));
     }

@@ -30,7 +30,39 @@ public class StorageProblemLogTests
     }
 
     [Fact]
-    public void WarnsOncePerKindUntilAWriteSucceeds()
+    public void OnAFullDiskEachFileIsFollowedOnItsOwnAndSavingWorksOnlyOnceNoneFails()
+    {
+        var lines = new ListSink();
+        var log = new Log();
+        log.AddSink(lines);
+        var problems = new StorageProblemLog(log);
+        var full = new IOException("No space left on device", 28);
+
+        // With a few kilobytes free the small preference file still fits; the record does not.
+        problems.Failed("write", "USER_DATA.json", full);
+        problems.Succeeded("prefs.json");
+        problems.Failed("write", "uBody.json", full);
+        problems.Failed("write", "USER_DATA.json", full);
+        Assert.Equal(["Warning: Storage: could not write 'USER_DATA.json' (DiskFull): No space left on device. "
+            + "The game keeps going from memory and tries again at the next save."], lines.Lines);
+
+        lines.Lines.Clear();
+        problems.Succeeded("USER_DATA.json");
+        problems.Succeeded("uBody.json");
+        problems.Succeeded("uBody.json");
+        Assert.Equal([
+            "Info: Storage: 'USER_DATA.json' written again, but 1 other file still cannot be saved, 'uBody.json' among them.",
+            "Info: Storage: 'uBody.json' written again; saving works.",
+        ], lines.Lines);
+
+        // Once every file is written again, a later outage is news.
+        lines.Lines.Clear();
+        problems.Failed("write", "prefs.json", full);
+        Assert.Single(lines.Lines);
+    }
+
+    [Fact]
+    public void AnotherKindOfFailureIsNewsEvenWhileTheFirstLasts()
     {
         var sink = new MemoryLogSink();
         var log = new Log();
@@ -40,15 +72,12 @@ public class StorageProblemLogTests
         problems.Failed("write", "a", new UnauthorizedAccessException());
         problems.Failed("write", "b", new UnauthorizedAccessException());
         problems.Failed("write", "a", new IOException("full", 28));
-        problems.Failed("write", "a", new IOException("full", 28));
+        problems.Failed("write", "c", new IOException("full", 28));
         Assert.Equal(2, sink.Count(LogLevel.Warning));
 
-        problems.Succeeded("a");
-        problems.Succeeded("a");
-        Assert.Equal(1, sink.Count(LogLevel.Info));
-
+        // 'b' still cannot be written for want of permission, so 'a' failing so again is the same outage.
         problems.Failed("write", "a", new UnauthorizedAccessException());
-        Assert.Equal(3, sink.Count(LogLevel.Warning));
+        Assert.Equal(2, sink.Count(LogLevel.Warning));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Huck.Engine.Diagnostics;
 using Huck.Game.Core;
 using Huck.Game.SceneSetup;
+using Huck.Tests.Support;
 
 namespace Huck.Game.Tests.Core;
 
@@ -183,6 +184,26 @@ public sealed class CheatManagerTests : IDisposable
         {
             Assert.Equal((true, true, 77, false), (settings.cheatsEnabled, settings.cheatInMoney, settings.money, settings.cheatInLevel));
         }
+    }
+
+    [LinuxTheory]
+    [InlineData("endless device", "it is a character device, not a regular file")]
+    [InlineData("pipe", "it is a named pipe, not a regular file")]
+    [InlineData("200 MB", "it holds more than the 16 MB a file of ours may hold")]
+    public void ACheatsFileThatIsNoRecordSizedFileIsIgnoredUnread(string thing, string problem)
+    {
+        var path = Path.Combine(world.Root, CheatFile.FileName);
+        switch (thing)
+        {
+            case "endless device": SpecialFiles.LinkToEndlessDevice(path); break;
+            case "pipe": SpecialFiles.MakeNamedPipe(path); break;
+            case "200 MB": SpecialFiles.MakeSparseFile(path, 200L * 1024 * 1024); break;
+        }
+
+        Assert.Null(SpecialFiles.WithinAMinute(() => CheatFile.TryRead(path, world.Log, mustExist: false)));
+
+        var line = Assert.Single(world.Logs.Entries);
+        Assert.Equal((LogLevel.Warning, $"Cheats: ignored '{path}': {problem}."), (line.Level, line.Message));
     }
 
     [Fact]

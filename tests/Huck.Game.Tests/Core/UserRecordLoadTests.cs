@@ -1,6 +1,8 @@
 using Huck.Engine.Diagnostics;
+using Huck.Engine.Storage;
 using Huck.Game.Core;
 using Huck.Game.SceneSetup;
+using Huck.Tests.Support;
 
 namespace Huck.Game.Tests.Core;
 
@@ -13,9 +15,6 @@ public sealed class UserRecordLoadTests : IDisposable
         "opponentTeamName", "playerScore", "opponentScore", "sectionUnlockProgress", "diskSkinUnlockState", "currentDiskSkin",
         "keysCount",
     };
-
-    private static readonly string[] ItemKeys =
-        { "uBody", "uShorts", "uTShirt", "uBoots", "uCap", "uGloves", "oBody", "oShorts", "oTShirt", "oBoots", "oCap", "oGloves" };
 
     private readonly GameWorld world = new();
 
@@ -42,7 +41,7 @@ public sealed class UserRecordLoadTests : IDisposable
         Assert.True((bool)skins[0]!);
         Assert.True(game.DiskSkinUnlockState[0]);
 
-        foreach (var key in ItemKeys)
+        foreach (var key in OutfitFiles.Keys)
         {
             var item = world.ReadObject(key);
             Assert.Equal(new[] { "dataVersion", "UnlockedState", "ItemIndex", "UnlockedItemIndex" }, item.Select(p => p.Key));
@@ -99,6 +98,56 @@ public sealed class UserRecordLoadTests : IDisposable
         Assert.NotNull(game.UserClothingState);
         Assert.Equal(1, game.OpponentClothingState!.Body.ItemIndex);
         Assert.True(File.Exists(world.FilePath("oGloves")));
+    }
+
+    // A real record whose version 5 one flipped bit turned into 1: the ladder keeps no coins for version 1.
+    private const string FlippedRecord = """
+        "level": 14, "money": 600, "currentLeagueIndex": 2, "playerTeamName": "EAGLES", "playerScore": 2
+        """;
+
+    [Theory]
+    [InlineData("", "is a record of version 0")]
+    [InlineData(", \"dataVersion\": 0", "is a record of version 0")]
+    [InlineData(", \"dataVersion\": 1", "is a record of version 1")]
+    [InlineData(", \"dataVersion\": -3", "is a record of version -3")]
+    [InlineData(", \"dataVersion\": 2", "is a record of version 2")]
+    [InlineData(", \"dataVersion\": 4", "is a record of version 4")]
+    [InlineData(", \"dataVersion\": 6", "is a record of a newer version (6)")]
+    [InlineData(", \"dataVersion\": 5", null)]
+    public void ARecordOfAnotherVersionIsKeptAsItWasBeforeItIsRewritten(string version, string? said)
+    {
+        var stored = $"{{{FlippedRecord}{version}}}";
+        world.WriteFile("USER_DATA", stored);
+
+        var game = world.Start();
+
+        Assert.Equal(14, game.Level);
+        var kept = world.FilePath("USER_DATA") + ".original-20261223T101500Z";
+        var warnings = world.Logs.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message).ToList();
+        if (said is null)
+        {
+            Assert.False(File.Exists(kept));
+            Assert.Empty(warnings);
+            return;
+        }
+
+        Assert.Equal(stored, File.ReadAllText(kept));
+        var line = Assert.Single(warnings);
+        Assert.StartsWith($"Storage: 'USER_DATA' {said}; rewritten as version 5", line);
+        Assert.EndsWith($"the file as it was is kept as '{kept}'.", line);
+        Assert.Equal(5, (int)world.ReadObject("USER_DATA")["dataVersion"]!);
+    }
+
+    [Fact]
+    public void AVersionOneRecordSaysWhatItKeptAndThatTheRestStartsFromDefaults()
+    {
+        world.WriteFile("USER_DATA", $"{{{FlippedRecord}, \"dataVersion\": 1}}");
+
+        var game = world.Start();
+
+        Assert.Equal(0, game.Money);
+        Assert.Contains("it keeps only its level, zone, best score, attempt, sound and vibration, and the rest starts from defaults",
+            Assert.Single(world.Logs.Entries, e => e.Level == LogLevel.Warning).Message);
     }
 
     [Fact]
@@ -190,7 +239,8 @@ public sealed class UserRecordLoadTests : IDisposable
 
         Assert.Equal((level, leaguePos, diskSkin, 0), (game.Level, game.CurrentLeaguePos, game.CurrentDiskSkin, game.ColorIndex));
         Assert.Equal(game.CurrentMaxScore, game.DotsStack[game.CurrentLeaguePos]);
-        Assert.Equal(reported, world.Logs.Count(LogLevel.Warning));
+        Assert.Equal(reported, world.Logs.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("Records: 'USER_DATA' holds")));
+        Assert.Equal(reported > 0, File.Exists(world.FilePath("USER_DATA") + ".original-20261223T101500Z"));
     }
 
     // Every item file with a value past each end of the schemes, just past the last one and the last one itself.
@@ -198,7 +248,7 @@ public sealed class UserRecordLoadTests : IDisposable
     {
         var schemes = TeamColors.Create().Count;
         var rows = new TheoryData<string, int>();
-        foreach (var key in ItemKeys)
+        foreach (var key in OutfitFiles.Keys)
         {
             foreach (var index in new[] { 77, -3, schemes, schemes - 1 })
             {
@@ -213,25 +263,36 @@ public sealed class UserRecordLoadTests : IDisposable
     [MemberData(nameof(OutfitIndices))]
     public void AnOutfitIndexPastTheColourSchemesLoadsAsTheStartingPieceAndIsReported(string key, int index)
     {
-        world.WriteFile(key, $$"""{"UnlockedState": true, "ItemIndex": {{index}}, "UnlockedItemIndex": [true, false, true]}""");
+        // The opponents' garments share one colour, so all five files hold the index and agree.
+        var keys = OutfitFiles.OpponentGarments.Contains(key) ? OutfitFiles.OpponentGarments : new[] { key };
+        foreach (var file in keys)
+        {
+            world.WriteFile(file, $$"""{"UnlockedState": true, "ItemIndex": {{index}}, "UnlockedItemIndex": [true, false, true]}""");
+        }
+
         var game = world.Start();
 
         var schemes = world.AddTeamColors(game).ColorContainers.Count;
 
         var valid = index >= 0 && index < schemes;
-        var item = Item(game, key);
-        Assert.Equal(valid ? index : key == "oBody" ? 1 : 0, item.ItemIndex);
-        Assert.True(item.UnlockedState && item.UnlockedItemIndex[2]);
-        var warnings = world.Logs.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
-        Assert.Equal(valid ? 0 : 1, warnings.Count);
-        Assert.All(warnings, w => Assert.Contains($"'{key}' holds ItemIndex {index}", w.Message));
+        foreach (var file in keys)
+        {
+            var item = OutfitFiles.Item(game, file);
+            Assert.Equal(valid ? index : key == "oBody" ? 1 : 0, item.ItemIndex);
+            Assert.True(item.UnlockedState && item.UnlockedItemIndex[2] && item.UnlockedItemIndex[item.ItemIndex]);
+        }
+
+        var warnings = world.Logs.Entries.Where(e => e.Level == LogLevel.Warning && e.Message.Contains("holds ItemIndex")).ToList();
+        Assert.Equal(valid ? 0 : keys.Length, warnings.Count);
+        Assert.All(warnings, w => Assert.Contains($"holds ItemIndex {index}", w.Message));
+        Assert.DoesNotContain(world.Logs.Entries, e => e.Message.Contains("disagree"));
     }
 
     [Fact]
-    public void TeamNamesRoundTripExactly()
+    public void TeamNamesThatTheNameFieldCouldHoldRoundTripExactly()
     {
-        const string player = "Ωμέγα 東京 🥏 \"quoted\" back\\slash";
-        const string opponent = "Ф\tтаб \u0001 <b>tag</b> ☃";
+        const string player = "Ωμέγα \"東京\" 🥏\\";
+        const string opponent = "<b>tag</b> ☃";
         var game = world.Start();
         game.PlayerTeamName = player;
         game.OpponentTeamName = opponent;
@@ -243,6 +304,7 @@ public sealed class UserRecordLoadTests : IDisposable
             var again = second.Start();
             Assert.Equal(player, again.PlayerTeamName);
             Assert.Equal(opponent, again.OpponentTeamName);
+            Assert.Equal(0, second.Logs.Count(LogLevel.Warning));
         }
         finally
         {
@@ -272,11 +334,39 @@ public sealed class UserRecordLoadTests : IDisposable
         Assert.Equal((30, 3), ((int)file["money"]!, (int)file["level"]!));
     }
 
-    // An item file's key is the team's letter and the section's name.
-    private static ClothingItem Item(GameData game, string key)
+    [LinuxTheory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    public void APipeOrAnEndlessDeviceAtTheRecordsNameNeitherHangsNorExhaustsTheStart(string thing)
     {
-        var team = key[0] == 'u' ? game.UserClothingState! : game.OpponentClothingState!;
-        return (ClothingItem)typeof(ClothingState).GetField(key[1..])!.GetValue(team)!;
+        Directory.CreateDirectory(world.DataPath);
+        if (thing == "pipe")
+        {
+            SpecialFiles.MakeNamedPipe(world.FilePath("USER_DATA"));
+        }
+        else
+        {
+            SpecialFiles.LinkToEndlessDevice(world.FilePath("USER_DATA"));
+        }
+
+        var game = SpecialFiles.WithinAMinute(() => world.Start());
+
+        Assert.Equal(1, game.Level);
+        Assert.Contains("not a regular file", Assert.Single(world.Logs.Entries, e => e.Level == LogLevel.Warning).Message);
+        Assert.Equal(FileReadOutcome.Read, AtomicFile.ReadAllText(world.FilePath("USER_DATA")).Outcome);
+    }
+
+    [Fact]
+    public void AFolderAtTheRecordsTemporaryNameDoesNotStopItsSaves()
+    {
+        Directory.CreateDirectory(world.FilePath("USER_DATA") + ".tmp");
+        var game = world.Start();
+
+        game.Money = 40;
+
+        Assert.Equal(40, (int)world.ReadObject("USER_DATA")["money"]!);
+        Assert.Equal(0, world.Logs.Count(LogLevel.Warning));
+        Assert.DoesNotContain(Directory.GetFiles(world.DataPath), f => f.EndsWith(".tmp", StringComparison.Ordinal));
     }
 
     private static void CopyData(GameWorld from, GameWorld to)

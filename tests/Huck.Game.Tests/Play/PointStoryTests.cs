@@ -52,6 +52,20 @@ public sealed class PointStoryTests
     }
 
     [Fact]
+    public void AnAttemptCountAndAPurseAtTheEndOfTheirRangeStayThere()
+    {
+        using var play = new PlayWorld(data => (data.Attempt, data.Money) = (int.MaxValue, int.MaxValue));
+        Assert.True(play.Data.isPlaying);
+        Assert.Equal(int.MaxValue, play.Data.Attempt);
+        Assert.Contains(play.World.Recorder.AppEvents, e => e.Name == "round_start" && Equals(e.Parameters?["attempt"], int.MaxValue));
+
+        Assert.True(play.Core.MoneyOnRewarded > 0);
+        play.Core.AddMoneyOnRewarded();
+
+        Assert.Equal(int.MaxValue, play.Data.Money);
+    }
+
+    [Fact]
     public void AThrowIntoADefenderLosesThePointAndTheLevelRestarts()
     {
         // Level 6 is the first ordinary field: a defender stands on every throw's line.

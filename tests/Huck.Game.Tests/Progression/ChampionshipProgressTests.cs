@@ -35,6 +35,18 @@ public sealed class ChampionshipProgressTests : IDisposable
             ((int)file["currentChampionshipIndex"]!, (int)file["currentLeagueIndex"]!, (int)file["currentLeaguePos"]!, (int)file["gameNumber"]!));
     }
 
+    [Fact]
+    public void CountersAtTheEndOfTheirRangeStayThereRatherThanTurnNegative()
+    {
+        var game = world.Game;
+        (game.CurrentChampionshipIndex, game.CurrentLeagueIndex, game.CurrentLeaguePos) = (0, 2, 3);
+        (game.GameNumber, game.TournamentNumber, game.ColorIndex) = (int.MaxValue, int.MaxValue, int.MaxValue);
+
+        world.Progress.ProcessUserChampionshipProgress();
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (game.GameNumber, game.TournamentNumber, game.ColorIndex));
+    }
+
     [Theory]
     [InlineData("A,B,C", "C", false, "A")]
     [InlineData("A,B,C", "A", false, "B")]
