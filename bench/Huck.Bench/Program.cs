@@ -17,7 +17,7 @@ public static class Program
         var windowOnly = args.Contains("--window");
         var soakAt = Array.IndexOf(args, "--soak");
         var soakPoints = soakAt >= 0 && soakAt + 1 < args.Length ? int.Parse(args[soakAt + 1], CultureInfo.InvariantCulture) : DefaultSoakPoints;
-        var paths = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && i != soakAt + 1).ToArray();
+        var paths = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (soakAt < 0 || i != soakAt + 1)).ToArray();
         var results = new List<BenchResult>();
         if (matchOnly || windowOnly)
         {
