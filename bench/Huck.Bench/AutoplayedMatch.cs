@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
@@ -20,13 +21,14 @@ public sealed class AutoplayedMatch : IDisposable
     private readonly ErrorCounter errors = new();
 
     /// <param name="skill">The bot's aim, as <c>--bot-skill</c>: 1 wins nearly every point, lower loses some.</param>
-    public AutoplayedMatch(int points, int seed = 1, float skill = 1f)
+    /// <param name="screen">The screen the game lays its UI out for and the bot presses on; the headless host's own when null.</param>
+    public AutoplayedMatch(int points, int seed = 1, float skill = 1f, Vector2? screen = null)
     {
         folder = Directory.CreateTempSubdirectory("huck-match-");
         var options = new LaunchOptions { DataDirectory = folder.FullName, Seed = seed, AutoplayPoints = points, BotSkill = skill, Headless = true };
         session = GameSession.Start(options, TextWriter.Null);
         session.Log.AddSink(errors);
-        host = new HeadlessHost(session.Scene);
+        host = new HeadlessHost(session.Scene, screen);
     }
 
     public AutoPlayer Bot => session.AutoPlayer ?? throw new InvalidOperationException("The match was started without its bot.");
