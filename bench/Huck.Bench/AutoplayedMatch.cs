@@ -4,6 +4,7 @@ using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Hosting;
+using Huck.Engine.Storage;
 using Huck.Game.Autoplay;
 using Huck.Game.Core;
 
@@ -22,9 +23,16 @@ public sealed class AutoplayedMatch : IDisposable
 
     /// <param name="skill">The bot's aim, as <c>--bot-skill</c>: 1 wins nearly every point, lower loses some.</param>
     /// <param name="screen">The screen the game lays its UI out for and the bot presses on; the headless host's own when null.</param>
-    public AutoplayedMatch(int points, int seed = 1, float skill = 1f, Vector2? screen = null)
+    /// <param name="heldLevel">A level every point is played at, held by the game's own level cheat, which it applies before each level is built.</param>
+    public AutoplayedMatch(int points, int seed = 1, float skill = 1f, Vector2? screen = null, int? heldLevel = null)
     {
         folder = Directory.CreateTempSubdirectory("huck-match-");
+        if (heldLevel is { } level)
+        {
+            var cheats = new CheatSettings { cheatsEnabled = true, cheatInLevel = true, level = level };
+            File.WriteAllText(Path.Combine(folder.FullName, CheatFile.FileName), JsonRecords.Serialize(cheats));
+        }
+
         var options = new LaunchOptions { DataDirectory = folder.FullName, Seed = seed, AutoplayPoints = points, BotSkill = skill, Headless = true };
         session = GameSession.Start(options, TextWriter.Null);
         session.Log.AddSink(errors);

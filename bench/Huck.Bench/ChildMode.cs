@@ -5,7 +5,7 @@ namespace Huck.Bench;
 
 /// <summary>
 /// The modes the benchmark starts itself in, each measuring one thing in a process of its own: figures for
-/// the rows its parent writes, or rows of its own. Each takes a window size.
+/// the rows its parent writes, or rows of its own. Each but the fresh match takes a window size.
 /// </summary>
 public static class ChildMode
 {
@@ -17,6 +17,7 @@ public static class ChildMode
     public const string CappedGame = "--capped-game";
     public const string CappedEmptyWindow = "--capped-empty-window";
     public const string FirstFrame = "--first-frame";
+    public const string FreshMatch = "--fresh-match";
 
     /// <summary>Runs the mode the command line starts with; false when it names none.</summary>
     public static bool TryRun(string[] args)
@@ -40,6 +41,7 @@ public static class ChildMode
         CappedEmptyWindow => size => Figures.Print(EmptyWindowBenchmark.AtFrameCap(size)),
         FirstFrame => EmptyWindowBenchmark.PrintFirstFrame,
         Stadium => size => Console.WriteLine(ResultsTable.Format(StadiumBenchmark.Run(size).ToList())),
+        FreshMatch => _ => Console.WriteLine(ResultsTable.Format(FreshMatchBenchmark.Run().ToList())),
         _ => null,
     };
 }

@@ -61,7 +61,8 @@ public static class Program
         return WindowBenchmark.Run().Concat(StartupBenchmark.Run(WindowBenchmark.Sizes)).ToList();
     }
 
-    private static IEnumerable<BenchResult> MatchRows(int soakPoints) => MatchBenchmark.Run(soakPoints);
+    private static IEnumerable<BenchResult> MatchRows(int soakPoints) =>
+        OwnProcess.Run(ChildMode.FreshMatch).Concat(MatchBenchmark.Run(soakPoints)).ToList();
 
     /// <summary>bench/RESULTS.md of the checkout the benchmark was built from.</summary>
     private static string FindResultsFile()
