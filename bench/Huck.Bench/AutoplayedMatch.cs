@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
 using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Huck.Engine.Diagnostics;
 using Huck.Engine.Hosting;
+using Huck.Engine.Storage;
 using Huck.Game.Autoplay;
 using Huck.Game.Core;
 
@@ -20,13 +22,21 @@ public sealed class AutoplayedMatch : IDisposable
     private readonly ErrorCounter errors = new();
 
     /// <param name="skill">The bot's aim, as <c>--bot-skill</c>: 1 wins nearly every point, lower loses some.</param>
-    public AutoplayedMatch(int points, int seed = 1, float skill = 1f)
+    /// <param name="screen">The screen the game lays its UI out for and the bot presses on; the headless host's own when null.</param>
+    /// <param name="heldLevel">A level every point is played at, held by the game's own level cheat, which it applies before each level is built.</param>
+    public AutoplayedMatch(int points, int seed = 1, float skill = 1f, Vector2? screen = null, int? heldLevel = null)
     {
         folder = Directory.CreateTempSubdirectory("huck-match-");
+        if (heldLevel is { } level)
+        {
+            var cheats = new CheatSettings { cheatsEnabled = true, cheatInLevel = true, level = level };
+            File.WriteAllText(Path.Combine(folder.FullName, CheatFile.FileName), JsonRecords.Serialize(cheats));
+        }
+
         var options = new LaunchOptions { DataDirectory = folder.FullName, Seed = seed, AutoplayPoints = points, BotSkill = skill, Headless = true };
         session = GameSession.Start(options, TextWriter.Null);
         session.Log.AddSink(errors);
-        host = new HeadlessHost(session.Scene);
+        host = new HeadlessHost(session.Scene, screen);
     }
 
     public AutoPlayer Bot => session.AutoPlayer ?? throw new InvalidOperationException("The match was started without its bot.");

@@ -1,10 +1,11 @@
 using System.Diagnostics;
-using System.Globalization;
+using Huck.Engine.Hosting;
 
 namespace Huck.Bench;
 
 /// <summary>
-/// The real game played by its bot, headless: how many game seconds of play pass per wall second, what a
+/// The real game played by its bot, headless: how many game seconds of play pass per wall second (over the
+/// levels a run reaches, and at a level held for every point), what a
 /// frame in the middle of a point allocates, and a long soak through every screen, at a skill that loses
 /// about a third of the points, that must end without errors, without objects piling up from one level to
 /// the next, and without the working set growing.
@@ -15,6 +16,12 @@ public static class MatchBenchmark
     private const int MeasuredPoints = 120;
     private const double TargetSpeed = 500;
 
+    /// <summary>An ordinary level: past the easy ones and the warm-up levels before scoring starts.</summary>
+    private const int OrdinaryLevel = 20;
+
+    /// <summary>By the time the held levels are played the code is warm; these points only grow the lists.</summary>
+    private const int HeldWarmUpPoints = 20;
+
     /// <summary>Loses about a third of the points, so that lost matches, revives and restarts come often.</summary>
     private const float SoakSkill = 0.7f;
 
@@ -22,31 +29,63 @@ public static class MatchBenchmark
     {
         var rows = new List<BenchResult>();
         rows.AddRange(Speed());
+        rows.AddRange(HeldLevelSpeed(1));
+        rows.AddRange(HeldLevelSpeed(OrdinaryLevel));
         rows.AddRange(Soak(soakPoints));
         return rows;
     }
 
     private static IEnumerable<BenchResult> Speed()
     {
-        var start = Stopwatch.GetTimestamp();
         using var match = new AutoplayedMatch(WarmUpPoints + MeasuredPoints);
         var played = match.PlayUntil(WarmUpPoints);
-        var coldSpeed = match.PlayFrames * HeadlessSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
         var (warmPlayFrames, warmPlayTime, warmFrames) = (match.PlayFrames, match.PlayTime, match.Frames);
         var watch = Stopwatch.StartNew();
         played &= match.PlayUntil(WarmUpPoints + MeasuredPoints);
 
         // Play, the level builds among it, is timed on its own: between points the run waits on the end
         // screens, whose frames cost little and would flatter the figure.
-        var speed = (match.PlayFrames - warmPlayFrames) * HeadlessSeconds / (match.PlayTime - warmPlayTime).TotalSeconds;
-        var overall = (match.Frames - warmFrames) * HeadlessSeconds / watch.Elapsed.TotalSeconds;
+        var speed = (match.PlayFrames - warmPlayFrames) * HeadlessHost.FrameSeconds / (match.PlayTime - warmPlayTime).TotalSeconds;
+        var overall = (match.Frames - warmFrames) * HeadlessHost.FrameSeconds / watch.Elapsed.TotalSeconds;
         var note = played ? "" : " (the bot gave up on a point)";
         return new[]
         {
             new BenchResult($"autoplayed match, headless: game s of play (level builds included) per wall s spent on it (points {WarmUpPoints + 1}-{WarmUpPoints + MeasuredPoints}){note}", $"{speed:F0}x", $">= {TargetSpeed:F0}x", played && speed >= TargetSpeed),
             new BenchResult($"the same points, every frame (end screens between points included) per wall s", $"{overall:F0}x", "", null),
-            new BenchResult($"autoplayed match, headless, first {WarmUpPoints} points of a fresh process, frames of play per wall s (start-up and JIT warm-up included)", $"{coldSpeed:F0}x", "", null),
         };
+    }
+
+    /// <summary>
+    /// Play at one level only, whatever the points won: the easy first level, or an ordinary one with its
+    /// full team of defenders, rather than whichever levels a run happens to reach.
+    /// </summary>
+    private static IEnumerable<BenchResult> HeldLevelSpeed(int level)
+    {
+        using var match = new AutoplayedMatch(HeldWarmUpPoints + MeasuredPoints, heldLevel: level);
+        var framesAtOtherLevels = PlayHeld(match, HeldWarmUpPoints, level);
+        var (warmPlayFrames, warmPlayTime) = (match.PlayFrames, match.PlayTime);
+        framesAtOtherLevels += PlayHeld(match, HeldWarmUpPoints + MeasuredPoints, level);
+        var played = match.Bot.PointsPlayed >= HeldWarmUpPoints + MeasuredPoints;
+        var speed = (match.PlayFrames - warmPlayFrames) * HeadlessHost.FrameSeconds / (match.PlayTime - warmPlayTime).TotalSeconds;
+        var note = (played ? "" : ", the bot gave up on a point") + (framesAtOtherLevels == 0 ? "" : $", {framesAtOtherLevels} frames of play at another level");
+        return new[]
+        {
+            new BenchResult($"autoplayed match, headless, level {level} held for every point: game s of play (level builds included) per wall s spent on it (points {HeldWarmUpPoints + 1}-{HeldWarmUpPoints + MeasuredPoints}{note})",
+                $"{speed:F0}x", $">= {TargetSpeed:F0}x", played && framesAtOtherLevels == 0 && speed >= TargetSpeed),
+        };
+    }
+
+    /// <summary>Plays until this many points are played; returns the frames of play that were at another level.</summary>
+    private static int PlayHeld(AutoplayedMatch match, int pointsPlayed, int level)
+    {
+        var elsewhere = 0;
+        while (match.Bot.PointsPlayed < pointsPlayed && !match.Done)
+        {
+            match.Step();
+            elsewhere += match.Data.isPlaying && match.Data.Level != level ? 1 : 0;
+        }
+
+        return elsewhere;
     }
 
     /// <summary>The first points of a run grow lists to the sizes every later point needs.</summary>
@@ -118,11 +157,9 @@ public static class MatchBenchmark
                 $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {outcomes.MatchesWon} / {outcomes.MatchesLost}; {choices.RevivesTaken} / {choices.RevivesDeclined}, "
                 + $"{choices.MultipliersTaken} / {choices.MultipliersDeclined}; {choices.BreaksCollected} / {choices.BreaksClosedEarly}", "each > 0", everyPath),
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
-            new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{Megabytes(firstWorkingSet)} / {Megabytes(lastWorkingSet)} MB", "stable", null),
+            new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{ResidentMemory.Megabytes(firstWorkingSet)} / {ResidentMemory.Megabytes(lastWorkingSet)} MB", "stable", null),
         };
     }
-
-    private const double HeadlessSeconds = 1.0 / 60.0;
 
     private static int LevelAndDisc(AutoplayedMatch match)
     {
@@ -144,9 +181,6 @@ public static class MatchBenchmark
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        using var process = Process.GetCurrentProcess();
-        return process.WorkingSet64;
+        return ResidentMemory.Bytes();
     }
-
-    private static string Megabytes(long bytes) => (bytes / (1024.0 * 1024.0)).ToString("F1", CultureInfo.InvariantCulture);
 }

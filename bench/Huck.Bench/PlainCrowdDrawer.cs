@@ -7,19 +7,16 @@ using Raylib_cs;
 namespace Huck.Bench;
 
 /// <summary>
-/// The straightforward way to draw the scene's meshes: one DrawMesh per renderer with raylib's default
-/// material, a sphere of about the same triangle count standing in for every shape.
+/// The straightforward way to draw the scene's meshes, the baseline our renderer is held against: every
+/// renderer's own mesh, uploaded as the renderer uploads it, one DrawMesh each with raylib's default
+/// material in the renderer's colour, no culling and no grouping.
 /// </summary>
 public sealed class PlainCrowdDrawer : ISceneDrawer
 {
-    private Raylib_cs.Mesh mesh;
+    private readonly GpuMeshes meshes = new();
     private Material material;
 
-    public void Load()
-    {
-        mesh = Raylib.GenMeshSphere(0.5f, 16, 16);
-        material = Raylib.LoadMaterialDefault();
-    }
+    public void Load() => material = Raylib.LoadMaterialDefault();
 
     public unsafe void Draw(Scene scene, int width, int height)
     {
@@ -37,8 +34,9 @@ public sealed class PlainCrowdDrawer : ISceneDrawer
         {
             var renderer = renderers[i];
             var c = renderer.DrawColor;
-            material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)255);
-            Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(RaylibSpace.ModelMatrix(renderer.Transform.WorldMatrix)));
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib.ColorFromNormalized(new Vector4(c.R, c.G, c.B, c.A));
+            // Already in raylib's layout: transposing it again would smear each mesh across the screen.
+            Raylib.DrawMesh(meshes.Get(renderer.Mesh), material, RaylibSpace.ModelMatrix(renderer.Transform.WorldMatrix));
         }
 
         Raylib.EndMode3D();
@@ -46,7 +44,7 @@ public sealed class PlainCrowdDrawer : ISceneDrawer
 
     public void Dispose()
     {
-        Raylib.UnloadMesh(mesh);
+        meshes.Unload();
         Raylib.UnloadMaterial(material);
     }
 }

@@ -4,8 +4,9 @@ namespace Huck.Bench;
 
 /// <summary>
 /// Runs every benchmark, prints the table and writes it to bench/RESULTS.md (or to the path given).
-/// <c>--match</c> runs only the autoplayed match rows and prints them, <c>--window</c> only the window rows;
-/// <c>--soak N</c> sets the soak's points.
+/// <c>--match</c> runs only the headless match rows and prints them, <c>--window</c> only the window rows;
+/// <c>--soak N</c> sets the soak's points. The modes of <see cref="ChildMode"/> are for the benchmark's own
+/// processes.
 /// </summary>
 public static class Program
 {
@@ -13,15 +14,20 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (ChildMode.TryRun(args))
+        {
+            return 0;
+        }
+
         var matchOnly = args.Contains("--match");
         var windowOnly = args.Contains("--window");
         var soakAt = Array.IndexOf(args, "--soak");
         var soakPoints = soakAt >= 0 && soakAt + 1 < args.Length ? int.Parse(args[soakAt + 1], CultureInfo.InvariantCulture) : DefaultSoakPoints;
-        var paths = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && i != soakAt + 1).ToArray();
+        var paths = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (soakAt < 0 || i != soakAt + 1)).ToArray();
         var results = new List<BenchResult>();
         if (matchOnly || windowOnly)
         {
-            results.AddRange(matchOnly ? MatchBenchmark.Run(soakPoints) : WindowBenchmark.Run());
+            results.AddRange(matchOnly ? MatchRows(soakPoints) : WindowRows());
             Console.WriteLine(ResultsTable.Format(results));
             if (paths.Length > 0)
             {
@@ -31,22 +37,10 @@ public static class Program
             return 0;
         }
 
-        // Windows first: opening the display while the runtime is busy tiering up and collecting after a
-        // long headless run was seen to fail now and then (the connection attempt gets interrupted).
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
-        {
-            results.Add(new BenchResult("window benchmarks", "skipped: no display (run under xvfb-run)", "", null));
-        }
-        else
-        {
-            results.AddRange(WindowBenchmark.Run());
-            results.AddRange(StartupBenchmark.Run());
-        }
-
+        results.AddRange(WindowRows());
         results.AddRange(RecordLoadBenchmark.Run());
 
-        // A process of its own: after the window rows its speed reads a few per cent low, and its first
-        // points are then truly those of a fresh process.
+        // A process of its own, as every window configuration has: nothing that ran before weighs on its speed.
         results.AddRange(OwnProcess.Run("--match", "--soak", soakPoints.ToString(CultureInfo.InvariantCulture)));
 
         var table = ResultsTable.Format(results);
@@ -56,6 +50,19 @@ public static class Program
         Console.WriteLine($"Written to {path}");
         return 0;
     }
+
+    private static IEnumerable<BenchResult> WindowRows()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        {
+            return new[] { new BenchResult("window benchmarks", "skipped: no display (run under xvfb-run)", "", null) };
+        }
+
+        return WindowBenchmark.Run().Concat(StartupBenchmark.Run(WindowBenchmark.Sizes)).ToList();
+    }
+
+    private static IEnumerable<BenchResult> MatchRows(int soakPoints) =>
+        OwnProcess.Run(ChildMode.FreshMatch).Concat(MatchBenchmark.Run(soakPoints)).ToList();
 
     /// <summary>bench/RESULTS.md of the checkout the benchmark was built from.</summary>
     private static string FindResultsFile()

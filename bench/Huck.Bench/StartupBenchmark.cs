@@ -1,66 +1,70 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Huck.Bench;
 
-/// <summary>Starts the real program for one frame and reads how long it took to present it.</summary>
+/// <summary>
+/// Starts the real program for one frame, and this benchmark's empty window for one frame, both the same
+/// way (through the dotnet host), and reads how long after its start each presented that frame. The two
+/// take turns, so that a change in the machine's load weighs on both alike.
+/// </summary>
 public static partial class StartupBenchmark
 {
     private const int Runs = 5;
+    private const double TargetMilliseconds = 1000;
+    private const double TargetRatio = 2;
 
-    public static IEnumerable<BenchResult> Run()
+    public static IEnumerable<BenchResult> Run(IEnumerable<WindowSize> sizes)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "huck.dll");
         var data = Directory.CreateTempSubdirectory("huck-bench-");
-        var times = new List<double>();
         try
         {
-            for (var i = 0; i < Runs; i++)
-            {
-                if (FirstFrameMilliseconds(program, data.FullName) is { } ms)
-                {
-                    times.Add(ms);
-                }
-            }
+            return sizes.SelectMany(size => Rows(size, data.FullName)).ToList();
         }
         finally
         {
             data.Delete(recursive: true);
         }
-
-        if (times.Count == 0)
-        {
-            yield return new BenchResult("process start to first presented frame", "not measured (the program reported no frame)", "<= 1000 ms", false);
-            yield break;
-        }
-
-        var stats = new FrameStats(times);
-        yield return new BenchResult(
-            $"process start to first presented frame (median of {times.Count})",
-            $"{stats.P50:F0} ms",
-            "<= 1000 ms",
-            stats.P50 <= 1000);
     }
 
-    private static double? FirstFrameMilliseconds(string program, string dataDir)
+    private static IEnumerable<BenchResult> Rows(WindowSize size, string dataDir)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var game = new List<double>();
+        var empty = new List<double>();
+        for (var i = 0; i < Runs; i++)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in new[] { program, "--frames", "1", "--data-dir", dataDir, "--seed", "1" })
-        {
-            start.ArgumentList.Add(arg);
+            Add(game, FirstFrameMilliseconds("huck.dll", "--frames", "1", "--data-dir", dataDir, "--seed", "1", "--windowed", size.ToString()));
+            Add(empty, FirstFrameMilliseconds("Huck.Bench.dll", ChildMode.FirstFrame, size.ToString()));
         }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        var match = FirstFrame().Match(output);
+        if (game.Count == 0 || empty.Count == 0)
+        {
+            return new[] { new BenchResult($"process start to first presented frame, {size}", $"not measured (the game reported {game.Count} first frames, the empty window {empty.Count})", "", false) };
+        }
+
+        var gameMedian = new FrameStats(game).P50;
+        var emptyMedian = new FrameStats(empty).P50;
+        var ratio = gameMedian / emptyMedian;
+        return new[]
+        {
+            new BenchResult($"process start to first presented frame: the game at {size} (median of {game.Count})", $"{gameMedian:F0} ms", $"<= {TargetMilliseconds:F0} ms", gameMedian <= TargetMilliseconds),
+            new BenchResult($"the same for an empty window at {size} (median of {empty.Count}); the game / the empty window", $"{emptyMedian:F0} ms; {ratio:F2}x", $"<= {TargetRatio:F0}x", ratio <= TargetRatio),
+        };
+    }
+
+    private static void Add(List<double> times, double? milliseconds)
+    {
+        if (milliseconds is { } ms)
+        {
+            times.Add(ms);
+        }
+    }
+
+    private static double? FirstFrameMilliseconds(string assembly, params string[] options)
+    {
+        // The game reports its missing sound device on the error stream at every start.
+        var (_, printed) = ChildProcess.Run("dotnet", options.Prepend(Path.Combine(AppContext.BaseDirectory, assembly)), quiet: true);
+        var match = FirstFrame().Match(printed);
         return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
     }
 

@@ -3,8 +3,11 @@ using EngineMesh = Huck.Engine.Rendering.Mesh;
 
 namespace Huck.Desktop.Rendering;
 
-/// <summary>Each engine mesh uploaded once, the first time it is drawn, mirrored into raylib's space.</summary>
-internal sealed unsafe class GpuMeshes
+/// <summary>
+/// Each engine mesh uploaded once, the first time it is drawn, mirrored into raylib's space. Public so that
+/// the benchmark's plain drawer draws exactly the meshes the renderer draws.
+/// </summary>
+public sealed unsafe class GpuMeshes
 {
     private readonly Dictionary<EngineMesh, Raylib_cs.Mesh> uploaded = new();
 
