@@ -73,11 +73,14 @@ public sealed class WorldRenderer : ISceneDrawer
         }
 
         var camera = new ViewCamera(main, width, height);
-        Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
         var sky = registry.Sky;
         if (sky is not null)
         {
             SkyDrawer.Draw(sky, camera, width, height);
+        }
+        else
+        {
+            Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
         }
 
         Raylib.BeginMode3D(camera.ToRaylib());
