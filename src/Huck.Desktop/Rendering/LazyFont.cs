@@ -7,7 +7,7 @@ namespace Huck.Desktop.Rendering;
 /// its first frames show, and a window that never shows a size never holds its atlas. raylib's own font
 /// stands in when the file is missing or unreadable. Needs the window, on its thread.
 /// </summary>
-internal sealed unsafe class LazyFont
+internal sealed class LazyFont
 {
     private readonly string? path;
     private readonly int pixelSize;
@@ -53,20 +53,23 @@ internal sealed unsafe class LazyFont
             return;
         }
 
-        font = Raylib.LoadFontEx(path, pixelSize, codepoints, codepoints?.Length ?? 0);
-        owned = Raylib.IsFontValid(font);
-        if (!owned)
+        try
+        {
+            font = FontAtlas.Load(path, pixelSize, codepoints);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return;
         }
 
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        // Drawing and measuring read the atlas and the glyph metrics only; the bitmaps the atlas was packed
-        // from would hold as much memory again. Unloading the font later frees the emptied images harmlessly.
-        for (var i = 0; i < font.GlyphCount; i++)
+        owned = Raylib.IsFontValid(font);
+        if (owned)
         {
-            Raylib.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
+        else if (font.GlyphCount > 0)
+        {
+            Raylib.UnloadFont(font);
         }
     }
 }
