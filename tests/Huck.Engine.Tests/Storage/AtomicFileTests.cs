@@ -53,7 +53,7 @@ public class AtomicFileTests
     {
         using var temp = new TempFolder();
         var path = temp.Combine("cheats.json");
-        SpecialFiles.MakeSparseFile(path, 200L * 1024 * 1024);
+        FileTraps.MakeSparseFile(path, 200L * 1024 * 1024);
 
         var read = AtomicFile.ReadAllText(path);
 
@@ -80,14 +80,14 @@ public class AtomicFileTests
         File.WriteAllText(target, "{}");
         switch (thing)
         {
-            case "pipe": SpecialFiles.MakeNamedPipe(path); break;
-            case "endless device": SpecialFiles.LinkToEndlessDevice(path); break;
+            case "pipe": FileTraps.MakeNamedPipe(path); break;
+            case "endless device": FileTraps.LinkToEndlessDevice(path); break;
             case "folder": Directory.CreateDirectory(path); break;
             case "link to a file": File.CreateSymbolicLink(path, target); break;
             case "link to nothing": File.CreateSymbolicLink(path, temp.Combine("gone.json")); break;
         }
 
-        var read = SpecialFiles.WithinAMinute(() => AtomicFile.ReadAllText(path));
+        var read = FileTraps.WithinAMinute(() => AtomicFile.ReadAllText(path));
 
         Assert.Equal(expected, read.Outcome);
         Assert.Contains(problem, read.Problem);
@@ -109,7 +109,7 @@ public class AtomicFileTests
         switch (thing)
         {
             case "folder": Directory.CreateDirectory(fixedTemp); break;
-            case "pipe": SpecialFiles.MakeNamedPipe(fixedTemp); break;
+            case "pipe": FileTraps.MakeNamedPipe(fixedTemp); break;
             case "link": File.CreateSymbolicLink(fixedTemp, elsewhere); break;
             case "stale file":
                 File.WriteAllText(fixedTemp, "left by an older build");
@@ -117,7 +117,7 @@ public class AtomicFileTests
                 break;
         }
 
-        SpecialFiles.WithinAMinute(() =>
+        FileTraps.WithinAMinute(() =>
         {
             AtomicFile.WriteAllText(path, "new");
             return true;

@@ -76,7 +76,7 @@ public sealed class GuardedFilesTests
     {
         using var folder = new TempFolder();
         var path = folder.Combine("user.json");
-        SpecialFiles.MakeSparseFile(path, AtomicFile.MaxReadBytes + 1);
+        FileTraps.MakeSparseFile(path, AtomicFile.MaxReadBytes + 1);
 
         Assert.False(files.TryRead(path, text => text, out _));
 
@@ -94,14 +94,14 @@ public sealed class GuardedFilesTests
         var path = folder.Combine("user.json");
         if (thing == "pipe")
         {
-            SpecialFiles.MakeNamedPipe(path);
+            FileTraps.MakeNamedPipe(path);
         }
         else
         {
-            SpecialFiles.LinkToEndlessDevice(path);
+            FileTraps.LinkToEndlessDevice(path);
         }
 
-        Assert.False(SpecialFiles.WithinAMinute(() => files.TryRead(path, text => text, out _)));
+        Assert.False(FileTraps.WithinAMinute(() => files.TryRead(path, text => text, out _)));
 
         var line = Assert.Single(sink.Entries);
         Assert.Equal(LogLevel.Warning, line.Level);

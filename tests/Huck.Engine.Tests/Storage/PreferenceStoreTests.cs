@@ -87,9 +87,9 @@ public class PreferenceStoreTests
     {
         using var temp = new TempFolder();
         var path = temp.Combine("prefs.json");
-        SpecialFiles.LinkToEndlessDevice(path);
+        FileTraps.LinkToEndlessDevice(path);
 
-        var prefs = SpecialFiles.WithinAMinute(() => new PreferenceStore(path, log, () => Now));
+        var prefs = FileTraps.WithinAMinute(() => new PreferenceStore(path, log, () => Now));
 
         Assert.Contains("a character device", Assert.Single(sink.Entries).Message);
         Assert.True(prefs.SetInt("sound", 1));

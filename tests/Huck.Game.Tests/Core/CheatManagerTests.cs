@@ -195,12 +195,12 @@ public sealed class CheatManagerTests : IDisposable
         var path = Path.Combine(world.Root, CheatFile.FileName);
         switch (thing)
         {
-            case "endless device": SpecialFiles.LinkToEndlessDevice(path); break;
-            case "pipe": SpecialFiles.MakeNamedPipe(path); break;
-            case "200 MB": SpecialFiles.MakeSparseFile(path, 200L * 1024 * 1024); break;
+            case "endless device": FileTraps.LinkToEndlessDevice(path); break;
+            case "pipe": FileTraps.MakeNamedPipe(path); break;
+            case "200 MB": FileTraps.MakeSparseFile(path, 200L * 1024 * 1024); break;
         }
 
-        Assert.Null(SpecialFiles.WithinAMinute(() => CheatFile.TryRead(path, world.Log, mustExist: false)));
+        Assert.Null(FileTraps.WithinAMinute(() => CheatFile.TryRead(path, world.Log, mustExist: false)));
 
         var line = Assert.Single(world.Logs.Entries);
         Assert.Equal((LogLevel.Warning, $"Cheats: ignored '{path}': {problem}."), (line.Level, line.Message));

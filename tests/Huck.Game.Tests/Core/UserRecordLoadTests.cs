@@ -342,14 +342,14 @@ public sealed class UserRecordLoadTests : IDisposable
         Directory.CreateDirectory(world.DataPath);
         if (thing == "pipe")
         {
-            SpecialFiles.MakeNamedPipe(world.FilePath("USER_DATA"));
+            FileTraps.MakeNamedPipe(world.FilePath("USER_DATA"));
         }
         else
         {
-            SpecialFiles.LinkToEndlessDevice(world.FilePath("USER_DATA"));
+            FileTraps.LinkToEndlessDevice(world.FilePath("USER_DATA"));
         }
 
-        var game = SpecialFiles.WithinAMinute(() => world.Start());
+        var game = FileTraps.WithinAMinute(() => world.Start());
 
         Assert.Equal(1, game.Level);
         Assert.Contains("not a regular file", Assert.Single(world.Logs.Entries, e => e.Level == LogLevel.Warning).Message);

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Huck.Tests.Support;
 
-/// <summary>Things that can sit where a player's file is expected and are no regular file.</summary>
-public static class SpecialFiles
+/// <summary>Things that can sit where a player's file is expected and trap a reader: a pipe, an endless device, a huge file.</summary>
+public static class FileTraps
 {
     public const string EndlessDevice = "/dev/zero";
 
