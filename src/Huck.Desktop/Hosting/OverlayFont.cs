@@ -1,37 +1,30 @@
 using System.Numerics;
+using Huck.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Huck.Desktop.Hosting;
 
-/// <summary>The font of the window's own overlays (the quit prompt, the pause notice); raylib's own without the file.</summary>
+/// <summary>
+/// The font of the window's own overlays (the quit prompt, the pause notice), rasterised when an overlay
+/// first shows; raylib's own without the file.
+/// </summary>
 public sealed class OverlayFont : IDisposable
 {
     private const int FontSize = 64;
-    private Font? font;
+    private LazyFont? font;
 
-    public void Load(string fontPath)
-    {
-        if (File.Exists(fontPath))
-        {
-            var loaded = Raylib.LoadFontEx(fontPath, FontSize, null, 0);
-            Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
-            font = loaded;
-        }
-    }
+    public void Load(string fontPath) => font = new LazyFont(fontPath, FontSize);
 
     public void Dispose()
     {
-        if (font is { } loaded)
-        {
-            Raylib.UnloadFont(loaded);
-            font = null;
-        }
+        font?.Unload();
+        font = null;
     }
 
     /// <summary>Draws the text with its centre at (x, y).</summary>
     public void DrawCentred(string text, float x, float y, float size, Color color)
     {
-        var drawn = font ?? Raylib.GetFontDefault();
+        var drawn = Current;
         var measured = Raylib.MeasureTextEx(drawn, text, size, 1f);
         Raylib.DrawTextEx(drawn, text, new Vector2(x - measured.X / 2f, y - measured.Y / 2f), size, 1f, color);
     }
@@ -39,7 +32,9 @@ public sealed class OverlayFont : IDisposable
     /// <summary>The largest size up to <paramref name="size"/> at which the text fits in the width.</summary>
     public float Fit(string text, float size, float width)
     {
-        var measured = Raylib.MeasureTextEx(font ?? Raylib.GetFontDefault(), text, size, 1f);
+        var measured = Raylib.MeasureTextEx(Current, text, size, 1f);
         return measured.X > width ? size * width / measured.X : size;
     }
+
+    private Font Current => font?.Get() ?? Raylib.GetFontDefault();
 }

@@ -16,7 +16,7 @@ public sealed class QuitPrompt : IDisposable
 
     public bool QuitChosen { get; private set; }
 
-    /// <summary>Loads the prompt's font; without the file it falls back to raylib's own.</summary>
+    /// <summary>Names the prompt's font, rasterised when the prompt first shows; without the file it falls back to raylib's own.</summary>
     public void Load(string fontPath) => font.Load(fontPath);
 
     public void Dispose() => font.Dispose();

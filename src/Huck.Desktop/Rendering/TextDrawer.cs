@@ -5,50 +5,36 @@ using Raylib_cs;
 namespace Huck.Desktop.Rendering;
 
 /// <summary>
-/// 3D text as textured glyph quads taken from a font atlas loaded large, so the words stay sharp when the
-/// camera comes close and keep their place in depth among the figures.
+/// 3D text as textured glyph quads taken from a font atlas rasterised large, so the words stay sharp when
+/// the camera comes close and keep their place in depth among the figures. The atlas is made when the
+/// first words show.
 /// </summary>
 internal sealed unsafe class TextDrawer
 {
     private const float Spacing = 0.06f;
     private const float BoldShift = 0.025f;
+    private const int AtlasPixelSize = 96;
 
+    private LazyFont? source;
     private Font font;
-    private bool ownsFont;
 
-    public void Load(string? fontPath)
-    {
-        if (fontPath is not null && File.Exists(fontPath))
-        {
-            font = Raylib.LoadFontEx(fontPath, 96, null, 0);
-            ownsFont = font.Texture.Id != 0;
-        }
-
-        if (!ownsFont)
-        {
-            font = Raylib.GetFontDefault();
-        }
-
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-    }
+    public void Load(string? fontPath) => source = new LazyFont(fontPath, AtlasPixelSize);
 
     public void Unload()
     {
-        if (ownsFont)
-        {
-            Raylib.UnloadFont(font);
-            ownsFont = false;
-        }
+        source?.Unload();
+        source = null;
     }
 
     public void Draw(TextMesh text, in ViewCamera camera)
     {
         var s = text.Text;
-        if (s.Length == 0)
+        if (s.Length == 0 || source is null)
         {
             return;
         }
 
+        font = source.Get();
         var t = text.Transform;
         var height = text.CharacterSize * t.LossyScale.Y;
         var unit = height / font.BaseSize;

@@ -20,6 +20,7 @@ public sealed class WorldRenderer : ISceneDrawer
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
     private readonly TextDrawer text = new();
+    private readonly ScaledPicture scaled = new();
     private MeshDrawer? meshDrawer;
     private LineDrawer? lineDrawer;
     private ParticleDrawer? particleDrawer;
@@ -55,7 +56,8 @@ public sealed class WorldRenderer : ISceneDrawer
 
     /// <summary>
     /// Draws the scene over the whole render target of the given size, clearing it first. Call it
-    /// between BeginDrawing (or BeginTextureMode) and the UI.
+    /// between BeginDrawing (or BeginTextureMode) and the UI. A target larger than the camera's pixel
+    /// budget gets the view drawn smaller and stretched over it, which only works on the screen.
     /// </summary>
     public void Draw(Scene scene, int width, int height)
     {
@@ -64,20 +66,37 @@ public sealed class WorldRenderer : ISceneDrawer
             throw new InvalidOperationException("WorldRenderer.Load must run after the window opens.");
         }
 
-        var registry = scene.Renderables;
-        var main = registry.MainCamera;
+        var main = scene.Renderables.MainCamera;
         if (main is null)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
 
+        var (pictureWidth, pictureHeight) = ScaledPicture.SizeFor(width, height, main.MaxPicturePixels);
+        if (pictureWidth == width && pictureHeight == height)
+        {
+            DrawView(scene, main, width, height);
+            return;
+        }
+
+        scaled.Begin(pictureWidth, pictureHeight);
+        DrawView(scene, main, pictureWidth, pictureHeight);
+        scaled.End(width, height);
+    }
+
+    private void DrawView(Scene scene, Huck.Engine.Rendering.Camera main, int width, int height)
+    {
+        var registry = scene.Renderables;
         var camera = new ViewCamera(main, width, height);
-        Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
         var sky = registry.Sky;
         if (sky is not null)
         {
             SkyDrawer.Draw(sky, camera, width, height);
+        }
+        else
+        {
+            Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
         }
 
         Raylib.BeginMode3D(camera.ToRaylib());
@@ -98,6 +117,7 @@ public sealed class WorldRenderer : ISceneDrawer
 
         meshes.Unload();
         textures.Unload();
+        scaled.Unload();
         text.Unload();
         shaders.Unload();
         IsLoaded = false;

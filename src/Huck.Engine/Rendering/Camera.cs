@@ -14,6 +14,12 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 1000f;
 
+    /// <summary>
+    /// The most pixels the view is drawn with: a larger window gets the view drawn smaller and stretched to
+    /// it, while the UI keeps every pixel. Unlimited unless a scene says so.
+    /// </summary>
+    public int MaxPicturePixels { get; set; } = int.MaxValue;
+
     /// <summary>What shows where nothing is drawn and there is no sky.</summary>
     public Color BackgroundColor { get; set; } = Color.FromRgb(0x314D79);
 

@@ -25,6 +25,13 @@ public sealed class Sky : Component
 
     public Material Material { get; set; }
 
+    /// <summary>
+    /// How far below the horizon the sky can show between the scene's objects, as a share of the screen's
+    /// height; the rest is ground that the scene covers, cleared to the gradient's colour there. The whole
+    /// screen unless a scene says so.
+    /// </summary>
+    public float ShowsBelowHorizon { get; set; } = 1f;
+
     public Color TopColor => Material.GetColor(TopColorProperty);
 
     public Color HorizonColor => Material.GetColor(HorizonColorProperty);

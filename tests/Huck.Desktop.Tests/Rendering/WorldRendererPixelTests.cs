@@ -147,6 +147,39 @@ public class WorldRendererPixelTests
     }
 
     /// <summary>A red ball of unit size carrying an outline, which only its screen width can show.</summary>
+    [SkippableFact]
+    public void AViewOverItsCamerasPixelBudgetIsStretchedOverTheWholeWindowTheRightWayUp()
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        var scene = new Scene();
+        var camera = scene.CreateObject("camera");
+        camera.Transform.Position = new Vector3(0f, 1f, -10f);
+        var lens = camera.AddComponent(new Camera { FieldOfView = 60f, BackgroundColor = EngineColor.Green });
+        // Red up and to the right, blue down and to the left: a flipped or shifted stretch moves them.
+        Box(scene, new Vector3(2.5f, 3f, 0f), new EngineMaterial("right", EngineColor.Red, unlit: true));
+        Box(scene, new Vector3(-2.5f, -1.5f, 0f), new EngineMaterial("left", EngineColor.Blue, unlit: true));
+
+        var full = RenderOnScreen(scene);
+        lens.MaxPicturePixels = Width * Height / 4;
+        var stretched = RenderOnScreen(scene);
+
+        foreach (var (r, g, b) in new[] { (255, 0, 0), (0, 0, 255) })
+        {
+            var (fullX, fullY, fullCount) = Centroid(full, r, g, b);
+            var (x, y, count) = Centroid(stretched, r, g, b);
+            Assert.True(fullCount > 100 && count > fullCount / 2, $"({r}, {g}, {b}): {fullCount} pixels in full, {count} stretched");
+            Assert.InRange(x, fullX - 3f, fullX + 3f);
+            Assert.InRange(y, fullY - 3f, fullY + 3f);
+        }
+
+        // The window was cleared black; the stretched view covers it to the corners.
+        foreach (var corner in new[] { 0, Width - 1, (Height - 1) * Width, Height * Width - 1 })
+        {
+            Assert.True(stretched[corner] is { G: > 200, R: < 60 }, $"corner pixel {corner} is {stretched[corner]}");
+        }
+    }
+
     private static void OutlinedBall(Scene scene, Vector3 position, EngineMaterial ball, EngineMaterial rim)
     {
         var part = scene.CreateObject("ball");
@@ -204,6 +237,58 @@ public class WorldRendererPixelTests
             renderer.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>Draws a frame on the screen itself, where a view larger than its budget has to be drawn, and reads it back.</summary>
+    private static unsafe Raylib_cs.Color[] RenderOnScreen(Scene scene)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "pixel test");
+        var renderer = new WorldRenderer();
+        try
+        {
+            renderer.Load();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.Draw(scene, Width, Height);
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.EndDrawing();
+            var source = Raylib.LoadImageColors(image);
+            var colors = new Raylib_cs.Color[Width * Height];
+            for (var i = 0; i < colors.Length; i++)
+            {
+                colors[i] = source[i];
+            }
+
+            Raylib.UnloadImageColors(source);
+            Raylib.UnloadImage(image);
+            return colors;
+        }
+        finally
+        {
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static (float X, float Y, int Count) Centroid(Raylib_cs.Color[] pixels, int r, int g, int b)
+    {
+        long sumX = 0;
+        long sumY = 0;
+        var count = 0;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var p = pixels[i];
+            if (Math.Abs(p.R - r) < 30 && Math.Abs(p.G - g) < 30 && Math.Abs(p.B - b) < 30)
+            {
+                sumX += i % Width;
+                sumY += i / Width;
+                count++;
+            }
+        }
+
+        return count > 0 ? ((float)sumX / count, (float)sumY / count, count) : (-1f, -1f, 0);
     }
 
     private static (float MeanX, int Count) MeanX(Raylib_cs.Color[] pixels, int r, int g, int b)

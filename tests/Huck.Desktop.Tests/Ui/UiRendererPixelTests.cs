@@ -44,6 +44,61 @@ public class UiRendererPixelTests
         Assert.Equal(tick, Count(pixels, 810, 1300, 140, (255, 255, 255)));
     }
 
+    /// <summary>A letter of each script the game draws, at sizes from a small band and from the largest.</summary>
+    [SkippableTheory]
+    [InlineData('A', 80f)]
+    [InlineData('é', 80f)]
+    [InlineData('Ł', 300f)]
+    [InlineData('Ж', 80f)]
+    [InlineData('Ж', 300f)]
+    public void ALetterDrawsWithAsMuchInkAsRaylibsOwnRasterOfIt(char letter, float fontSize)
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        var ui = new Canvas2D();
+        var label = ui.Add(540, 960, 800, 800, new Image { Color = EngineColor.Black });
+        label.SceneObject.AddComponent(new Text { Value = letter.ToString(), FontSize = fontSize, Bold = true, Color = EngineColor.White });
+
+        var ink = Ink(ui.Render());
+
+        // Drawn at half the reference size from the band the label picks: the smallest at least that large.
+        var pixelSize = fontSize / 2f;
+        var band = pixelSize <= 48f ? 48 : 160;
+        var reference = ReferenceInk(letter, pixelSize, band);
+        Assert.True(reference > 100, $"raylib drew {reference} pixels of '{letter}'");
+        Assert.InRange(ink, reference * 0.9, reference * 1.1);
+        Assert.True(Math.Abs(ReferenceInk('?', pixelSize, band) - ink) > reference * 0.15, $"'{letter}' drew like the '?' of a missing glyph");
+    }
+
+    /// <summary>The white pixels of one letter rasterised by raylib itself at the band's size and drawn at the given size.</summary>
+    private static int ReferenceInk(char letter, float pixelSize, int band)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "ui pixel test");
+        // raylib crashed loading some letters on their own (é at 48 px), never with ASCII beside them.
+        var codepoints = Enumerable.Range(32, 95).Append(letter).Distinct().ToArray();
+        var font = Raylib.LoadFontEx(Path.Combine(Huck.Desktop.Hosting.Drawers.FontsFolder, "Nunito-ExtraBold.ttf"), band, codepoints, codepoints.Length);
+        try
+        {
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            var target = Raylib.LoadRenderTexture(Width, Height);
+            Raylib.BeginDrawing();
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Color.Black);
+            Raylib.DrawTextCodepoint(font, letter, new Vector2(100f, 100f), pixelSize, Color.White);
+            Raylib.EndTextureMode();
+            Raylib.EndDrawing();
+            return Ink(RenderTargetPixels.ReadAndUnload(target, Width, Height));
+        }
+        finally
+        {
+            Raylib.UnloadFont(font);
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>Pixels at least as light as the midpoint between the grey canvas and white: the letter and half its soft edge.</summary>
+    private static int Ink(Color[] pixels) => pixels.Count(p => p.R > 191 && p.G > 191 && p.B > 191);
+
     [SkippableFact]
     public void AShadowDarkensBelowItsImageAndFadesOut_AndAHoveredButtonIsLighter()
     {

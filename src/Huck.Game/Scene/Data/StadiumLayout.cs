@@ -83,6 +83,9 @@ public static class StadiumLayout
     public static readonly Color SkyHorizon = Color.FromRgb(0xC4E5FF);
     public static readonly Color SkyBottom = Color.FromRgb(0x4F7A46);
 
+    /// <summary>Below the horizon the sky shows only above the stands' back walls, never lower than this share of the screen's height.</summary>
+    public const float SkyShowsBelowHorizon = 0.25f;
+
     public static readonly IReadOnlyList<Color> CrowdColours = Array.AsReadOnly(new[]
     {
         Color.FromRgb(0xE84A5F), Color.FromRgb(0xFFD166), Color.FromRgb(0x06D6A0), Color.FromRgb(0x118AB2),

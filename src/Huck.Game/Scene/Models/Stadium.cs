@@ -31,7 +31,7 @@ public static class Stadium
         var fans = new Material("Fans", L.LineWhite);
         var sky = Sky.CreateMaterial("Sky", L.SkyTop, L.SkyHorizon, L.SkyBottom);
 
-        scene.CreateObject("Sky").AddComponent(new Sky(sky));
+        scene.CreateObject("Sky").AddComponent(new Sky(sky) { ShowsBelowHorizon = L.SkyShowsBelowHorizon });
         var field = BuildField(scene, grassLight, grassDark, surround, lines);
         var goal = BuildGoal(scene, frame, net);
         var random = new RandomSource(L.CrowdSeed);

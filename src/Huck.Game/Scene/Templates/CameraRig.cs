@@ -17,6 +17,12 @@ public static class CameraRig
 
     private const float FollowFov = 65f;
 
+    /// <summary>
+    /// A software renderer's frame grows with the pixels of the field; beyond a 540 x 960 window's worth the
+    /// picture is drawn at this size and stretched, so a maximised window keeps its pace.
+    /// </summary>
+    private const int MaxPicturePixels = 540 * 960;
+
     private static readonly Vector3 StandOff = new(0, 11, -14);
 
     private static readonly Vector3 Tilt = new(18, 0, 0);
@@ -25,7 +31,7 @@ public static class CameraRig
     {
         var obj = scene.CreateObject("Main Camera");
         obj.Layer = Layers.Camera;
-        obj.AddComponent(new Camera { FieldOfView = FollowFov, NearClip = 0.3f, FarClip = 500f });
+        obj.AddComponent(new Camera { FieldOfView = FollowFov, NearClip = 0.3f, FarClip = 500f, MaxPicturePixels = MaxPicturePixels });
         obj.AddComponent(new Rigidbody { Mass = 1f, Drag = Drag, UseGravity = false, Interpolate = true });
         return obj.AddComponent(new GameCamera
         {
