@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Desktop.Tests.Rendering;
 using Huck.Desktop.Tests.Window;
 using Huck.Desktop.Ui;
 using Huck.Engine.Core;
@@ -7,8 +8,6 @@ using Huck.Engine.Ui;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using Image = Huck.Engine.Ui.Image;
-
-using Huck.Desktop.Tests.Rendering;
 
 namespace Huck.Desktop.Tests.Ui;
 
