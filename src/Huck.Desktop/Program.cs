@@ -26,20 +26,16 @@ public static class Program
             return parsed.Answer(Console.Out);
         }
 
-        using var session = GameSession.Start(options, Console.Out);
         if (options.Headless)
         {
-            using var cancel = new CancellationTokenSource();
-            Console.CancelKeyPress += (_, e) =>
-            {
-                e.Cancel = true;
-                cancel.Cancel();
-            };
-            var frames = HeadlessRunner.Run(session.Scene, options.Frames, cancel.Token, () => session.AutoplayDone);
-            session.Log.Info($"Headless run ended after {frames} frames.");
-            return AutoplayExitCode(session);
+            return RunHeadless(options);
         }
 
+        // Building the scene and opening the window take about as long as each other, and neither needs
+        // the other: the scene builds on a worker while this thread, which must own the window, opens it.
+        var building = Task.Run(() => GameSession.Start(options, Console.Out));
+        using var earlyWindow = DesktopWindow.TryCreateEarly(options.WindowWidth, options.WindowHeight);
+        using var session = building.GetAwaiter().GetResult();
         using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(session.HapticPulse), pauseWhenLeft: options.AutoplayPoints is null);
         try
         {
@@ -52,6 +48,20 @@ public static class Program
             session.Log.Error(e.Message);
             return 1;
         }
+    }
+
+    private static int RunHeadless(LaunchOptions options)
+    {
+        using var session = GameSession.Start(options, Console.Out);
+        using var cancel = new CancellationTokenSource();
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            cancel.Cancel();
+        };
+        var frames = HeadlessRunner.Run(session.Scene, options.Frames, cancel.Token, () => session.AutoplayDone);
+        session.Log.Info($"Headless run ended after {frames} frames.");
+        return AutoplayExitCode(session);
     }
 
     /// <summary>A bot that found a point that never ends, or a screen with nothing to press, fails the run, so soak runs notice.</summary>

@@ -21,6 +21,7 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>How the game's window is made; the benchmarks open theirs the same way.</summary>
     public const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
 
+    private const string Title = "Huck";
     private const int MinimumDrawableSize = 2;
     private const double PollInterval = 0.001;
     private static readonly TimeSpan DisplayWait = TimeSpan.FromSeconds(5);
@@ -65,18 +66,46 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Frames presented so far.</summary>
     public int FramesPresented { get; private set; }
 
-    /// <summary>Opens the window, the sound device and every drawer's resources.</summary>
-    public void Open(int width, int height, bool capFrameRate = true)
+    /// <summary>
+    /// Creates the bare window as Open does, before there is a game to show in it, so that a start can open
+    /// it while the scene builds; Open then takes it over. Null when it cannot, and Open says why. The
+    /// hold on the display it returns is the caller's to release after the window has closed.
+    /// </summary>
+    public static IDisposable? TryCreateEarly(int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(WindowFlags);
-        displayHold = DisplayProbe.HoldDisplay(DisplayWait)
-            ?? throw new WindowUnavailableException("There is no display to open a window on. Use --headless to run without one.");
+        var hold = DisplayProbe.HoldDisplay(DisplayWait);
+        if (hold is null)
+        {
+            return null;
+        }
 
-        Raylib.InitWindow(width, height, "Huck");
+        Raylib.InitWindow(width, height, Title);
+        if (Raylib.IsWindowReady())
+        {
+            return hold;
+        }
+
+        hold.Dispose();
+        return null;
+    }
+
+    /// <summary>Opens the window (or takes over the one made early), the sound device and every drawer's resources.</summary>
+    public void Open(int width, int height, bool capFrameRate = true)
+    {
         if (!Raylib.IsWindowReady())
         {
-            throw new WindowUnavailableException("No window could be opened. Use --headless to run without one.");
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(WindowFlags);
+            displayHold = DisplayProbe.HoldDisplay(DisplayWait)
+                ?? throw new WindowUnavailableException("There is no display to open a window on. Use --headless to run without one.");
+
+            Raylib.InitWindow(width, height, Title);
+            if (!Raylib.IsWindowReady())
+            {
+                throw new WindowUnavailableException("No window could be opened. Use --headless to run without one.");
+            }
         }
 
         FitToScreen(width, height);

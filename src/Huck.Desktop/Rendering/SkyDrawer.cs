@@ -1,6 +1,6 @@
+using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Raylib_cs;
-using Huck.Engine.Maths;
 
 namespace Huck.Desktop.Rendering;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Huck.Desktop.Tests.Rendering;
 using Huck.Desktop.Tests.Window;
 using Huck.Desktop.Ui;
 using Huck.Engine.Core;
@@ -7,8 +8,6 @@ using Huck.Engine.Ui;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using Image = Huck.Engine.Ui.Image;
-
-using Huck.Desktop.Tests.Rendering;
 
 namespace Huck.Desktop.Tests.Ui;
 
@@ -69,29 +68,44 @@ public class UiRendererPixelTests
         Assert.True(Math.Abs(ReferenceInk('?', pixelSize, band) - ink) > reference * 0.15, $"'{letter}' drew like the '?' of a missing glyph");
     }
 
-    /// <summary>The white pixels of one letter rasterised by raylib itself at the band's size and drawn at the given size.</summary>
-    private static int ReferenceInk(char letter, float pixelSize, int band)
+    /// <summary>
+    /// The light pixels of one letter as raylib rasterises it at the band's size, its coverage drawn straight
+    /// from the glyph's own bitmap at the given size. raylib's own atlas packing is no reference: it brought
+    /// the process down packing some letters (é on its own at 48 px).
+    /// </summary>
+    private static unsafe int ReferenceInk(char letter, float pixelSize, int band)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "ui pixel test");
-        // raylib crashed loading some letters on their own (é at 48 px), never with ASCII beside them.
-        var codepoints = Enumerable.Range(32, 95).Append(letter).Distinct().ToArray();
-        var font = Raylib.LoadFontEx(Path.Combine(Huck.Desktop.Hosting.Drawers.FontsFolder, "Nunito-ExtraBold.ttf"), band, codepoints, codepoints.Length);
+        var file = File.ReadAllBytes(Path.Combine(Huck.Desktop.Hosting.Drawers.FontsFolder, "Nunito-ExtraBold.ttf"));
+        int codepoint = letter;
+        GlyphInfo* glyph;
+        fixed (byte* data = file)
+        {
+            glyph = Raylib.LoadFontData(data, file.Length, band, &codepoint, 1, FontType.Default);
+        }
+
+        var coverage = Raylib.ImageCopy(glyph[0].Image);
+        Raylib.ImageFormat(ref coverage, PixelFormat.UncompressedR8G8B8A8);
+        var texture = Raylib.LoadTextureFromImage(coverage);
         try
         {
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            var scale = pixelSize / band;
             var target = Raylib.LoadRenderTexture(Width, Height);
             Raylib.BeginDrawing();
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(Color.Black);
-            Raylib.DrawTextCodepoint(font, letter, new Vector2(100f, 100f), pixelSize, Color.White);
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, coverage.Width, coverage.Height), new Rectangle(100, 100, coverage.Width * scale, coverage.Height * scale), Vector2.Zero, 0f, Color.White);
             Raylib.EndTextureMode();
             Raylib.EndDrawing();
             return Ink(RenderTargetPixels.ReadAndUnload(target, Width, Height));
         }
         finally
         {
-            Raylib.UnloadFont(font);
+            Raylib.UnloadTexture(texture);
+            Raylib.UnloadImage(coverage);
+            Raylib.UnloadFontData(glyph, 1);
             Raylib.CloseWindow();
         }
     }
