@@ -86,9 +86,10 @@ public static class StadiumLayout
     /// <summary>Below the horizon the sky shows only above the stands' back walls, never lower than this share of the screen's height.</summary>
     public const float SkyShowsBelowHorizon = 0.25f;
 
+    /// <summary>One shared crowd material per colour; six keep the stands lively without splitting the crowd into many batches.</summary>
     public static readonly IReadOnlyList<Color> CrowdColours = Array.AsReadOnly(new[]
     {
-        Color.FromRgb(0xE84A5F), Color.FromRgb(0xFFD166), Color.FromRgb(0x06D6A0), Color.FromRgb(0x118AB2),
-        Color.FromRgb(0xF78C6B), Color.FromRgb(0xFFFFFF), Color.FromRgb(0x9B5DE5), Color.FromRgb(0x2B2D42),
+        Color.FromRgb(0xE84A5F), Color.FromRgb(0xFFD166), Color.FromRgb(0x06D6A0),
+        Color.FromRgb(0x118AB2), Color.FromRgb(0xFFFFFF), Color.FromRgb(0x9B5DE5),
     });
 }

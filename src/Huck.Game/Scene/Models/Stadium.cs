@@ -28,15 +28,15 @@ public static class Stadium
         var net = new Material("Net", L.Net, BlendMode.Transparent);
         var stand = new Material("Stand", L.Stand);
         var standWall = new Material("StandWall", L.StandWall);
-        var fans = new Material("Fans", L.LineWhite);
+        var crowd = L.CrowdColours.Select((colour, i) => new Material($"Crowd{i}", colour)).ToArray();
         var sky = Sky.CreateMaterial("Sky", L.SkyTop, L.SkyHorizon, L.SkyBottom);
 
         scene.CreateObject("Sky").AddComponent(new Sky(sky) { ShowsBelowHorizon = L.SkyShowsBelowHorizon });
         var field = BuildField(scene, grassLight, grassDark, surround, lines);
         var goal = BuildGoal(scene, frame, net);
         var random = new RandomSource(L.CrowdSeed);
-        var left = BuildStand(scene, "LeftStand", -1f, stand, standWall, fans, random);
-        var right = BuildStand(scene, "RightStand", 1f, stand, standWall, fans, random);
+        var left = BuildStand(scene, "LeftStand", -1f, stand, standWall, crowd, random);
+        var right = BuildStand(scene, "RightStand", 1f, stand, standWall, crowd, random);
         var boardsWidth = 2f * (L.StandInnerX + L.StandRows * L.RowDepth + L.WallThickness);
         AddBox(scene, field.Transform, "EndBoards", new Vector3(0f, L.EndBoardsHeight / 2f, L.EndBoardsZ), new Vector3(boardsWidth, L.EndBoardsHeight, L.WallThickness), standWall);
         return new StadiumParts
@@ -53,7 +53,7 @@ public static class Stadium
             Net = net,
             Stand = stand,
             StandWall = standWall,
-            Fans = fans,
+            Crowd = Array.AsReadOnly(crowd),
             Sky = sky,
         };
     }
@@ -160,7 +160,7 @@ public static class Stadium
         }
     }
 
-    private static SceneObject BuildStand(Scene scene, string name, float side, Material tier, Material wall, Material fans, RandomSource random)
+    private static SceneObject BuildStand(Scene scene, string name, float side, Material tier, Material wall, Material[] crowd, RandomSource random)
     {
         var stand = scene.CreateObject(name);
         stand.Layer = Layers.Crowd;
@@ -176,7 +176,7 @@ public static class Stadium
             AddBox(scene, s, "Tier", new Vector3(x, top / 2f, middle), new Vector3(L.RowDepth, top, length), tier);
             for (var seat = 0; seat < L.SeatsPerRow; seat++)
             {
-                var colour = L.CrowdColours[random.Range(0, L.CrowdColours.Count)];
+                var look = crowd[random.Range(0, crowd.Length)];
                 var jitter = random.Range(-L.SeatJitter, L.SeatJitter);
                 if (random.Value() < L.EmptySeatChance)
                 {
@@ -187,7 +187,7 @@ public static class Stadium
                 fan.Layer = Layers.Crowd;
                 fan.Transform.LocalPosition = new Vector3(x, top + L.FanSitHeight, L.StandStart + (seat + 0.5f) * spacing + jitter);
                 fan.Transform.LocalScale = L.FanScale;
-                fan.AddComponent(new MeshRenderer(FanMesh, fans) { ColorOverride = colour });
+                fan.AddComponent(new MeshRenderer(FanMesh, look));
             }
         }
 

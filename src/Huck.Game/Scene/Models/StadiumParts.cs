@@ -38,8 +38,11 @@ public sealed class StadiumParts
     /// <summary>The wall behind the top row.</summary>
     public required Material StandWall { get; init; }
 
-    /// <summary>Shared by every fan; each fan's own colour is a per-renderer override.</summary>
-    public required Material Fans { get; init; }
+    /// <summary>
+    /// The crowd's few shared shirt colours, each fan wearing one of them: a colour theme repaints the whole
+    /// crowd by repainting these, and the instanced drawing still groups the fans by material.
+    /// </summary>
+    public required IReadOnlyList<Material> Crowd { get; init; }
 
     public required Material Sky { get; init; }
 }
