@@ -134,6 +134,7 @@ public sealed partial class GameCore : Component
         data.hapticManager?.HapticLevelPassed();
         data.audioManager?.LevelPassed();
         gameCamera?.LevelPassedCam();
+        data.templateSpawner?.StopTemplateSpawning();
         data.isPlaying = false;
         data.slowMotionManager?.SlowMotionOnThrow();
         gameUI?.ActivateLevelPassedUI();
@@ -142,6 +143,7 @@ public sealed partial class GameCore : Component
         gameCamera?.LevelPassedCam();
         data.slowMotionManager?.NormalTime();
         data.CurrentFrisbee?.UpdateFever(0f);
+        JumpFans();
         data.CurrentStickman?.DelayedBackflip();
         data.FootballGoal?.SetGoalkeeperSad();
     }
@@ -169,6 +171,7 @@ public sealed partial class GameCore : Component
 
         data.hapticManager?.HapticGameOver();
         data.audioManager?.GameOver();
+        data.templateSpawner?.StopTemplateSpawning();
         gameUI?.ActivateGameOverUI();
         CurrentLevel?.DeactivateCurrentOpponents();
         CurrentLevel?.VictoryForOpponents();
@@ -361,6 +364,24 @@ public sealed partial class GameCore : Component
     {
         ClearLevelRevive();
         ClearVariables();
+        ResetFans();
+    }
+
+    public void JumpFans()
+    {
+        foreach (var tribune in Data.Tribunes)
+        {
+            tribune.StartFansJumping();
+        }
+    }
+
+    /// <summary>Everyone back in their seat, each in a new look, for the next point.</summary>
+    public void ResetFans()
+    {
+        foreach (var tribune in Data.Tribunes)
+        {
+            tribune.ResetFans();
+        }
     }
 
     /// <summary>Removes the disc and the level but keeps the point's variables, so a revive resumes at the same zone.</summary>

@@ -100,6 +100,8 @@ public sealed class GameData : Component
     public SlowMotionManager? slowMotionManager;
     public Template[] templates = Array.Empty<Template>();
     public List<SceneObject> activeTemplates = new();
+    public Field.TemplateSpawner? templateSpawner;
+    public List<Field.Tribune> Tribunes = new();
 
     // Manager references.
     public CheatManager? cheatManager;

@@ -43,6 +43,9 @@ public static class GameScene
             opponentMaterial = materials.Opponent,
         });
         data.unlockShopSectionsManager = managers.AddComponent<UnlockShopSectionsManager>();
+        data.templateSpawner = managers.AddComponent(new TemplateSpawner { gameData = data });
+        data.Tribunes.Add(stadium.LeftStand.AddComponent<Tribune>());
+        data.Tribunes.Add(stadium.RightStand.AddComponent<Tribune>());
         data.lineManager = AddAimLine(scene);
         data.particleParent = scene.CreateObject("Particles").Transform;
 

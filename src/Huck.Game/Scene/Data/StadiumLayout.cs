@@ -65,8 +65,11 @@ public static class StadiumLayout
 
     /// <summary>The crowd draws from its own seed, so adding seats never changes the game's random draws.</summary>
     public const int CrowdSeed = 1234;
-    public static readonly Vector3 FanScale = new(0.45f, 0.42f, 0.45f);
-    public const float FanSitHeight = 0.45f;
+
+    /// <summary>The fans' bodies: capsules this wide, one of each height, shared by the whole crowd.</summary>
+    public const float FanWidth = 0.45f;
+
+    public static readonly IReadOnlyList<float> FanHeights = Array.AsReadOnly(new[] { 0.8f, 0.87f, 0.93f, 1f });
 
     /// <summary>Share of seats left empty, so the crowd does not look like a grid.</summary>
     public const float EmptySeatChance = 0.12f;

@@ -3,18 +3,18 @@ using Huck.Engine.Core;
 using Huck.Engine.Physics;
 using Huck.Engine.Randomness;
 using Huck.Engine.Rendering;
+using Huck.Game.Field;
 using L = Huck.Game.SceneSetup.StadiumLayout;
 
 namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Builds the stadium in a scene: the striped field and its ground, the goal with its net, the two stands
-/// with their crowd, and the sky. Only scene objects; the game's components are added by their owners.
+/// with their crowd, and the sky. Only scene objects and the fans; the game's other components are added by their owners.
 /// </summary>
 public static class Stadium
 {
-    /// <summary>Seen from the field a fan is a few pixels tall, so a coarse capsule will do.</summary>
-    private static readonly Mesh FanMesh = Mesh.CreateCapsule(6, 2);
+    private static readonly IReadOnlyList<Mesh> FanMeshes = FanBodies.Create();
 
     private static readonly Mesh PostMesh = Mesh.CreateCylinder(16);
 
@@ -176,7 +176,7 @@ public static class Stadium
             AddBox(scene, s, "Tier", new Vector3(x, top / 2f, middle), new Vector3(L.RowDepth, top, length), tier);
             for (var seat = 0; seat < L.SeatsPerRow; seat++)
             {
-                var look = crowd[random.Range(0, crowd.Length)];
+                var look = random.Range(0, FanMeshes.Count * crowd.Length);
                 var jitter = random.Range(-L.SeatJitter, L.SeatJitter);
                 if (random.Value() < L.EmptySeatChance)
                 {
@@ -185,9 +185,9 @@ public static class Stadium
 
                 var fan = scene.CreateObject("Fan", s);
                 fan.Layer = Layers.Crowd;
-                fan.Transform.LocalPosition = new Vector3(x, top + L.FanSitHeight, L.StandStart + (seat + 0.5f) * spacing + jitter);
-                fan.Transform.LocalScale = L.FanScale;
-                fan.AddComponent(new MeshRenderer(FanMesh, look));
+                fan.Transform.LocalPosition = new Vector3(x, top, L.StandStart + (seat + 0.5f) * spacing + jitter);
+                var body = fan.AddComponent(new MeshRenderer(FanMeshes[0], crowd[0]));
+                fan.AddComponent(new Fan { capsules = FanMeshes, crowdMaterials = crowd, humanBody = body }).Wear(look);
             }
         }
 
