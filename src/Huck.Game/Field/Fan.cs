@@ -57,8 +57,9 @@ public sealed class Fan : Component
             return;
         }
 
+        // A fan jumping already sits down first, so every start waits for its first jump from the seat.
         choosedIndex = Scene.Random.Range(0, styles);
-        VerticalVelocity = 0f;
+        Sit();
         firstJumpAt = Scene.Clock.RealTime + jumpDelay[choosedIndex];
         startFrame = Scene.Clock.FrameCount;
         Motion = FanMotion.Waiting;
@@ -74,9 +75,7 @@ public sealed class Fan : Component
     public void ResetFan()
     {
         Motion = FanMotion.Seated;
-        VerticalVelocity = 0f;
-        height = 0f;
-        Transform.LocalPosition = startPosition;
+        Sit();
         SpawnCapsuleBody();
     }
 
@@ -140,6 +139,13 @@ public sealed class Fan : Component
 
         Transform.LocalPosition = startPosition + new Vector3(0f, height, 0f);
         return true;
+    }
+
+    private void Sit()
+    {
+        VerticalVelocity = 0f;
+        height = 0f;
+        Transform.LocalPosition = startPosition;
     }
 
     protected override void Awake()

@@ -1,0 +1,57 @@
+using Huck.Engine.Core;
+using Huck.Game.Field;
+using Huck.Game.SceneSetup;
+
+namespace Huck.Game.Tests.Play;
+
+/// <summary>The whole stadium's crowd bouncing, sitting down and standing up again allocates nothing.</summary>
+[Collection(nameof(AllocationMeasurements))]
+public sealed class CrowdAllocationTests
+{
+    private const float Frame = 1f / 60f;
+
+    [Fact]
+    public void FramesOfTheWholeCrowdBouncingAndItsStartsAndResetsAllocateNothing()
+    {
+        using var scene = new Scene(5);
+        var stadium = Stadium.Build(scene);
+        var tribunes = new[] { stadium.LeftStand.AddComponent<Tribune>(), stadium.RightStand.AddComponent<Tribune>() };
+        Celebrate(scene, tribunes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bouncing = Celebrate(scene, tribunes);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.True(bouncing > 700, $"Only {bouncing} fans were bouncing.");
+        Assert.All(tribunes, t => Assert.All(t.Fans, f => Assert.Equal(FanMotion.Seated, f.Motion)));
+    }
+
+    /// <summary>Long enough for the latest first jump and a few hops after it; how many fans were bouncing at the end.</summary>
+    private static int Celebrate(Scene scene, Tribune[] tribunes)
+    {
+        foreach (var tribune in tribunes)
+        {
+            tribune.StartFansJumping();
+        }
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            scene.RunFrame(Frame);
+        }
+
+        var bouncing = 0;
+        foreach (var tribune in tribunes)
+        {
+            for (var i = 0; i < tribune.Fans.Count; i++)
+            {
+                bouncing += tribune.Fans[i].Motion == FanMotion.Bouncing ? 1 : 0;
+            }
+
+            tribune.ResetFans();
+        }
+
+        scene.RunFrame(Frame);
+        return bouncing;
+    }
+}
