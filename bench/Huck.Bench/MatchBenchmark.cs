@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Huck.Engine.Hosting;
 
 namespace Huck.Bench;
@@ -96,6 +97,8 @@ public static class MatchBenchmark
         using var match = new AutoplayedMatch(points, skill: SoakSkill);
         var outcomes = new MatchOutcomes();
         long pointFrames = 0, playFrames = 0, allocatingPlay = 0, pointBytes = 0, playBytes = 0, worstPlay = 0;
+        long celebrationFrames = 0, celebrationBytes = 0, worstCelebration = 0, fansInTheAir = 0;
+        var crowd = match.Data.Tribunes.Sum(t => t.Fans.Count);
         int? baseline = null;
         var maxDeviation = 0;
         var lastPoint = -1;
@@ -123,6 +126,18 @@ public static class MatchBenchmark
                 }
             }
 
+            // The celebration after a won point while fans bounce: the fireworks, the camera's winning pose and
+            // the end screen. The bot goes on before the latest first jump (2 s in), so the whole crowd bouncing
+            // is measured in the window's stressed run instead.
+            var bouncing = BouncingFans(match);
+            if (!inPoint && bouncing > 0 && match.Bot.PointsPlayed >= SoakWarmUpPoints)
+            {
+                celebrationFrames++;
+                celebrationBytes += bytes;
+                fansInTheAir += bouncing;
+                worstCelebration = Math.Max(worstCelebration, bytes);
+            }
+
             outcomes.Note(match);
 
             // Just after a level was built the scene holds the permanent objects, the level and the new disc;
@@ -143,6 +158,7 @@ public static class MatchBenchmark
         lastWorkingSet = WorkingSet();
         var perFrame = pointFrames == 0 ? 0 : pointBytes / (double)pointFrames;
         var perPlayFrame = playFrames == 0 ? 0 : playBytes / (double)playFrames;
+        var perCelebrationFrame = celebrationFrames == 0 ? double.NaN : celebrationBytes / (double)celebrationFrames;
         var finished = match.Bot.Finished && !match.Bot.Stuck;
         var bot = match.Bot;
         var choices = bot.Choices!;
@@ -152,6 +168,8 @@ public static class MatchBenchmark
         {
             new BenchResult($"bytes allocated per frame of play (every frame of a point until the shot is in, from point {SoakWarmUpPoints} on), headless", $"{perPlayFrame:F2} ({allocatingPlay} of {playFrames} frames allocated, worst {worstPlay} B)", "0", perPlayFrame == 0),
             new BenchResult("bytes allocated per frame of a point with the goal celebration (burst, the disc's first touch of the net), headless", $"{perFrame:F1} over {pointFrames} frames", "", null),
+            new BenchResult($"bytes allocated per frame of the celebration after a won point with fans bouncing (of {crowd}, {FansPerFrame(fansInTheAir, celebrationFrames)} a frame on average), from point {SoakWarmUpPoints} on, headless",
+                $"{perCelebrationFrame:F2} over {celebrationFrames} frames (worst {worstCelebration} B)", "0", perCelebrationFrame == 0),
             new BenchResult($"soak: {points} autoplayed points, headless: errors logged", $"{match.Errors} ({match.Bot.PointsPlayed} points played{(finished ? "" : ", the bot gave up")}, {watch.Elapsed.TotalSeconds:F0} s)", "0", match.Errors == 0 && finished),
             new BenchResult($"soak at bot skill {SoakSkill}: points won / lost; matches won / lost; revives, coin multipliers taken / declined; reward breaks collected / closed early",
                 $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {outcomes.MatchesWon} / {outcomes.MatchesLost}; {choices.RevivesTaken} / {choices.RevivesDeclined}, "
@@ -159,6 +177,19 @@ public static class MatchBenchmark
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
             new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{ResidentMemory.Megabytes(firstWorkingSet)} / {ResidentMemory.Megabytes(lastWorkingSet)} MB", "stable", null),
         };
+    }
+
+    private static string FansPerFrame(long fans, long frames) => frames == 0 ? "none" : (fans / (double)frames).ToString("F0", CultureInfo.InvariantCulture);
+
+    private static int BouncingFans(AutoplayedMatch match)
+    {
+        var bouncing = 0;
+        foreach (var tribune in match.Data.Tribunes)
+        {
+            bouncing += tribune.BouncingFans;
+        }
+
+        return bouncing;
     }
 
     private static int LevelAndDisc(AutoplayedMatch match)

@@ -5,7 +5,8 @@ namespace Huck.Bench;
 
 /// <summary>
 /// Makes a played level as busy as it gets: every defender of the level at work from the start of the point
-/// (not only those of the zone in play), and the disc in full fever fire all the time.
+/// (not only those of the zone in play), the disc in full fever fire all the time, and the whole crowd
+/// bouncing as after a won point (from 2 s into the point, when the latest first jump has come).
 /// </summary>
 public sealed class StressedLevel
 {
@@ -24,6 +25,11 @@ public sealed class StressedLevel
             foreach (var opponent in opponents)
             {
                 opponent.Activate();
+            }
+
+            foreach (var tribune in data.Tribunes)
+            {
+                tribune.StartFansJumping();
             }
         }
 

@@ -12,6 +12,9 @@ public sealed class Tribune : Component
     private bool gathered;
     private bool fansMoving;
 
+    /// <summary>Fans of this tribune in the air or landing at the last frame; none while they sit or wait for their first jump.</summary>
+    public int BouncingFans { get; private set; }
+
     public IReadOnlyList<Fan> Fans
     {
         get
@@ -42,6 +45,8 @@ public sealed class Tribune : Component
         {
             all[i].ResetFan();
         }
+
+        BouncingFans = 0;
     }
 
     /// <summary>A fan below has started jumping: from the next frame on the tribune moves its fans again.</summary>
@@ -58,11 +63,15 @@ public sealed class Tribune : Component
         var gravity = Scene.Physics.World.Gravity.Y;
         var all = Fans;
         var anyMoving = false;
+        var bouncing = 0;
         for (var i = 0; i < all.Count; i++)
         {
-            anyMoving |= all[i].Move(clock, gravity);
+            var fan = all[i];
+            anyMoving |= fan.Move(clock, gravity);
+            bouncing += fan.Motion == FanMotion.Bouncing ? 1 : 0;
         }
 
         fansMoving = anyMoving;
+        BouncingFans = bouncing;
     }
 }

@@ -9,6 +9,7 @@ namespace Huck.Game.Tests.Play;
 public sealed class CrowdAllocationTests
 {
     private const float Frame = 1f / 60f;
+    private const float ShotToACorner = 40f;
 
     [Fact]
     public void FramesOfTheWholeCrowdBouncingAndItsStartsAndResetsAllocateNothing()
@@ -25,6 +26,31 @@ public sealed class CrowdAllocationTests
         Assert.Equal(0, bytes);
         Assert.True(bouncing > 700, $"Only {bouncing} fans were bouncing.");
         Assert.All(tribunes, t => Assert.All(t.Fans, f => Assert.Equal(FanMotion.Seated, f.Motion)));
+    }
+
+    [Fact]
+    public void FramesOfTheCelebrationWithTheWholeCrowdBouncingAllocateNothing()
+    {
+        using var play = new PlayWorld(PlayWorld.HoldDefenders);
+        var data = play.Data;
+        var fans = data.Tribunes.Sum(t => t.Fans.Count);
+        while (!data.isFinish())
+        {
+            data.FeverProgression = 0f;
+            play.ThrowAndWait();
+        }
+
+        data.FeverProgression = 0f;
+        play.ThrowAndWait(ShotToACorner);
+        Assert.True(play.Host.RunUntil(() => data.Tribunes.Sum(t => t.BouncingFans) == fans, 200), "The whole crowd never bounced.");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Host.Step(120);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(data.isPlaying);
+        Assert.Equal(fans, data.Tribunes.Sum(t => t.BouncingFans));
+        Assert.Equal(0, bytes);
     }
 
     /// <summary>Long enough for the latest first jump and a few hops after it; how many fans were bouncing at the end.</summary>
