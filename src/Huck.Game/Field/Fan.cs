@@ -37,7 +37,6 @@ public sealed class Fan : Component
     private double firstJumpAt;
     private int startFrame;
     private float height;
-    private int look = -1;
 
     public FanMotion Motion { get; private set; }
 
@@ -47,7 +46,7 @@ public sealed class Fan : Component
     public int LookCount => capsules.Count * crowdMaterials.Count;
 
     /// <summary>The look worn now, an index below <see cref="LookCount"/>; -1 before the first.</summary>
-    public int Look => look;
+    public int Look { get; private set; } = -1;
 
     public void StartJumping()
     {
@@ -88,14 +87,14 @@ public sealed class Fan : Component
             return;
         }
 
-        if (look < 0 || count == 1)
+        if (Look < 0 || count == 1)
         {
             Wear(Scene.Random.Range(0, count));
             return;
         }
 
         var next = Scene.Random.Range(0, count - 1);
-        Wear(next >= look ? next + 1 : next);
+        Wear(next >= Look ? next + 1 : next);
     }
 
     /// <summary>Wears one look: a body from <see cref="capsules"/> in a material from <see cref="crowdMaterials"/>.</summary>
@@ -106,7 +105,7 @@ public sealed class Fan : Component
             return;
         }
 
-        look = newLook;
+        Look = newLook;
         humanBody.Mesh = capsules[newLook / crowdMaterials.Count];
         humanBody.Material = crowdMaterials[newLook % crowdMaterials.Count];
     }
