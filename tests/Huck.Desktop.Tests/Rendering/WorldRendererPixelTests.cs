@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Desktop.Rendering;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
+using Huck.Desktop.Tests.Window;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using EngineMaterial = Huck.Engine.Rendering.Material;
@@ -19,7 +20,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void GamePlusXDrawsOnTheRightAndSameLookingMeshesShareOneCallWithTheirOwnColours()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = new Scene();
         var camera = scene.CreateObject("camera");
@@ -48,7 +49,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void SeeThroughInstancesOfOneLookKeepTheirOwnOpacity_InOneCall()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = Lens();
         var shadow = new EngineMaterial("shadow", EngineColor.White, Huck.Engine.Rendering.BlendMode.Transparent, unlit: true);
@@ -72,7 +73,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void AnOutlineShowsAsARimRoundItsPart_AndNeverOverIt()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = Lens();
         var ball = scene.CreateObject("ball");
@@ -97,7 +98,7 @@ public class WorldRendererPixelTests
     [InlineData(true)]
     public void AnOutlineWithAScreenWidthIsAsWideOnAFarPartAsOnANearOne_InBothWaysOfDrawing(bool instanced)
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         const float rimPixels = 4f;
         var scene = Lens();
@@ -150,7 +151,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void AViewOverItsCamerasPixelBudgetIsStretchedOverTheWholeWindowTheRightWayUp()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = new Scene();
         var camera = scene.CreateObject("camera");
