@@ -123,6 +123,32 @@ public class WorldRendererPixelTests
         }
     }
 
+    /// <summary>A night sky shows scattered stars above the horizon and none below it; a sky without a star colour shows none.</summary>
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStarrySkyShowsStarsAboveTheHorizonOnly(bool starry)
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        var scene = Lens();
+        var night = EngineColor.FromRgb(0x050A1F);
+        var material = Sky.CreateMaterial("night", night, night, night);
+        if (starry)
+        {
+            material.SetColor(Sky.StarColorProperty, EngineColor.White);
+        }
+
+        scene.CreateObject("sky").AddComponent(new Sky(material) { StarCount = 160 });
+
+        var pixels = Render(scene, out _);
+
+        int Bright(int fromY, int toY) => Enumerable.Range(fromY * Width, (toY - fromY) * Width).Count(i => pixels[i].R + pixels[i].G + pixels[i].B > 300);
+        Assert.Equal(0, Bright(Height / 2, Height));
+        var above = Bright(0, Height / 2);
+        Assert.True(starry ? above > 80 : above == 0, $"{above} bright pixels above the horizon");
+    }
+
     /// <summary>A camera 10 units back from the origin, looking along +z at y 1, over black.</summary>
     private static Scene Lens()
     {
