@@ -13,6 +13,9 @@ public sealed class Sky : Component
     public const string HorizonColorProperty = "_HorizonColor";
     public const string BottomColorProperty = "_GroundColor";
 
+    /// <summary>Stars over the sky in this colour; a material without it has none.</summary>
+    public const string StarColorProperty = "_StarColor";
+
     public Sky()
         : this(CreateMaterial("Sky", Color.FromRgb(0x3A7BD5), Color.FromRgb(0xCFE6F5), Color.FromRgb(0x5D6B52)))
     {
@@ -32,11 +35,16 @@ public sealed class Sky : Component
     /// </summary>
     public float ShowsBelowHorizon { get; set; } = 1f;
 
+    /// <summary>How many stars a starry sky shows, scattered at fixed places over the part above the horizon.</summary>
+    public int StarCount { get; set; }
+
     public Color TopColor => Material.GetColor(TopColorProperty);
 
     public Color HorizonColor => Material.GetColor(HorizonColorProperty);
 
     public Color BottomColor => Material.GetColor(BottomColorProperty);
+
+    public Color StarColor => Material.HasColor(StarColorProperty) ? Material.GetColor(StarColorProperty) : Color.Clear;
 
     /// <summary>A sky material with the three gradient colours set.</summary>
     public static Material CreateMaterial(string name, Color top, Color horizon, Color bottom)

@@ -340,6 +340,7 @@ public sealed partial class GameCore : Component
         data.cheatManager?.ProcessCheats();
         CheckShouldUpdateOpponentColor();
         CheckShouldUpdateOpponentOutfitColor();
+        data.colorsManager?.UpdateColors();
         data.clothColorManager?.UpdateColors();
         var template = data.CurrentLevelTemplate;
         if (template is null)

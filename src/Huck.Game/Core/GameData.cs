@@ -107,6 +107,7 @@ public sealed class GameData : Component
     public CheatManager? cheatManager;
     public Progression.ChampionshipManager? championshipManager;
     public Shop.ClothColorManager? clothColorManager;
+    public Shop.ColorsManager? colorsManager;
     public Shop.UnlockShopSectionsManager? unlockShopSectionsManager;
     public AudioManager? audioManager;
     public HapticManager? hapticManager;

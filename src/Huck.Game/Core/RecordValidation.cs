@@ -37,7 +37,7 @@ internal static class RecordValidation
         data.diskSkinUnlockState = repair.Sized("diskSkinUnlockState", data.diskSkinUnlockState, UserData.DiskSkinCount);
         data.diskSkinUnlockState[0] = true;
         var skin = data.currentDiskSkin;
-        var usable = skin >= 0 && skin < data.diskSkinUnlockState.Length && data.diskSkinUnlockState[skin];
+        var usable = skin >= 0 && skin < DiscSkins.All.Count && data.diskSkinUnlockState[skin];
         data.currentDiskSkin = repair.Checked("currentDiskSkin", skin, usable ? skin : 0);
         return repair.Changed;
     }

@@ -42,6 +42,8 @@ public static class GameScene
             playerMaterial = materials.Player,
             opponentMaterial = materials.Opponent,
         });
+        var trailMaterial = DiscModel.CreateTrailMaterial();
+        data.colorsManager = managers.AddComponent(StadiumColours.Create(stadium, StadiumThemes.All, DiscSkinAssets.Create(), trailMaterial));
         data.unlockShopSectionsManager = managers.AddComponent<UnlockShopSectionsManager>();
         data.templateSpawner = managers.AddComponent(new TemplateSpawner { gameData = data });
         data.Tribunes.Add(stadium.LeftStand.AddComponent<Tribune>());
@@ -61,7 +63,7 @@ public static class GameScene
             data.levelTemplates.Add(levels.Create(layout));
         }
 
-        data.FrisbeeTemplate = DiscTemplate.Create(scene);
+        data.FrisbeeTemplate = DiscTemplate.Create(scene, trailMaterial);
         data.perfectWordTemplate = PerfectWordTemplate.Create();
         PerfectWordTemplate.CreateCanvas(scene).AddComponent(new PerfectWordPool { wordTemplate = data.perfectWordTemplate });
         data.moneySplashTemplate = CoinSplashTemplate.Create();

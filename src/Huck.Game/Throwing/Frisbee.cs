@@ -6,6 +6,7 @@ using Huck.Engine.Rendering;
 using Huck.Engine.Timing;
 using Huck.Game.Core;
 using Huck.Game.Field;
+using Huck.Game.Shop;
 
 namespace Huck.Game.Throwing;
 
@@ -202,9 +203,26 @@ public sealed class Frisbee : Component
         }
     }
 
-    /// <summary>The disc keeps the model its template was built with, in the skin chosen at the time.</summary>
+    /// <summary>
+    /// Puts on the model of the player's current skin in place of the one worn, at the same pose. Each call
+    /// builds a model, so it belongs to the disc's arrival and to the shop's choice of skin, never to a frame.
+    /// </summary>
     public void UpdateBallVisual()
     {
+        if (Data.colorsManager?.CurrentDiscColorContainer.Body is not { } model)
+        {
+            return;
+        }
+
+        var pose = body ?? SceneObject;
+        var position = pose.Transform.Position;
+        var rotation = pose.Transform.Rotation;
+        body?.Destroy();
+        body = Scene.Instantiate(model, position, rotation, Transform);
+        if (isDemonstrationBall && body.GetComponent<DemonstrationModifier>() is { } demonstration)
+        {
+            body.Transform.LocalScale = Vector3.One * demonstration.DemonstrationScaleModifier;
+        }
     }
 
     /// <summary>Learns the flames' full-strength rates, puts them out and shows the flame trail.</summary>

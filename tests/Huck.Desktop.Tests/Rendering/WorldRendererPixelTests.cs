@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Desktop.Rendering;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
+using Huck.Desktop.Tests.Window;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using EngineMaterial = Huck.Engine.Rendering.Material;
@@ -19,7 +20,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void GamePlusXDrawsOnTheRightAndSameLookingMeshesShareOneCallWithTheirOwnColours()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = new Scene();
         var camera = scene.CreateObject("camera");
@@ -48,7 +49,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void SeeThroughInstancesOfOneLookKeepTheirOwnOpacity_InOneCall()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = Lens();
         var shadow = new EngineMaterial("shadow", EngineColor.White, Huck.Engine.Rendering.BlendMode.Transparent, unlit: true);
@@ -72,7 +73,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void AnOutlineShowsAsARimRoundItsPart_AndNeverOverIt()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = Lens();
         var ball = scene.CreateObject("ball");
@@ -97,7 +98,7 @@ public class WorldRendererPixelTests
     [InlineData(true)]
     public void AnOutlineWithAScreenWidthIsAsWideOnAFarPartAsOnANearOne_InBothWaysOfDrawing(bool instanced)
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         const float rimPixels = 4f;
         var scene = Lens();
@@ -120,6 +121,32 @@ public class WorldRendererPixelTests
             var width = RimWidthLeftOf(pixels, ScreenPixelAt(centre));
             Assert.InRange(width, rimPixels - 1.5f, rimPixels + 1.5f);
         }
+    }
+
+    /// <summary>A night sky shows scattered stars above the horizon and none below it; a sky without a star colour shows none.</summary>
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStarrySkyShowsStarsAboveTheHorizonOnly(bool starry)
+    {
+        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+
+        var scene = Lens();
+        var night = EngineColor.FromRgb(0x050A1F);
+        var material = Sky.CreateMaterial("night", night, night, night);
+        if (starry)
+        {
+            material.SetColor(Sky.StarColorProperty, EngineColor.White);
+        }
+
+        scene.CreateObject("sky").AddComponent(new Sky(material) { StarCount = 160 });
+
+        var pixels = Render(scene, out _);
+
+        int Bright(int fromY, int toY) => Enumerable.Range(fromY * Width, (toY - fromY) * Width).Count(i => pixels[i].R + pixels[i].G + pixels[i].B > 300);
+        Assert.Equal(0, Bright(Height / 2, Height));
+        var above = Bright(0, Height / 2);
+        Assert.True(starry ? above > 80 : above == 0, $"{above} bright pixels above the horizon");
     }
 
     /// <summary>A camera 10 units back from the origin, looking along +z at y 1, over black.</summary>
@@ -150,7 +177,7 @@ public class WorldRendererPixelTests
     [SkippableFact]
     public void AViewOverItsCamerasPixelBudgetIsStretchedOverTheWholeWindowTheRightWayUp()
     {
-        Skip.If(Environment.GetEnvironmentVariable("DISPLAY") is null, "needs a display (run under xvfb-run)");
+        Display.SkipUnlessOpen();
 
         var scene = new Scene();
         var camera = scene.CreateObject("camera");

@@ -23,7 +23,7 @@ public class UiRendererPixelTests
     [SkippableFact]
     public void ATextureShowsTintedAndCutByItsFill_AndAnIconDrawsInsideItsRectangle()
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         var ui = new Canvas2D();
         var halves = ProceduralTexture.FromPixels(2, 1, [EngineColor.Red, EngineColor.Blue]);
         ui.Add(270, 1700, 400, 200, new Image { Sprite = Sprite.FromTexture(halves) });
@@ -52,7 +52,7 @@ public class UiRendererPixelTests
     [InlineData('Ж', 300f)]
     public void ALetterDrawsWithAsMuchInkAsRaylibsOwnRasterOfIt(char letter, float fontSize)
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         var ui = new Canvas2D();
         var label = ui.Add(540, 960, 800, 800, new Image { Color = EngineColor.Black });
         label.SceneObject.AddComponent(new Text { Value = letter.ToString(), FontSize = fontSize, Bold = true, Color = EngineColor.White });
@@ -116,7 +116,7 @@ public class UiRendererPixelTests
     [SkippableFact]
     public void AShadowDarkensBelowItsImageAndFadesOut_AndAHoveredButtonIsLighter()
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         var ui = new Canvas2D();
         var shadow = new DropShadow(new Vector2(0f, -20f), 30f, new EngineColor(0f, 0f, 0f, 0.6f));
         ui.Add(540, 1500, 400, 200, new Image { Sprite = Sprite.RoundedRect(40f), Color = EngineColor.White, Shadow = shadow });

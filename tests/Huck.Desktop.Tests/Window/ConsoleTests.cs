@@ -19,7 +19,7 @@ public sealed class ConsoleTests : IDisposable
     [SkippableFact]
     public void TheSoundDeviceSearchSaysAtMostOneLine()
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         var program = Path.Combine(AppContext.BaseDirectory, "huck.dll");
         var start = new ProcessStartInfo("dotnet")
         {

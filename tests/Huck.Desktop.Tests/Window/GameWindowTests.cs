@@ -35,7 +35,7 @@ public sealed class GameWindowTests : IDisposable
     [SkippableFact]
     public void TheFirstLevelShowsTheFieldBothTeamsAnObjectAtPlusXOnTheRightAndTheLevelBar()
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         using var session = Start();
         var scene = session.Scene;
         var marker = scene.CreateObject("PlusXMarker");
@@ -70,7 +70,7 @@ public sealed class GameWindowTests : IDisposable
     [InlineData(1280, 720)]
     public void AMatchLevelsStartScreenDrawsItsPlayButtonAndCoinsInsideTheWindow(int width, int height)
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         Directory.CreateDirectory(dataFolder);
         File.WriteAllText(Path.Combine(dataFolder, "cheats.json"), "{\"cheatsEnabled\": true, \"cheatInLevel\": true, \"level\": 12}");
         using var session = Start();
@@ -88,7 +88,7 @@ public sealed class GameWindowTests : IDisposable
     [SkippableFact]
     public void ATinyWindowDrawsNothingAndHoldsTheGame()
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         using var session = Start();
         var scene = session.Scene;
         using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
@@ -119,7 +119,7 @@ public sealed class GameWindowTests : IDisposable
     [SkippableFact]
     public void AWindowLargerThanTheScreenOpensAtTheScreensSizeAndSaysSo()
     {
-        Skip.IfNot(Display.Available, Display.Missing);
+        Display.SkipUnlessOpen();
         using var session = Start();
         var sink = new MemoryLogSink();
         var log = new Log();
@@ -138,6 +138,7 @@ public sealed class GameWindowTests : IDisposable
     public void ThePauseKeyHoldsAFlightWhereItIsAndAClickCarriesItOn()
     {
         Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        Display.SkipUnlessOpen();
         using var session = Start(autoplay: true);
         var scene = session.Scene;
         using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
@@ -170,6 +171,7 @@ public sealed class GameWindowTests : IDisposable
     public void LeavingTheWindowHoldsAFlightUntilThePlayerIsBackAndClicks()
     {
         Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        Display.SkipUnlessOpen();
         using var session = Start(autoplay: true);
         var scene = session.Scene;
         using var window = new DesktopWindow(scene, new Log(), Drawers.Create());
@@ -225,6 +227,7 @@ public sealed class GameWindowTests : IDisposable
     public void AClickAndAKeyTapThatEndBeforeTheNextFrameStillCount(QuickClick click)
     {
         Skip.IfNot(SyntheticInput.Available, SyntheticInput.Missing);
+        Display.SkipUnlessOpen();
         using var session = Start();
         var scene = session.Scene;
         using var window = new DesktopWindow(scene, new Log(), Drawers.Create());

@@ -81,12 +81,12 @@ public sealed class RecordValidationTests : IDisposable
     public void ADiscSkinListLongerThanTheSkinsIsCutToThem()
     {
         var skins = string.Join(",", Enumerable.Repeat("true", 1_000_000));
-        world.WriteFile("USER_DATA", $$"""{"dataVersion": 5, "currentDiskSkin": 999, "diskSkinUnlockState": [{{skins}}]}""");
+        world.WriteFile("USER_DATA", $$"""{"dataVersion": 5, "currentDiskSkin": 7, "diskSkinUnlockState": [{{skins}}]}""");
 
         var game = world.Start();
 
         Assert.Equal(UserData.DiskSkinCount, game.DiskSkinUnlockState.Length);
-        Assert.Equal(999, game.CurrentDiskSkin);
+        Assert.Equal(7, game.CurrentDiskSkin);
         Assert.Equal(UserData.DiskSkinCount, world.ReadObject("USER_DATA")["diskSkinUnlockState"]!.AsArray().Count);
         Assert.Contains("holds diskSkinUnlockState with 1000000 entries; kept the first 1000", world.Logs.Entries[0].Message);
         Assert.True(File.Exists(KeptOriginal));

@@ -230,6 +230,8 @@ public sealed class UserRecordLoadTests : IDisposable
     [InlineData("\"currentDiskSkin\": 3", 1, 0, 0, 1)]
     [InlineData("\"currentDiskSkin\": 5000", 1, 0, 0, 1)]
     [InlineData("\"currentDiskSkin\": 1, \"diskSkinUnlockState\": [true, true]", 1, 0, 1, 0)]
+    [InlineData("\"currentDiskSkin\": 8, \"diskSkinUnlockState\": [true, true, true, true, true, true, true, true, true, true]", 1, 0, 8, 0)]
+    [InlineData("\"currentDiskSkin\": 9, \"diskSkinUnlockState\": [true, true, true, true, true, true, true, true, true, true]", 1, 0, 0, 1)]
     [InlineData("\"currentLeagueIndex\": -1, \"currentChampionshipIndex\": -2", 1, 0, 0, 2)]
     public void ValuesThatBecomeIndicesAreBroughtIntoRange(string members, int level, int leaguePos, int diskSkin, int reported)
     {

@@ -1,4 +1,5 @@
 using Huck.Game.Core;
+using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Play;
 
@@ -66,9 +67,18 @@ public sealed class FlowStoryTests
         using var play = new PlayWorld(data => data.Level = 5);
         var data = play.Data;
         var colour = data.ColorIndex;
+        var colours = data.colorsManager!;
+        var day = StadiumThemes.All[0];
+        Assert.Equal((day.Field, day.SkyTop), (colours.fieldMaterial!.Color, colours.sky!.TopColor));
         var bot = play.AddBot(points: 1);
         Assert.True(play.Host.RunUntil(() => bot.PointsPlayed == 1, 6000));
         Assert.Equal(colour + 1, data.ColorIndex);
+
+        // The new theme arrives with the next level, all at once.
+        play.PressToGoOn();
+        Assert.True(play.Host.RunUntil(() => data.Level == 6 && data.currentLevel is not null, 600));
+        var evening = StadiumThemes.All[1];
+        Assert.Equal((evening.Field, evening.SkyTop, evening.Crowd[0]), (colours.fieldMaterial.Color, colours.sky.TopColor, colours.fansMatList[0].Color));
     }
 
     [Fact]

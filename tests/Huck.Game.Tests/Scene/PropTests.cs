@@ -17,29 +17,33 @@ public sealed class PropTests : IDisposable
     public void TheTrailsAreTwoRibbonsAtTheRimSharingOneTintedMaterial()
     {
         var disc = scene.CreateObject("Disc");
-        var trails = DiscModel.BuildTrails(scene, disc.Transform);
+        var material = DiscModel.CreateTrailMaterial();
+        var trails = DiscModel.BuildTrails(scene, disc.Transform, material);
         var ribbons = new List<TrailRenderer>();
 
         trails.GetComponentsInChildren(ribbons);
 
         Assert.Equal(2, ribbons.Count);
-        Assert.Same(ribbons[0].Material, ribbons[1].Material);
-        Assert.True(ribbons[0].Material.HasColor(Material.TintColorProperty));
+        Assert.Same(material, ribbons[0].Material);
+        Assert.Same(material, ribbons[1].Material);
+        Assert.True(material.HasColor(Material.TintColorProperty));
         Assert.Equal(new[] { -0.3f, 0.3f }, new[] { ribbons[0].Transform.LocalPosition.X, ribbons[1].Transform.LocalPosition.X });
     }
 
     [Fact]
     public void EverySkinLooksDifferent()
     {
-        var looks = new HashSet<(Huck.Engine.Maths.Color, Huck.Engine.Maths.Color, Huck.Engine.Maths.Color)>();
+        var looks = new HashSet<(Huck.Engine.Maths.Color, Huck.Engine.Maths.Color, Huck.Engine.Maths.Color, Huck.Engine.Maths.Color?)>();
         var names = new HashSet<string>();
         foreach (var skin in DiscSkins.All)
         {
-            Assert.True(looks.Add((skin.Main, skin.Rim, skin.Mark)), $"{skin.Name} repeats another skin.");
+            Assert.True(looks.Add((skin.Main, skin.Rim, skin.Mark, skin.Stripe)), $"{skin.Name} repeats another skin.");
             Assert.True(names.Add(skin.Name), $"{skin.Name} is named twice.");
+            Assert.Equal(DiscSkins.TrailAlpha, skin.Trail.A);
         }
 
-        Assert.True(DiscSkins.All.Count >= 9);
+        // The chest room awards skins 0 to 8 and the disc shop shows nine.
+        Assert.Equal(9, DiscSkins.All.Count);
     }
 
     [Fact]

@@ -74,20 +74,35 @@ public static class StadiumLayout
     /// <summary>Share of seats left empty, so the crowd does not look like a grid.</summary>
     public const float EmptySeatChance = 0.12f;
 
-    public static readonly Color GrassLight = Color.FromRgb(0x62C150);
-    public static readonly Color GrassDark = Color.FromRgb(0x4FA842);
-    public static readonly Color Surround = Color.FromRgb(0x3F8A37);
-    public static readonly Color LineWhite = Color.FromRgb(0xF6F6F2);
+    // The trim that carries a colour theme: the track at the stands' feet and behind the end line, the caps on
+    // the boards and a bench along the back of every row.
+    public const float TrackInnerX = 13f;
+    public const float TrackStartZ = -10f;
+    public const float EndTrackStartZ = 131f;
+
+    /// <summary>The track lies between the grass beyond the lines and the field, so neither shows through it.</summary>
+    public const float TrackTop = -0.01f;
+
+    public const float TrackThickness = 0.1f;
+    public const float BoardCapHeight = 0.12f;
+    public const float BoardCapOverhang = 0.08f;
+    public const float SeatDepth = 0.3f;
+    public const float SeatHeight = 0.25f;
+
+    /// <summary>
+    /// The mown bands: every other band of the field is this shade of the field's colour, drawn by one
+    /// texture, so a theme that repaints the field repaints both.
+    /// </summary>
+    public static readonly Color MowingShade = new(0.84f, 0.87f, 0.84f);
+
     public static readonly Color GoalFrame = Color.FromRgb(0xFAFAFA);
     public static readonly Color Net = Color.FromRgb(0xFFFFFF, 0.55f);
-    public static readonly Color Stand = Color.FromRgb(0x8C93A0);
-    public static readonly Color StandWall = Color.FromRgb(0x2F5FA8);
-    public static readonly Color SkyTop = Color.FromRgb(0x3A7FD8);
-    public static readonly Color SkyHorizon = Color.FromRgb(0xC4E5FF);
-    public static readonly Color SkyBottom = Color.FromRgb(0x4F7A46);
 
     /// <summary>Below the horizon the sky shows only above the stands' back walls, never lower than this share of the screen's height.</summary>
     public const float SkyShowsBelowHorizon = 0.25f;
+
+    /// <summary>Stars a starry theme's sky shows: enough to read as night, few enough to stay behind the play.</summary>
+    public const int SkyStars = 160;
 
     /// <summary>One shared crowd material per colour; six keep the stands lively without splitting the crowd into many batches.</summary>
     public static readonly IReadOnlyList<Color> CrowdColours = Array.AsReadOnly(new[]

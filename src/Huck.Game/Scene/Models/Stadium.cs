@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Core;
+using Huck.Engine.Maths;
 using Huck.Engine.Physics;
 using Huck.Engine.Randomness;
 using Huck.Engine.Rendering;
@@ -10,7 +11,8 @@ namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// Builds the stadium in a scene: the striped field and its ground, the goal with its net, the two stands
-/// with their crowd, and the sky. Only scene objects and the fans; the game's other components are added by their owners.
+/// with their crowd and trim, and the sky, in the first colour theme. Only scene objects and the fans; the
+/// game's other components are added by their owners.
 /// </summary>
 public static class Stadium
 {
@@ -20,45 +22,52 @@ public static class Stadium
 
     public static StadiumParts Build(Scene scene)
     {
-        var grassLight = new Material("GrassLight", L.GrassLight);
-        var grassDark = new Material("GrassDark", L.GrassDark);
-        var surround = new Material("Surround", L.Surround);
-        var lines = new Material("Lines", L.LineWhite);
+        var theme = StadiumThemes.All[0];
+        var mowingBands = (int)MathF.Ceiling((L.FieldEnd - L.FieldStart) / L.StripeLength / 2f);
+        var grass = new Material("Grass", theme.Field) { MainTexture = ProceduralTexture.Stripes(Color.White, L.MowingShade, mowingBands) };
+        var surround = new Material("Surround", theme.Ground);
+        var lines = new Material("Lines", theme.Stripes);
         var frame = new Material("GoalFrame", L.GoalFrame);
         var net = new Material("Net", L.Net, BlendMode.Transparent);
-        var stand = new Material("Stand", L.Stand);
-        var standWall = new Material("StandWall", L.StandWall);
+        var stand = new Material("Stand", theme.Stairs);
+        var standWall = new Material("StandWall", theme.Stage);
+        var trim = new StadiumTrim(theme);
         var crowd = L.CrowdColours.Select((colour, i) => new Material($"Crowd{i}", colour)).ToArray();
-        var sky = Sky.CreateMaterial("Sky", L.SkyTop, L.SkyHorizon, L.SkyBottom);
+        var sky = Sky.CreateMaterial("Sky", theme.SkyTop, theme.SkyHorizon, theme.SkyBottom);
 
-        scene.CreateObject("Sky").AddComponent(new Sky(sky) { ShowsBelowHorizon = L.SkyShowsBelowHorizon });
-        var field = BuildField(scene, grassLight, grassDark, surround, lines);
+        var skyBox = scene.CreateObject("Sky").AddComponent(new Sky(sky) { ShowsBelowHorizon = L.SkyShowsBelowHorizon, StarCount = L.SkyStars });
+        var field = BuildField(scene, grass, surround, lines);
         var goal = BuildGoal(scene, frame, net);
         var random = new RandomSource(L.CrowdSeed);
         var left = BuildStand(scene, "LeftStand", -1f, stand, standWall, crowd, random);
         var right = BuildStand(scene, "RightStand", 1f, stand, standWall, crowd, random);
-        var boardsWidth = 2f * (L.StandInnerX + L.StandRows * L.RowDepth + L.WallThickness);
-        AddBox(scene, field.Transform, "EndBoards", new Vector3(0f, L.EndBoardsHeight / 2f, L.EndBoardsZ), new Vector3(boardsWidth, L.EndBoardsHeight, L.WallThickness), standWall);
+        trim.BuildSide(scene, left.Transform, -1f);
+        trim.BuildSide(scene, right.Transform, 1f);
+        trim.BuildEnd(scene, field.Transform);
         return new StadiumParts
         {
             Goal = goal,
             Field = field,
             LeftStand = left,
             RightStand = right,
-            GrassLight = grassLight,
-            GrassDark = grassDark,
+            Grass = grass,
             Surround = surround,
+            Track = trim.Track,
             Lines = lines,
             GoalFrame = frame,
             Net = net,
             Stand = stand,
             StandWall = standWall,
+            Fence = trim.Fence,
+            BoardCaps = trim.BoardCaps,
+            SeatsA = trim.SeatsA,
+            SeatsB = trim.SeatsB,
             Crowd = Array.AsReadOnly(crowd),
-            Sky = sky,
+            Sky = skyBox,
         };
     }
 
-    private static SceneObject BuildField(Scene scene, Material light, Material dark, Material surround, Material lines)
+    private static SceneObject BuildField(Scene scene, Material grass, Material surround, Material lines)
     {
         var field = scene.CreateObject("Field");
         var t = field.Transform;
@@ -70,17 +79,12 @@ public static class Stadium
         AddBox(scene, t, "Surround", new Vector3(0f, L.SurroundTop - L.SurroundSize.Y / 2f, L.SurroundCentreZ), L.SurroundSize, surround);
 
         var length = L.FieldEnd - L.FieldStart;
-        var stripes = (int)MathF.Ceiling(length / L.StripeLength);
         var width = 2f * L.FieldHalfWidth;
-        for (var i = 0; i < stripes; i++)
-        {
-            var start = L.FieldStart + i * L.StripeLength;
-            var stripeLength = MathF.Min(L.StripeLength, L.FieldEnd - start);
-            var centre = new Vector3(0f, -L.StripeThickness / 2f, start + stripeLength / 2f);
-            AddBox(scene, t, "Stripe", centre, new Vector3(width, L.StripeThickness, stripeLength), i % 2 == 0 ? light : dark);
-        }
-
         var middle = (L.FieldStart + L.FieldEnd) / 2f;
+
+        // The box's top face runs its texture along z, so the mown bands lie across the field.
+        AddBox(scene, t, "Grass", new Vector3(0f, -L.StripeThickness / 2f, middle), new Vector3(width, L.StripeThickness, length), grass);
+
         var lineY = L.LineHeight / 2f;
         var sideLine = new Vector3(L.LineWidth, L.LineHeight, length + L.LineWidth);
         var crossLine = new Vector3(width + L.LineWidth, L.LineHeight, L.LineWidth);
@@ -168,7 +172,6 @@ public static class Stadium
         var length = L.StandEnd - L.StandStart;
         var middle = (L.StandStart + L.StandEnd) / 2f;
         var spacing = length / L.SeatsPerRow;
-        AddBox(scene, s, "Boards", new Vector3(side * (L.StandInnerX - L.WallThickness / 2f), L.StandBase / 2f, middle), new Vector3(L.WallThickness, L.StandBase, length), wall);
         for (var row = 0; row < L.StandRows; row++)
         {
             var x = side * (L.StandInnerX + (row + 0.5f) * L.RowDepth);
@@ -197,7 +200,7 @@ public static class Stadium
         return stand;
     }
 
-    private static void AddBox(Scene scene, Transform parent, string name, Vector3 position, Vector3 size, Material material)
+    internal static void AddBox(Scene scene, Transform parent, string name, Vector3 position, Vector3 size, Material material)
     {
         var box = scene.CreateObject(name, parent);
         box.Transform.LocalPosition = position;

@@ -19,12 +19,14 @@ public sealed class StadiumParts
 
     public required SceneObject RightStand { get; init; }
 
-    public required Material GrassLight { get; init; }
-
-    public required Material GrassDark { get; init; }
+    /// <summary>The field inside the lines, both of its mown bands.</summary>
+    public required Material Grass { get; init; }
 
     /// <summary>The grass beyond the lines.</summary>
     public required Material Surround { get; init; }
+
+    /// <summary>The track at the foot of the stands and behind the end line.</summary>
+    public required Material Track { get; init; }
 
     public required Material Lines { get; init; }
 
@@ -32,11 +34,22 @@ public sealed class StadiumParts
 
     public required Material Net { get; init; }
 
-    /// <summary>The seat tiers.</summary>
+    /// <summary>The stepped tiers.</summary>
     public required Material Stand { get; init; }
 
     /// <summary>The wall behind the top row.</summary>
     public required Material StandWall { get; init; }
+
+    /// <summary>The boards in front of the stands and behind the goal.</summary>
+    public required Material Fence { get; init; }
+
+    /// <summary>The caps along the top of the boards.</summary>
+    public required Material BoardCaps { get; init; }
+
+    /// <summary>The benches of the even rows, counted from the front, and of the odd rows.</summary>
+    public required Material SeatsA { get; init; }
+
+    public required Material SeatsB { get; init; }
 
     /// <summary>
     /// The crowd's few shared shirt colours, each fan wearing one of them: a colour theme repaints the whole
@@ -44,5 +57,6 @@ public sealed class StadiumParts
     /// </summary>
     public required IReadOnlyList<Material> Crowd { get; init; }
 
-    public required Material Sky { get; init; }
+    /// <summary>The scene's sky, whose material a theme swaps.</summary>
+    public required Sky Sky { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Physics;
+using Huck.Engine.Rendering;
 using Huck.Game.Core;
 using Huck.Game.Throwing;
 
@@ -8,25 +9,22 @@ namespace Huck.Game.SceneSetup;
 
 /// <summary>
 /// The playing disc: a light body with gravity off (the flight moves it), a small solid sphere that meets
-/// defenders, poles, the ground and the goal, the model in the player's current skin, its trails and its
-/// fever flames and sparks.
+/// defenders, poles, the ground and the goal, its trails in the one shared trail material and its fever
+/// flames and sparks. The disc puts on the player's current skin itself as it arrives.
 /// </summary>
 public static class DiscTemplate
 {
     public const float ColliderRadius = 0.3f;
 
-    public static Template Create(Scene scene) => new("Frisbee", () => Build(scene));
+    public static Template Create(Scene scene, Material trailMaterial) => new("Frisbee", () => Build(scene, trailMaterial));
 
-    private static SceneObject Build(Scene scene)
+    private static SceneObject Build(Scene scene, Material trailMaterial)
     {
         var root = new SceneObject("Frisbee", GameData.FrisbeeTag) { Layer = Layers.Disc };
-        var skins = DiscSkins.All;
-        var skinIndex = GameData.Instance(scene)?.CurrentDiskSkin ?? 0;
-        var body = DiscModel.BuildBody(scene, root.Transform, skins[Math.Clamp(skinIndex, 0, skins.Count - 1)]);
         var colliderObject = new SceneObject("Collider") { Layer = Layers.Disc };
         colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);
         colliderObject.AddComponent(new SphereCollider { Radius = ColliderRadius });
-        var trails = DiscModel.BuildTrails(scene, root.Transform);
+        var trails = DiscModel.BuildTrails(scene, root.Transform, trailMaterial);
         ShadowModel.Build(scene, root.Transform, caster: null, restHeight: 0f, ShadowModel.Disc);
         var feverTrail = DiscFeverTrails.BuildFlames(root.Transform);
         var feverGainTrail = DiscFeverTrails.BuildSparks(root.Transform);
@@ -37,7 +35,6 @@ public static class DiscTemplate
         root.AddComponent(new Rigidbody { Mass = 0.2f, Drag = 0f, AngularDrag = 10f, UseGravity = false, PassesThroughWhileMoved = true });
         root.AddComponent(new Frisbee
         {
-            body = body,
             colliderObject = colliderObject,
             trails = trails,
             feverTrail = feverTrail,
