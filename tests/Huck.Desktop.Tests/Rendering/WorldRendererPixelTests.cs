@@ -1,8 +1,8 @@
 using System.Numerics;
 using Huck.Desktop.Rendering;
+using Huck.Desktop.Tests.Window;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
-using Huck.Desktop.Tests.Window;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using EngineMaterial = Huck.Engine.Rendering.Material;
