@@ -38,9 +38,19 @@ public static class GameScene
         data.clothColorManager = managers.AddComponent(new ClothColorManager
         {
             colorContainers = TeamColors.Create(),
+            playerBoots = materials.PlayerOutfit.Boots,
+            playerShorts = materials.PlayerOutfit.Shorts,
+            playerTShirt = materials.PlayerOutfit.TShirt,
+            playerGloves = materials.PlayerOutfit.Gloves,
+            playerCap = materials.PlayerOutfit.Cap,
+            playerBody = materials.Player,
             opponentColorContainers = TeamColors.CreateOpponents(),
-            playerMaterial = materials.Player,
-            opponentMaterial = materials.Opponent,
+            opponentBoots = materials.OpponentOutfit.Boots,
+            opponentShorts = materials.OpponentOutfit.Shorts,
+            opponentTShirt = materials.OpponentOutfit.TShirt,
+            opponentGloves = materials.OpponentOutfit.Gloves,
+            opponentCap = materials.OpponentOutfit.Cap,
+            opponentBody = materials.Opponent,
         });
         data.unlockShopSectionsManager = managers.AddComponent<UnlockShopSectionsManager>();
         data.lineManager = AddAimLine(scene);
