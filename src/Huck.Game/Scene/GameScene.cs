@@ -51,6 +51,7 @@ public static class GameScene
             opponentGloves = materials.OpponentOutfit.Gloves,
             opponentCap = materials.OpponentOutfit.Cap,
             opponentBody = materials.Opponent,
+            teamContrast = GameTuning.TeamContrast,
         });
         data.unlockShopSectionsManager = managers.AddComponent<UnlockShopSectionsManager>();
         data.lineManager = AddAimLine(scene);

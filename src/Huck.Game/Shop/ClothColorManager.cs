@@ -2,6 +2,7 @@ using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Huck.Game.Core;
+using Huck.Game.Progression;
 
 namespace Huck.Game.Shop;
 
@@ -36,6 +37,9 @@ public sealed class ClothColorManager : Component
     public List<Material?> opponentGloves = new();
     public List<Material?> opponentCap = new();
     public Material? opponentBody;
+
+    /// <summary>How far the opponents' colours must stand from the player's team (the opponents' choice reads it).</summary>
+    public TeamContrast teamContrast = TeamContrast.IdenticalOnly;
     public GameData? gameData;
 
     public IReadOnlyList<ColorContainer> ColorContainers => colorContainers;
