@@ -17,6 +17,9 @@ public sealed class ClothColorManager : Component
     /// <summary>With fewer, a new opponent colour clear of both the old one and the player's may not exist.</summary>
     public const int MinimumSchemes = 4;
 
+    private const string PlayerSide = "player's";
+    private const string OpponentSide = "opponents'";
+
     public List<ColorContainer> colorContainers = new();
     public List<Material?> playerBoots = new();
     public List<Material?> playerShorts = new();
@@ -54,9 +57,9 @@ public sealed class ClothColorManager : Component
 
     private GameData Data => gameData ?? throw new InvalidOperationException("ClothColorManager has no GameData.");
 
-    private ColorContainer PlayerFlagScheme => SchemeAt(colorContainers, Data.UserClothingState?.Body, "player body");
+    private ColorContainer PlayerFlagScheme => SchemeAt(colorContainers, Data.UserClothingState?.Body, PlayerSide, nameof(ClothingState.Body));
 
-    private ColorContainer OpponentFlagScheme => SchemeAt(opponentColorContainers, Data.OpponentClothingState?.Body, "opponent body");
+    private ColorContainer OpponentFlagScheme => SchemeAt(opponentColorContainers, Data.OpponentClothingState?.Body, OpponentSide, nameof(ClothingState.Body));
 
     public void UpdateColors()
     {
@@ -65,10 +68,10 @@ public sealed class ClothColorManager : Component
     }
 
     public void UpdateColorsPlayer() =>
-        PaintTeam(Data.UserClothingState, colorContainers, playerBoots, playerShorts, playerTShirt, playerGloves, playerCap, playerBody, "player");
+        PaintTeam(Data.UserClothingState, colorContainers, playerBoots, playerShorts, playerTShirt, playerGloves, playerCap, playerBody, PlayerSide);
 
     public void UpdateOpponentColors() =>
-        PaintTeam(Data.OpponentClothingState, opponentColorContainers, opponentBoots, opponentShorts, opponentTShirt, opponentGloves, opponentCap, opponentBody, "opponent");
+        PaintTeam(Data.OpponentClothingState, opponentColorContainers, opponentBoots, opponentShorts, opponentTShirt, opponentGloves, opponentCap, opponentBody, OpponentSide);
 
     /// <summary>Material k of <paramref name="clothes"/> takes palette entry k; an empty slot is skipped.</summary>
     public void SetColors(List<Material?> clothes, ColorContainer colors)
@@ -132,15 +135,15 @@ public sealed class ClothColorManager : Component
             return;
         }
 
-        SetColors(boots, SchemeAt(garmentSchemes, team.Boots, side + " boots"));
-        SetColors(shorts, SchemeAt(garmentSchemes, team.Shorts, side + " shorts"));
-        SetColors(tShirt, SchemeAt(garmentSchemes, team.TShirt, side + " shirt"));
-        SetColors(gloves, SchemeAt(garmentSchemes, team.Gloves, side + " gloves"));
-        SetColors(cap, SchemeAt(garmentSchemes, team.Cap, side + " cap"));
+        SetColors(boots, SchemeAt(garmentSchemes, team.Boots, side, nameof(team.Boots)));
+        SetColors(shorts, SchemeAt(garmentSchemes, team.Shorts, side, nameof(team.Shorts)));
+        SetColors(tShirt, SchemeAt(garmentSchemes, team.TShirt, side, nameof(team.TShirt)));
+        SetColors(gloves, SchemeAt(garmentSchemes, team.Gloves, side, nameof(team.Gloves)));
+        SetColors(cap, SchemeAt(garmentSchemes, team.Cap, side, nameof(team.Cap)));
         if (body is not null)
         {
             // Both teams' bodies take their colour from the player's list, over which the opponents' body index is drawn.
-            body.Color = SchemeAt(colorContainers, team.Body, side + " body").bodyColor;
+            body.Color = SchemeAt(colorContainers, team.Body, side, nameof(team.Body)).bodyColor;
         }
     }
 
@@ -148,11 +151,11 @@ public sealed class ClothColorManager : Component
     /// The scheme a record's piece is drawn with. Records are checked as they load, but the cheats or a later
     /// replacement can still carry an index past the list: that draws with the first scheme and says so.
     /// </summary>
-    private ColorContainer SchemeAt(List<ColorContainer> schemes, ClothingItem? item, string what)
+    private ColorContainer SchemeAt(List<ColorContainer> schemes, ClothingItem? item, string side, string section)
     {
         if (schemes.Count == 0)
         {
-            throw new InvalidOperationException($"ClothColorManager has no colour schemes for the {what}.");
+            throw new InvalidOperationException($"ClothColorManager has no colour schemes for the {side} {section}.");
         }
 
         var index = item?.ItemIndex ?? 0;
@@ -161,7 +164,7 @@ public sealed class ClothColorManager : Component
             return schemes[index];
         }
 
-        Scene.Log.Warning($"Outfits: the {what} picks colour scheme {index}, but there are {schemes.Count}; it is drawn with scheme 0.");
+        Scene.Log.Warning($"Outfits: the {side} {section} picks colour scheme {index}, but there are {schemes.Count}; it is drawn with scheme 0.");
         return schemes[0];
     }
 

@@ -1,3 +1,4 @@
+using Huck.Engine.Diagnostics;
 using Huck.Engine.Maths;
 using Huck.Engine.Rendering;
 using Huck.Game.Core;
@@ -63,5 +64,21 @@ public sealed class ClothColorManagerTests : IDisposable
         colors.SetColors(new List<Material?> { null, trim }, scheme);
 
         Assert.Equal((scheme.colors[0], scheme.colors[1]), (main.Color, trim.Color));
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void AShirtIndexPastTheSchemesIsPaintedInTheFirstSchemeAndReported(int index)
+    {
+        var main = new Material("Main", Color.Black);
+        colors.playerTShirt = new List<Material?> { main };
+        game.UserClothingState!.TShirt.ItemIndex = index;
+
+        colors.UpdateColorsPlayer();
+
+        Assert.Equal(colors.colorContainers[0].colors[0], main.Color);
+        Assert.Contains(world.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains($"TShirt picks colour scheme {index}", StringComparison.Ordinal));
     }
 }

@@ -13,8 +13,10 @@ namespace Huck.Game.SceneSetup;
 /// hands. Each part hangs on the joint it covers, so it follows every clip. The parts are chunky on purpose:
 /// a figure is some 60 pixels tall in a portrait window, and a garment only a little wider than the limb under
 /// it would read as a colour change of the limb, not as something worn. They reuse the figure's own meshes
-/// (and a box and a cylinder), so they go out in the same instanced calls as the bodies, and the pieces that
-/// stand out from the figure carry its dark rim.
+/// (and a box and a cylinder), so they go out in the same instanced calls as the bodies. The parts that stand
+/// out most from the figure (chest, seat, crown, boots, gloves) carry its dark rim: a rim costs as much to
+/// draw as its part, and on a sleeve or a shorts leg, a little wider than the limb's own rim, it adds nothing
+/// one can see at this size.
 /// </summary>
 public static class GarmentModel
 {
@@ -72,14 +74,14 @@ public static class GarmentModel
     }
 
     private static void SleevePart(Dresser d, Transform piece, Material main, Material trim) =>
-        d.Part(piece, StickFigureRig.LimbMesh, main, new Vector3(0f, -SleeveDrop, 0f), Sleeve, rim: true);
+        d.Part(piece, StickFigureRig.LimbMesh, main, new Vector3(0f, -SleeveDrop, 0f), Sleeve, rim: false);
 
     private static void ShortsSeatPart(Dresser d, Transform piece, Material main, Material trim) =>
         d.Part(piece, StickFigureRig.LimbMesh, main, new Vector3(0f, ShortsSeatHeight, 0f), ShortsSeat, rim: true);
 
     private static void ShortsLegPart(Dresser d, Transform piece, Material main, Material trim)
     {
-        d.Part(piece, StickFigureRig.LimbMesh, main, new Vector3(0f, -ShortsLegDrop, 0f), ShortsLeg, rim: true);
+        d.Part(piece, StickFigureRig.LimbMesh, main, new Vector3(0f, -ShortsLegDrop, 0f), ShortsLeg, rim: false);
         d.Part(piece, Mesh.Cylinder, trim, new Vector3(0f, -ShortsHemDrop, 0f), ShortsHem, rim: false);
     }
 
@@ -93,7 +95,7 @@ public static class GarmentModel
     private static void CapPart(Dresser d, Transform piece, Material main, Material trim)
     {
         d.Part(piece, Mesh.Sphere, main, new Vector3(0f, CapCrownHeight, 0f), CapCrown, rim: true);
-        d.Part(piece, Mesh.Cylinder, trim, CapPeakAt, CapPeak, rim: true, PeakTilt);
+        d.Part(piece, Mesh.Cylinder, trim, CapPeakAt, CapPeak, rim: false, PeakTilt);
     }
 
     private static void GlovePart(Dresser d, Transform piece, Material main, Material trim)
