@@ -5,6 +5,7 @@ using Huck.Engine.Maths;
 using Huck.Engine.Physics;
 using Huck.Engine.Timing;
 using Huck.Game.Core;
+using Huck.Game.Shop;
 using Huck.Game.Throwing;
 
 namespace Huck.Game.Field;
@@ -50,6 +51,7 @@ public sealed class Stickman : Component
     public bool isReadyToRun;
     public bool isDiving;
     public bool isCelebrating;
+    public ClothingInGame? clothing;
     public int vertexCount;
     public List<Vector3> movePoints = new();
 
@@ -417,9 +419,24 @@ public sealed class Stickman : Component
     {
     }
 
+    /// <summary>Dresses the character in its team's record; a goalkeeper keeps its gloves on whatever the record says.</summary>
     public void UpdateOutfit()
     {
-        // Outfits are painted by the team-colour pass; nothing else to dress yet.
+        if (clothing is null)
+        {
+            return;
+        }
+
+        var record = isOpponent ? Data.OpponentClothingState : Data.UserClothingState;
+        if (record is not null)
+        {
+            clothing.UpdateClothing(record);
+        }
+
+        if (isGoalKeeper)
+        {
+            clothing.ShowGloves();
+        }
     }
 
     protected override void Awake()

@@ -32,6 +32,10 @@ public sealed class ChampionshipProgress
 
     private ClothColorManager ClothColors => gameData.clothColorManager ?? throw Missing(nameof(ClothColorManager));
 
+    // Built at each use: the schemes and the contrast are the manager's, and a scene may replace it.
+    private OpponentColorChoice ColorChoice =>
+        new(ClothColors.colorContainers, ClothColors.opponentColorContainers, ClothColors.teamContrast);
+
     private UnlockShopSectionsManager Sections =>
         gameData.unlockShopSectionsManager ?? throw Missing(nameof(UnlockShopSectionsManager));
 
@@ -94,19 +98,18 @@ public sealed class ChampionshipProgress
         UpdateOpponentsOutfit();
     }
 
-    /// <summary>A new body colour for the opponents, clear of their old one and the player's.</summary>
+    /// <summary>A new body colour for the opponents, clear of their old one and of the player's team.</summary>
     public void UpdateOpponentColor()
     {
         var opponent = OpponentClothes;
-        opponent.Body.ItemIndex = NextColor(opponent.Body.ItemIndex, UserClothes.Body.ItemIndex, wrapTo: 0);
+        opponent.Body.ItemIndex = ColorChoice.NextBody(opponent.Body.ItemIndex, UserClothes, ColorSteps());
     }
 
-    /// <summary>A new colour for all the opponents' garments at once, clear of their old one and the player's shirt.</summary>
+    /// <summary>A new colour for all the opponents' garments at once, clear of their old one and of the player's team.</summary>
     public void UpdateOpponentOutfitColor()
     {
         var opponent = OpponentClothes;
-        // Piece 0 is no garment, so the walk skips it.
-        var color = NextColor(opponent.TShirt.ItemIndex, UserClothes.TShirt.ItemIndex, wrapTo: 1);
+        var color = ColorChoice.NextGarments(opponent.TShirt.ItemIndex, UserClothes, ColorSteps());
         opponent.Shorts.ItemIndex = color;
         opponent.TShirt.ItemIndex = color;
         opponent.Boots.ItemIndex = color;
@@ -157,19 +160,23 @@ public sealed class ChampionshipProgress
         }
     }
 
-    /// <summary>The outfit files are not written here; the next outfit save takes the change along.</summary>
+    /// <summary>
+    /// The player may have changed colour since the opponents' was chosen: a body colour too close to the
+    /// player's team (the same one above all) is chosen anew. The outfit files are not written here; the next
+    /// outfit save takes the change along.
+    /// </summary>
     public void CheckShouldUpdateOpponentColor()
     {
-        if (OpponentClothes.Body.ItemIndex == UserClothes.Body.ItemIndex)
+        if (ColorChoice.BodyClashes(OpponentClothes.Body.ItemIndex, UserClothes))
         {
             UpdateOpponentColor();
         }
     }
 
-    /// <summary>The outfit files are not written here; the next outfit save takes the change along.</summary>
+    /// <summary>As <see cref="CheckShouldUpdateOpponentColor"/>, for the garments' colour.</summary>
     public void CheckShouldUpdateOpponentOutfitColor()
     {
-        if (OpponentClothes.TShirt.ItemIndex == UserClothes.TShirt.ItemIndex)
+        if (ColorChoice.GarmentsClash(OpponentClothes.TShirt.ItemIndex, UserClothes))
         {
             UpdateOpponentOutfitColor();
         }
@@ -177,9 +184,5 @@ public sealed class ChampionshipProgress
 
     private static InvalidOperationException Missing(string what) => new($"The championship steps need {what}.");
 
-    private int NextColor(int old, int user, int wrapTo)
-    {
-        var steps = gameData.Scene.Random.Range(1, MaxColorSteps + 1);
-        return ColorWalk.Next(old, user, steps, ClothColors.colorContainers.Count, wrapTo);
-    }
+    private int ColorSteps() => gameData.Scene.Random.Range(1, MaxColorSteps + 1);
 }

@@ -38,9 +38,20 @@ public static class GameScene
         data.clothColorManager = managers.AddComponent(new ClothColorManager
         {
             colorContainers = TeamColors.Create(),
+            playerBoots = materials.PlayerOutfit.Boots,
+            playerShorts = materials.PlayerOutfit.Shorts,
+            playerTShirt = materials.PlayerOutfit.TShirt,
+            playerGloves = materials.PlayerOutfit.Gloves,
+            playerCap = materials.PlayerOutfit.Cap,
+            playerBody = materials.Player,
             opponentColorContainers = TeamColors.CreateOpponents(),
-            playerMaterial = materials.Player,
-            opponentMaterial = materials.Opponent,
+            opponentBoots = materials.OpponentOutfit.Boots,
+            opponentShorts = materials.OpponentOutfit.Shorts,
+            opponentTShirt = materials.OpponentOutfit.TShirt,
+            opponentGloves = materials.OpponentOutfit.Gloves,
+            opponentCap = materials.OpponentOutfit.Cap,
+            opponentBody = materials.Opponent,
+            teamContrast = GameTuning.TeamContrast,
         });
         var trailMaterial = DiscModel.CreateTrailMaterial();
         data.colorsManager = managers.AddComponent(StadiumColours.Create(stadium, StadiumThemes.All, DiscSkinAssets.Create(), trailMaterial));

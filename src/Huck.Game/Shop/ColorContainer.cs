@@ -15,4 +15,15 @@ public sealed class ColorContainer
     public Color bodyColor = Color.White;
     public Color flagColor = Color.White;
     public Color flagTextColor = Color.White;
+
+    // The shop's pictures: piece i of a section is shown with the matching picture of scheme i.
+    public ShopPicture bodySprite;
+    public ShopPicture bootsSprite;
+    public ShopPicture shortsSprite;
+    public ShopPicture glovesSprite;
+    public ShopPicture tShirtSprite;
+    public ShopPicture capSprite;
+
+    /// <summary>The garments' main colour: the first of the palette.</summary>
+    public Color MainColor => colors.Count > 0 ? colors[0] : bodyColor;
 }

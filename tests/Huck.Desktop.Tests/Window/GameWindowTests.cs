@@ -64,6 +64,45 @@ public sealed class GameWindowTests : IDisposable
         Assert.True(white > 150, $"the level bar's LEVEL 1 is missing ({white} white pixels at the top)");
     }
 
+    /// <summary>
+    /// Shirts opened in both records: the player's team in yellow over its blue, the defenders in pink (the
+    /// opponents' red body gives way to a colour clear of the yellow shirt). Without the outfits the field
+    /// below the stands holds neither colour, so the pixels are the shirts'.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OpenShirtSectionsDressBothTeamsInTheirShirtColours(bool dressed)
+    {
+        Skip.IfNot(Display.Available, Display.Missing);
+        Directory.CreateDirectory(dataFolder);
+        if (dressed)
+        {
+            File.WriteAllText(Path.Combine(dataFolder, "cheats.json"), """
+                {"cheatsEnabled": true,
+                 "cheatInPlayerClothing": true, "playerBodyColorIndex": 0, "playerTShirtEnabled": true, "playerTShirtColorIndex": 3,
+                 "cheatInOpponentClothing": true, "opponentBodyColorIndex": 1, "opponentTShirtEnabled": true, "opponentTShirtColorIndex": 7}
+                """);
+        }
+
+        using var session = Start();
+
+        var pixels = Render(session.Scene, frames: 5);
+
+        var field = Height * 11 / 20;
+        var (yellow, _) = pixels.Where(c => c.R > 190 && c.G > 150 && c.B < 100 && c.R > c.B + 120, yFrom: field, yTo: Height);
+        var (pink, _) = pixels.Where(c => c.R > 170 && c.B > 100 && c.G + 20 < c.B && c.R > c.G + 80, yFrom: field, yTo: Height);
+        if (dressed)
+        {
+            Assert.True(yellow > 40, $"the team-mates' yellow shirts are missing ({yellow} pixels)");
+            Assert.True(pink > 40, $"the defenders' pink shirts are missing ({pink} pixels)");
+        }
+        else
+        {
+            Assert.True(yellow < 10 && pink < 10, $"{yellow} yellow and {pink} pink pixels on a field with no shirts");
+        }
+    }
+
     /// <summary>A match level opens on its start screen: the play button low in the middle, the coins at the top.</summary>
     [SkippableTheory]
     [InlineData(540, 960)]

@@ -15,7 +15,7 @@ public sealed class ColorWalkTests
     {
         foreach (var (old, user, steps, wrapTo) in Cases(count))
         {
-            var next = ColorWalk.Next(old, user, steps, count, wrapTo);
+            var next = ColorWalk.Next(old, index => index != user, steps, count, wrapTo);
 
             Assert.InRange(next, wrapTo, count - 1);
             Assert.NotEqual(old, next);

@@ -119,11 +119,15 @@ public sealed class OpponentOutfitTests : IDisposable
                 (bool)world.World.ReadObject("oCap")["UnlockedState"]!));
     }
 
+    // Teal (6) is not blue (0), but too close to it to tell the teams apart: for the garments the player's
+    // body stays blue, so teal garments clash with it whatever the player's shirt.
     [Theory]
     [InlineData(false, 2, 2, true)]
     [InlineData(false, 2, 5, false)]
+    [InlineData(false, 6, 0, true)]
     [InlineData(true, 4, 4, true)]
-    [InlineData(true, 4, 6, false)]
+    [InlineData(true, 3, 6, false)]
+    [InlineData(true, 6, 3, true)]
     public void AClashWithThePlayersColourIsResolvedWithoutSaving(bool garments, int opponent, int user, bool changes)
     {
         var (o, u) = (world.Opponent, world.User);

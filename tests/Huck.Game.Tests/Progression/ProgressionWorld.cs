@@ -21,6 +21,8 @@ public sealed class ProgressionWorld : IDisposable
         {
             gameData = Game,
             colorContainers = TeamColors.Create().GetRange(0, colorSchemes),
+            opponentColorContainers = TeamColors.CreateOpponents().GetRange(0, colorSchemes),
+            teamContrast = GameTuning.TeamContrast,
         });
         Game.unlockShopSectionsManager = managers.AddComponent(new UnlockShopSectionsManager { gameData = Game });
         Progress = new ChampionshipProgress(Game);

@@ -29,7 +29,7 @@ public sealed class CharacterTemplates
 
     public Stickman BuildTeammate(string name, bool readyToRun)
     {
-        var root = Athlete(name, GameData.StickmanTag, Layers.Teammate, materials.Player, CharacterSizes.Teammate);
+        var root = Athlete(name, GameData.StickmanTag, Layers.Teammate, materials.Player, materials.PlayerOutfit, CharacterSizes.Teammate);
         var stickman = root.GetComponent<Stickman>()!;
         stickman.isReadyToRun = readyToRun;
         return stickman;
@@ -37,7 +37,7 @@ public sealed class CharacterTemplates
 
     public Opponent BuildDefender(string name, DefenderRole role)
     {
-        var root = Athlete(name, GameData.OpponentTag, Layers.Opponent, materials.Opponent, CharacterSizes.Defender);
+        var root = Athlete(name, GameData.OpponentTag, Layers.Opponent, materials.Opponent, materials.OpponentOutfit, CharacterSizes.Defender);
         var opponent = root.AddComponent(new Opponent
         {
             isRunner = role == DefenderRole.Runner,
@@ -50,18 +50,19 @@ public sealed class CharacterTemplates
 
     private SceneObject BuildGoalKeeper()
     {
-        var root = Athlete("GoalKeeper", GameData.OpponentTag, Layers.Opponent, materials.Opponent, CharacterSizes.GoalKeeper);
+        var root = Athlete("GoalKeeper", GameData.OpponentTag, Layers.Opponent, materials.Opponent, materials.OpponentOutfit, CharacterSizes.GoalKeeper);
         root.AddComponent(new Opponent { isGoalKeeper = true });
         AddPerfectZone(root, CharacterSizes.GoalKeeperPerfectRadius);
         return root;
     }
 
-    private SceneObject Athlete(string name, string tag, int layer, Huck.Engine.Rendering.Material team, CapsuleSize capsule)
+    private SceneObject Athlete(string name, string tag, int layer, Huck.Engine.Rendering.Material team, TeamOutfitMaterials outfit, CapsuleSize capsule)
     {
         var root = new SceneObject(name, tag) { Layer = layer };
         var body = new SceneObject("Body");
         body.Transform.SetParent(root.Transform, keepWorldPose: false);
         var hand = CharacterModel.Build(scene, body, team, materials.Skin, materials.Outline);
+        var clothing = GarmentModel.Build(body, body.GetComponent<StickFigureRig>()!, outfit, materials.Outline);
 
         var colliderObject = new SceneObject("Collider") { Layer = layer };
         colliderObject.Transform.SetParent(root.Transform, keepWorldPose: false);
@@ -80,6 +81,7 @@ public sealed class CharacterTemplates
             attachPosition = hand,
             body = body,
             colliderObject = colliderObject,
+            clothing = clothing,
             victoryKeys = CharacterAnimation.VictoryKeys(),
             sadKeys = CharacterAnimation.SadKeys(),
         });

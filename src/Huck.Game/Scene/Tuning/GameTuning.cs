@@ -1,4 +1,5 @@
 using Huck.Engine.Maths;
+using Huck.Game.Progression;
 
 namespace Huck.Game.SceneSetup;
 
@@ -20,4 +21,10 @@ public static class GameTuning
     public static readonly Color AcceptColour = Color.FromRgb(0xFF8C1A);
 
     public static readonly Color DeclineColour = Color.FromRgb(0x5A6478);
+
+    /// <summary>
+    /// Enough that teal never faces blue, nor orange red, while each of the nine schemes still leaves the
+    /// opponents a choice against any body and shirt the player wears.
+    /// </summary>
+    public static readonly TeamContrast TeamContrast = new(MinHueGap: 55f, MinLightnessGap: 0.2f);
 }
