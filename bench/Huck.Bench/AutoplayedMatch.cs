@@ -24,12 +24,24 @@ public sealed class AutoplayedMatch : IDisposable
     /// <param name="skill">The bot's aim, as <c>--bot-skill</c>: 1 wins nearly every point, lower loses some.</param>
     /// <param name="screen">The screen the game lays its UI out for and the bot presses on; the headless host's own when null.</param>
     /// <param name="heldLevel">A level every point is played at, held by the game's own level cheat, which it applies before each level is built.</param>
-    public AutoplayedMatch(int points, int seed = 1, float skill = 1f, Vector2? screen = null, int? heldLevel = null)
+    /// <param name="dressed">Both teams wear all five garments, through the game's own outfit cheats, so every figure draws its whole outfit.</param>
+    public AutoplayedMatch(int points, int seed = 1, float skill = 1f, Vector2? screen = null, int? heldLevel = null, bool dressed = false)
     {
         folder = Directory.CreateTempSubdirectory("huck-match-");
-        if (heldLevel is { } level)
+        if (heldLevel is not null || dressed)
         {
-            var cheats = new CheatSettings { cheatsEnabled = true, cheatInLevel = true, level = level };
+            var cheats = new CheatSettings { cheatsEnabled = true };
+            if (heldLevel is { } level)
+            {
+                cheats.cheatInLevel = true;
+                cheats.level = level;
+            }
+
+            if (dressed)
+            {
+                DressBothTeams(cheats);
+            }
+
             File.WriteAllText(Path.Combine(folder.FullName, CheatFile.FileName), JsonRecords.Serialize(cheats));
         }
 
@@ -37,6 +49,25 @@ public sealed class AutoplayedMatch : IDisposable
         session = GameSession.Start(options, TextWriter.Null);
         session.Log.AddSink(errors);
         host = new HeadlessHost(session.Scene, screen);
+    }
+
+    /// <summary>The player's team in blue with a yellow shirt, the opponents in red with a pink one: every garment worn.</summary>
+    private static void DressBothTeams(CheatSettings cheats)
+    {
+        cheats.cheatInPlayerClothing = true;
+        cheats.playerBodyColorIndex = 0;
+        (cheats.playerBootsEnabled, cheats.playerBootsColorIndex) = (true, 8);
+        (cheats.playerShortsEnabled, cheats.playerShortsColorIndex) = (true, 8);
+        (cheats.playerTShirtEnabled, cheats.playerTShirtColorIndex) = (true, 3);
+        (cheats.playerGlovesEnabled, cheats.playerGlovesColorIndex) = (true, 3);
+        (cheats.playerCapEnabled, cheats.playerCapColorIndex) = (true, 3);
+        cheats.cheatInOpponentClothing = true;
+        cheats.opponentBodyColorIndex = 1;
+        (cheats.opponentBootsEnabled, cheats.opponentBootsColorIndex) = (true, 8);
+        (cheats.opponentShortsEnabled, cheats.opponentShortsColorIndex) = (true, 1);
+        (cheats.opponentTShirtEnabled, cheats.opponentTShirtColorIndex) = (true, 7);
+        (cheats.opponentGlovesEnabled, cheats.opponentGlovesColorIndex) = (true, 7);
+        (cheats.opponentCapEnabled, cheats.opponentCapColorIndex) = (true, 7);
     }
 
     public AutoPlayer Bot => session.AutoPlayer ?? throw new InvalidOperationException("The match was started without its bot.");

@@ -18,7 +18,7 @@ public static class PlayBenchmark
     public static WindowRun Measure(WindowSize size, ConfigFlags flags, bool stressed)
     {
         using var window = new BenchWindow(size, flags);
-        using var match = new AutoplayedMatch(points: 1000, screen: new Vector2(window.Width, window.Height));
+        using var match = new AutoplayedMatch(points: 1000, screen: new Vector2(window.Width, window.Height), dressed: stressed);
         var stress = stressed ? new StressedLevel() : null;
         var drawers = Drawers.Create();
         foreach (var drawer in drawers)

@@ -28,7 +28,7 @@ public static class WindowBenchmark
             rows.AddRange(game is null ? new[] { OwnProcess.Failed(ChildMode.Play, size.ToString()) } : WindowRows.Game(game, "the game, its bot playing", empty));
         }
 
-        rows.AddRange(Variant(ChildMode.Stressed, "the game, every defender of the level at work, the disc in fever fire and the whole crowd bouncing"));
+        rows.AddRange(Variant(ChildMode.Stressed, "the game, both teams in all five garments, every defender of the level at work, the disc in fever fire and the whole crowd bouncing"));
         rows.AddRange(Variant(ChildMode.NoMsaa, "the game without the multisampling flag"));
         rows.AddRange(OwnProcess.Run(ChildMode.Stadium, Portrait.ToString()));
         rows.AddRange(CoresBusyRows.Of(Portrait,
