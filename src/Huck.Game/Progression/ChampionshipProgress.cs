@@ -34,7 +34,7 @@ public sealed class ChampionshipProgress
 
     // Built at each use: the schemes and the contrast are the manager's, and a scene may replace it.
     private OpponentColorChoice ColorChoice =>
-        new(ClothColors.colorContainers, ClothColors.opponentColorContainers, ClothColors.teamContrast);
+        new(ClothColors.colorContainers, ClothColors.opponentColorContainers, ClothColors.teamContrast, ClothColors.grassColors, ClothColors.grassContrast);
 
     private UnlockShopSectionsManager Sections =>
         gameData.unlockShopSectionsManager ?? throw Missing(nameof(UnlockShopSectionsManager));

@@ -52,6 +52,8 @@ public static class GameScene
             opponentCap = materials.OpponentOutfit.Cap,
             opponentBody = materials.Opponent,
             teamContrast = GameTuning.TeamContrast,
+            grassColors = StadiumThemes.All.Select(theme => theme.Field).ToList(),
+            grassContrast = GameTuning.GrassContrast,
         });
         var trailMaterial = DiscModel.CreateTrailMaterial();
         data.colorsManager = managers.AddComponent(StadiumColours.Create(stadium, StadiumThemes.All, DiscSkinAssets.Create(), trailMaterial));

@@ -43,6 +43,12 @@ public sealed class ClothColorManager : Component
 
     /// <summary>How far the opponents' colours must stand from the player's team (the opponents' choice reads it).</summary>
     public TeamContrast teamContrast = TeamContrast.IdenticalOnly;
+
+    /// <summary>The grass of every stadium theme: an opponent body colour must stand apart from it as well, or the opponents melt into the field.</summary>
+    public List<Color> grassColors = new();
+
+    /// <summary>How far an opponent body colour must stand from the grass: less than from a team, since the figures' rims already part them from the field.</summary>
+    public TeamContrast grassContrast = TeamContrast.IdenticalOnly;
     public GameData? gameData;
 
     public IReadOnlyList<ColorContainer> ColorContainers => colorContainers;

@@ -27,4 +27,10 @@ public static class GameTuning
     /// opponents a choice against any body and shirt the player wears.
     /// </summary>
     public static readonly TeamContrast TeamContrast = new(MinHueGap: 55f, MinLightnessGap: 0.2f);
+
+    /// <summary>
+    /// How far the opponents' bodies must stand from the grass of every stadium theme: this rules out the green
+    /// and the teal team, which melt into a field, and keeps yellow and black, which the rims set off.
+    /// </summary>
+    public static readonly TeamContrast GrassContrast = new(MinHueGap: 30f, MinLightnessGap: 0.12f);
 }
