@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Huck.Engine.Core;
@@ -12,6 +11,8 @@ namespace Huck.Engine.Core;
 internal sealed class ComponentTypeInfo
 {
     private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Known = new();
+
+    private static readonly MethodInfo OpenCallOfType = typeof(ComponentTypeInfo).GetMethod(nameof(CallOn), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private readonly Type type;
     private readonly ConcurrentDictionary<string, Action<Component>?> namedCalls = new();
@@ -47,13 +48,20 @@ internal sealed class ComponentTypeInfo
                 Type.EmptyTypes);
             if (method is not null)
             {
-                var component = Expression.Parameter(typeof(Component), "component");
-                var call = Expression.Call(Expression.Convert(component, t), method);
-                return Expression.Lambda<Action<Component>>(call, component).Compile();
+                return (Action<Component>)OpenCallOfType.MakeGenericMethod(t).Invoke(null, [method])!;
             }
         }
 
         return null;
+    }
+
+    // A delegate straight to the method rather than a compiled expression: compiling one loaded the
+    // expression compiler, 2 MB of the game's memory, and took its time at every start.
+    private static Action<Component> CallOn<T>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return component => call((T)component);
     }
 
     private static bool Overrides(Type type, string name)
