@@ -1,4 +1,5 @@
 using Huck.Desktop.Hosting;
+using Huck.Engine.Storage;
 
 namespace Huck.Desktop;
 
@@ -30,6 +31,8 @@ public static class Program
         {
             return RunHeadless(options);
         }
+
+        StartupJitProfile.Begin(DataFolder.ForCurrentUser(options.DataDirectory).Root);
 
         // Building the scene and opening the window take about as long as each other, and neither needs
         // the other: the scene builds on a worker while this thread, which must own the window, opens it.
