@@ -85,6 +85,26 @@ public class DelayedCallTests
         Assert.Contains(sink.Lines, l => l.Contains("NoSuchMethod"));
     }
 
+    [Fact]
+    public void APrivateMethodOfABaseClassIsCalledOnTheDerivedComponent()
+    {
+        var derived = scene.CreateObject("derived").AddComponent<DerivedCaller>();
+        derived.Invoke("Counted", 0f);
+        Run(1);
+        Assert.Equal(1, derived.Count);
+    }
+
+    private class CountingCaller : Component
+    {
+        public int Count { get; private set; }
+
+        private void Counted() => Count++;
+    }
+
+    private sealed class DerivedCaller : CountingCaller
+    {
+    }
+
     private sealed class Caller : Component
     {
         public List<string> Calls { get; } = new();
