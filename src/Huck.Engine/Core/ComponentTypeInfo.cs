@@ -12,7 +12,9 @@ internal sealed class ComponentTypeInfo
 {
     private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Known = new();
 
-    private static readonly MethodInfo OpenCallOfType = typeof(ComponentTypeInfo).GetMethod(nameof(CallOn), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo CallOfAction = typeof(ComponentTypeInfo).GetMethod(nameof(CallAction), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    private static readonly MethodInfo CallOfFunction = typeof(ComponentTypeInfo).GetMethod(nameof(CallFunction), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private readonly Type type;
     private readonly ConcurrentDictionary<string, Action<Component>?> namedCalls = new();
@@ -48,19 +50,28 @@ internal sealed class ComponentTypeInfo
                 Type.EmptyTypes);
             if (method is not null)
             {
-                return (Action<Component>)OpenCallOfType.MakeGenericMethod(t).Invoke(null, [method])!;
+                var binder = method.ReturnType == typeof(void) ? CallOfAction.MakeGenericMethod(t) : CallOfFunction.MakeGenericMethod(t, method.ReturnType);
+                return (Action<Component>)binder.Invoke(null, [method])!;
             }
         }
 
         return null;
     }
 
-    // A delegate straight to the method rather than a compiled expression: compiling one loaded the
-    // expression compiler, 2 MB of the game's memory, and took its time at every start.
-    private static Action<Component> CallOn<T>(MethodInfo method)
+    // Delegates straight to the method rather than compiled expressions: compiling one loaded the
+    // expression compiler, 2 MB of the game's memory, and took its time at every start. A value the
+    // method returns is dropped, as it is when the method is called by name.
+    private static Action<Component> CallAction<T>(MethodInfo method)
         where T : Component
     {
         var call = method.CreateDelegate<Action<T>>();
+        return component => call((T)component);
+    }
+
+    private static Action<Component> CallFunction<T, TResult>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Func<T, TResult>>();
         return component => call((T)component);
     }
 

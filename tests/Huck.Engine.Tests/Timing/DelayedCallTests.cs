@@ -85,11 +85,14 @@ public class DelayedCallTests
         Assert.Contains(sink.Lines, l => l.Contains("NoSuchMethod"));
     }
 
-    [Fact]
-    public void APrivateMethodOfABaseClassIsCalledOnTheDerivedComponent()
+    [Theory]
+    [InlineData("Counted")]
+    [InlineData("CountedWithAnAnswer")]
+    [InlineData("CountedWithAnObject")]
+    public void APrivateMethodOfABaseClassIsCalledOnTheDerivedComponentWhateverItReturns(string name)
     {
         var derived = scene.CreateObject("derived").AddComponent<DerivedCaller>();
-        derived.Invoke("Counted", 0f);
+        derived.Invoke(name, 0f);
         Run(1);
         Assert.Equal(1, derived.Count);
     }
@@ -99,6 +102,10 @@ public class DelayedCallTests
         public int Count { get; private set; }
 
         private void Counted() => Count++;
+
+        private bool CountedWithAnAnswer() => ++Count > 0;
+
+        private string CountedWithAnObject() => (++Count).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private sealed class DerivedCaller : CountingCaller
