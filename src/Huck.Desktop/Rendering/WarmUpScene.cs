@@ -14,7 +14,7 @@ internal static class WarmUpScene
 {
     private static readonly Vector3 CameraPosition = new(0f, 1f, -5f);
 
-    // A rim as wide as the figures' is, so the outline path runs as it will in play.
+    // Any width above none sends the rim down the outline path, as the figures' rims go in play.
     private const float RimWidth = 0.003f;
 
     public static Scene Build()
