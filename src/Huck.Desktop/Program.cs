@@ -1,4 +1,5 @@
 using Huck.Desktop.Hosting;
+using Huck.Engine.Storage;
 
 namespace Huck.Desktop;
 
@@ -31,12 +32,21 @@ public static class Program
             return RunHeadless(options);
         }
 
+        StartupJitProfile.Begin(DataFolder.ForCurrentUser(options.DataDirectory).Root);
+
         // Building the scene and opening the window take about as long as each other, and neither needs
         // the other: the scene builds on a worker while this thread, which must own the window, opens it.
         var building = Task.Run(() => GameSession.Start(options, Console.Out));
         using var earlyWindow = DesktopWindow.TryCreateEarly(options.WindowWidth, options.WindowHeight);
+        // The window opens sooner than the scene builds; the world's drawer spends the wait getting ready.
+        var world = Drawers.CreateWorld();
+        if (earlyWindow is not null)
+        {
+            world.WarmUp(options.WindowWidth, options.WindowHeight);
+        }
+
         using var session = building.GetAwaiter().GetResult();
-        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(session.HapticPulse), pauseWhenLeft: options.AutoplayPoints is null);
+        using var window = new DesktopWindow(session.Scene, session.Log, Drawers.Create(session.HapticPulse, world), pauseWhenLeft: options.AutoplayPoints is null);
         try
         {
             // A screenshot waits for its frame, so that the screen the bot stopped on can be captured.

@@ -9,11 +9,12 @@ public static class Drawers
 {
     public static readonly string FontsFolder = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
 
-    public static IReadOnlyList<ISceneDrawer> Create(ScreenPulseHaptics? hapticPulse = null)
+    /// <param name="world">The world's drawer when the caller made it early (see <see cref="CreateWorld"/>); a new one when null.</param>
+    public static IReadOnlyList<ISceneDrawer> Create(ScreenPulseHaptics? hapticPulse = null, WorldRenderer? world = null)
     {
         var drawers = new List<ISceneDrawer>
         {
-            new WorldRenderer(Path.Combine(FontsFolder, "Nunito-ExtraBold.ttf")),
+            world ?? CreateWorld(),
             new UiRenderer(FontsFolder),
         };
         if (hapticPulse is not null)
@@ -23,4 +24,6 @@ public static class Drawers
 
         return drawers;
     }
+
+    public static WorldRenderer CreateWorld() => new(Path.Combine(FontsFolder, "Nunito-ExtraBold.ttf"));
 }

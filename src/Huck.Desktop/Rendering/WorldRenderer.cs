@@ -55,6 +55,19 @@ public sealed class WorldRenderer : ISceneDrawer
     }
 
     /// <summary>
+    /// Loads, then draws a still life of every kind of surface into the back buffer, which the first frame
+    /// clears: a start that calls it while its scene builds spends that wait on the work a first frame
+    /// would otherwise do before it can be shown.
+    /// </summary>
+    public void WarmUp(int width, int height)
+    {
+        Load();
+        using var stillLife = WarmUpScene.Build();
+        Draw(stillLife, width, height);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
     /// Draws the scene over the whole render target of the given size, clearing it first. Call it
     /// between BeginDrawing (or BeginTextureMode) and the UI. A target larger than the camera's pixel
     /// budget gets the view drawn smaller and stretched over it, which only works on the screen.

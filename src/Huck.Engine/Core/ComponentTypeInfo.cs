@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Huck.Engine.Core;
@@ -12,6 +11,10 @@ namespace Huck.Engine.Core;
 internal sealed class ComponentTypeInfo
 {
     private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Known = new();
+
+    private static readonly MethodInfo CallOfAction = typeof(ComponentTypeInfo).GetMethod(nameof(CallAction), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    private static readonly MethodInfo CallOfFunction = typeof(ComponentTypeInfo).GetMethod(nameof(CallFunction), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private readonly Type type;
     private readonly ConcurrentDictionary<string, Action<Component>?> namedCalls = new();
@@ -47,13 +50,29 @@ internal sealed class ComponentTypeInfo
                 Type.EmptyTypes);
             if (method is not null)
             {
-                var component = Expression.Parameter(typeof(Component), "component");
-                var call = Expression.Call(Expression.Convert(component, t), method);
-                return Expression.Lambda<Action<Component>>(call, component).Compile();
+                var binder = method.ReturnType == typeof(void) ? CallOfAction.MakeGenericMethod(t) : CallOfFunction.MakeGenericMethod(t, method.ReturnType);
+                return (Action<Component>)binder.Invoke(null, [method])!;
             }
         }
 
         return null;
+    }
+
+    // Delegates straight to the method rather than compiled expressions: compiling one loaded the
+    // expression compiler, 2 MB of the game's memory, and took its time at every start. A value the
+    // method returns is dropped, as it is when the method is called by name.
+    private static Action<Component> CallAction<T>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return component => call((T)component);
+    }
+
+    private static Action<Component> CallFunction<T, TResult>(MethodInfo method)
+        where T : Component
+    {
+        var call = method.CreateDelegate<Func<T, TResult>>();
+        return component => call((T)component);
     }
 
     private static bool Overrides(Type type, string name)

@@ -85,6 +85,33 @@ public class DelayedCallTests
         Assert.Contains(sink.Lines, l => l.Contains("NoSuchMethod"));
     }
 
+    [Theory]
+    [InlineData("Counted")]
+    [InlineData("CountedWithAnAnswer")]
+    [InlineData("CountedWithAnObject")]
+    public void APrivateMethodOfABaseClassIsCalledOnTheDerivedComponentWhateverItReturns(string name)
+    {
+        var derived = scene.CreateObject("derived").AddComponent<DerivedCaller>();
+        derived.Invoke(name, 0f);
+        Run(1);
+        Assert.Equal(1, derived.Count);
+    }
+
+    private class CountingCaller : Component
+    {
+        public int Count { get; private set; }
+
+        private void Counted() => Count++;
+
+        private bool CountedWithAnAnswer() => ++Count > 0;
+
+        private string CountedWithAnObject() => (++Count).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private sealed class DerivedCaller : CountingCaller
+    {
+    }
+
     private sealed class Caller : Component
     {
         public List<string> Calls { get; } = new();
