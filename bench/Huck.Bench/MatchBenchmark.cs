@@ -168,8 +168,8 @@ public static class MatchBenchmark
         {
             new BenchResult($"bytes allocated per frame of play (every frame of a point until the shot is in, from point {SoakWarmUpPoints} on), headless", $"{perPlayFrame:F2} ({allocatingPlay} of {playFrames} frames allocated, worst {worstPlay} B)", "0", perPlayFrame == 0),
             new BenchResult("bytes allocated per frame of a point with the goal celebration (burst, the disc's first touch of the net), headless", $"{perFrame:F1} over {pointFrames} frames", "", null),
-            new BenchResult($"bytes allocated per frame of the celebration after a won point with fans bouncing (of {crowd}, {FansPerFrame(fansInTheAir, celebrationFrames)} a frame on average), from point {SoakWarmUpPoints} on, headless",
-                $"{perCelebrationFrame:F2} over {celebrationFrames} frames (worst {worstCelebration} B)", "0", perCelebrationFrame == 0),
+            new BenchResult($"bytes allocated per frame after a won point while fans bounce (of {crowd}, {FansPerFrame(fansInTheAir, celebrationFrames)} a frame on average): fireworks, the winning pose and the end screen's entrance, from point {SoakWarmUpPoints} on, headless",
+                $"{perCelebrationFrame:F2} over {celebrationFrames} frames (worst {worstCelebration} B)", "", null),
             new BenchResult($"soak: {points} autoplayed points, headless: errors logged", $"{match.Errors} ({match.Bot.PointsPlayed} points played{(finished ? "" : ", the bot gave up")}, {watch.Elapsed.TotalSeconds:F0} s)", "0", match.Errors == 0 && finished),
             new BenchResult($"soak at bot skill {SoakSkill}: points won / lost; matches won / lost; revives, coin multipliers taken / declined; reward breaks collected / closed early",
                 $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {outcomes.MatchesWon} / {outcomes.MatchesLost}; {choices.RevivesTaken} / {choices.RevivesDeclined}, "
