@@ -6,7 +6,9 @@ namespace Huck.Bench;
 /// <summary>
 /// Starts the real program for one frame, and this benchmark's empty window for one frame, both the same
 /// way (through the dotnet host), and reads how long after its start each presented that frame. The two
-/// take turns, so that a change in the machine's load weighs on both alike.
+/// take turns, so that a change in the machine's load weighs on both alike. A returning player's start finds
+/// the records and the compile profile that earlier starts left in the data folder; a first start finds an
+/// empty folder.
 /// </summary>
 public static partial class StartupBenchmark
 {
@@ -19,7 +21,15 @@ public static partial class StartupBenchmark
         var data = Directory.CreateTempSubdirectory("huck-bench-");
         try
         {
-            return sizes.SelectMany(size => Rows(size, data.FullName)).ToList();
+            var all = sizes.ToList();
+            string Kept() => data.FullName;
+            string Fresh() => data.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+
+            // One start before the measured ones, so that every measured returning start has a start before it.
+            FirstFrameMilliseconds("huck.dll", GameOptions(all[0], Kept()));
+            var rows = all.SelectMany(size => Rows(size, "a returning player's start", Kept)).ToList();
+            rows.AddRange(Rows(all[0], "a first start in a fresh data folder", Fresh));
+            return rows;
         }
         finally
         {
@@ -27,19 +37,19 @@ public static partial class StartupBenchmark
         }
     }
 
-    private static IEnumerable<BenchResult> Rows(WindowSize size, string dataDir)
+    private static IEnumerable<BenchResult> Rows(WindowSize size, string kind, Func<string> dataDir)
     {
         var game = new List<double>();
         var empty = new List<double>();
         for (var i = 0; i < Runs; i++)
         {
-            Add(game, FirstFrameMilliseconds("huck.dll", "--frames", "1", "--data-dir", dataDir, "--seed", "1", "--windowed", size.ToString()));
+            Add(game, FirstFrameMilliseconds("huck.dll", GameOptions(size, dataDir())));
             Add(empty, FirstFrameMilliseconds("Huck.Bench.dll", ChildMode.FirstFrame, size.ToString()));
         }
 
         if (game.Count == 0 || empty.Count == 0)
         {
-            return new[] { new BenchResult($"process start to first presented frame, {size}", $"not measured (the game reported {game.Count} first frames, the empty window {empty.Count})", "", false) };
+            return new[] { new BenchResult($"process start to first presented frame, {kind}, {size}", $"not measured (the game reported {game.Count} first frames, the empty window {empty.Count})", "", false) };
         }
 
         var gameMedian = new FrameStats(game).P50;
@@ -47,10 +57,13 @@ public static partial class StartupBenchmark
         var ratio = gameMedian / emptyMedian;
         return new[]
         {
-            new BenchResult($"process start to first presented frame: the game at {size} (median of {game.Count})", $"{gameMedian:F0} ms", $"<= {TargetMilliseconds:F0} ms", gameMedian <= TargetMilliseconds),
+            new BenchResult($"process start to first presented frame, {kind}: the game at {size} (median of {game.Count})", $"{gameMedian:F0} ms", $"<= {TargetMilliseconds:F0} ms", gameMedian <= TargetMilliseconds),
             new BenchResult($"the same for an empty window at {size} (median of {empty.Count}); the game / the empty window", $"{emptyMedian:F0} ms; {ratio:F2}x", $"<= {TargetRatio:F0}x", ratio <= TargetRatio),
         };
     }
+
+    private static string[] GameOptions(WindowSize size, string dataDir) =>
+        new[] { "--frames", "1", "--data-dir", dataDir, "--seed", "1", "--windowed", size.ToString() };
 
     private static void Add(List<double> times, double? milliseconds)
     {
