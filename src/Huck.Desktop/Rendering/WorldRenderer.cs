@@ -68,7 +68,8 @@ public sealed class WorldRenderer : ISceneDrawer
     }
 
     /// <summary>
-    /// Draws the scene over the whole render target of the given size, clearing it first. Call it
+    /// Draws the scene over the whole render target of the given size, clearing it first, after the scene has
+    /// posed what only the picture needs (<see cref="Scene.PrepareForDrawing"/>). Call it
     /// between BeginDrawing (or BeginTextureMode) and the UI. A target larger than the camera's pixel
     /// budget gets the view drawn smaller and stretched over it, which only works on the screen.
     /// </summary>
@@ -79,6 +80,7 @@ public sealed class WorldRenderer : ISceneDrawer
             throw new InvalidOperationException("WorldRenderer.Load must run after the window opens.");
         }
 
+        scene.PrepareForDrawing();
         var main = scene.Renderables.MainCamera;
         if (main is null)
         {

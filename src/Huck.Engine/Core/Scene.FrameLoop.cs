@@ -1,3 +1,5 @@
+using Huck.Engine.Rendering;
+
 namespace Huck.Engine.Core;
 
 /// <summary>The order of one frame.</summary>
@@ -47,6 +49,22 @@ public sealed partial class Scene
         // the shapes of new objects is part of the frame that made them.
         Physics.AttachQueued();
         Enter(FramePhase.Update);
+    }
+
+    /// <summary>
+    /// Runs the work that only the picture needs (<see cref="IDrawPreparer"/>), for a drawer to call right before
+    /// it draws a frame. A run with no window never calls it.
+    /// </summary>
+    public void PrepareForDrawing()
+    {
+        var preparers = Renderables.DrawPreparers;
+        for (var i = 0; i < preparers.Count; i++)
+        {
+            if (preparers[i] is Component component)
+            {
+                Guard(component, static c => ((IDrawPreparer)c).PrepareForDrawing());
+            }
+        }
     }
 
     private void Enter(FramePhase phase)

@@ -1,3 +1,5 @@
+using Huck.Engine.Rendering;
+
 namespace Huck.Engine.Core;
 
 /// <summary>Moving components through their lives: on creation, enable and disable, first frame, pause.</summary>
@@ -72,6 +74,11 @@ public sealed partial class Scene
         {
             component.SetLive(true);
             component.OnEngineEnable();
+            if (component is IDrawPreparer preparer)
+            {
+                Renderables.DrawPreparers.Add(preparer);
+            }
+
             Guard(component, static c => c.OnEnable());
             if (component.State == ComponentState.Awake)
             {
@@ -102,6 +109,11 @@ public sealed partial class Scene
         component.SetLive(false);
         component.StopAllSequences();
         component.OnEngineDisable();
+        if (component is IDrawPreparer preparer)
+        {
+            Renderables.DrawPreparers.Remove(preparer);
+        }
+
         Guard(component, static c => c.OnDisable());
     }
 

@@ -21,6 +21,9 @@ public sealed class RenderRegistry
 
     public RenderList<Sky> Skies { get; } = new();
 
+    /// <summary>The components with work to do before each drawn frame.</summary>
+    public RenderList<IDrawPreparer> DrawPreparers { get; } = new();
+
     /// <summary>The scene's main camera: the first active camera.</summary>
     public Camera? MainCamera => Cameras.First;
 

@@ -1,15 +1,15 @@
 using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
-using Huck.Engine.Timing;
 
 namespace Huck.Game.Field;
 
 /// <summary>
-/// One fan in the stands. It has no per-frame moment of its own, so a seated crowd costs nothing: once it
-/// starts jumping, its tribune moves it each frame. A jump is its own ballistic hop (there are hundreds of
-/// fans, and none of them needs to touch anything), and a new look swaps the shared mesh and material of its
-/// renderer in place.
+/// One fan in the stands. It has no per-frame moment of its own, and its celebration lives in its tribune,
+/// which answers for it here: a seated crowd costs nothing, and a bouncing one is moved only when a frame is
+/// drawn. A jump is its own ballistic hop (there are hundreds of fans, and none of them needs to touch
+/// anything), and a new look swaps the shared mesh and material of its renderer in place. A fan outside any
+/// tribune has nobody to move it, so it stays in its seat.
 /// </summary>
 public sealed class Fan : Component
 {
@@ -34,19 +34,35 @@ public sealed class Fan : Component
     /// <summary>The fan's seat, where it sits and lands, in its stand's space.</summary>
     public Vector3 startPosition;
 
-    private double firstJumpAt;
-    private int startFrame;
-    private float height;
+    private Tribune? stand;
+    private int seat;
 
-    public FanMotion Motion { get; private set; }
+    public FanMotion Motion => Stand?.MotionOf(seat) ?? FanMotion.Seated;
 
-    public float VerticalVelocity { get; private set; }
+    public float VerticalVelocity => Stand?.VelocityOf(seat) ?? 0f;
+
+    /// <summary>How far above its seat the fan's bounce has it now, drawn or not.</summary>
+    public float Height => Stand?.HeightOf(seat) ?? 0f;
 
     /// <summary>How many looks there are to wear: every body in every material.</summary>
     public int LookCount => capsules.Count * crowdMaterials.Count;
 
     /// <summary>The look worn now, an index below <see cref="LookCount"/>; -1 before the first.</summary>
     public int Look { get; private set; } = -1;
+
+    /// <summary>The fan's tribune, which gives it its seat as it gathers its fans.</summary>
+    private Tribune? Stand
+    {
+        get
+        {
+            if (stand is null)
+            {
+                SceneObject.GetComponentInParent<Tribune>()?.Gather();
+            }
+
+            return stand;
+        }
+    }
 
     public void StartJumping()
     {
@@ -58,23 +74,14 @@ public sealed class Fan : Component
 
         // A fan jumping already sits down first, so every start waits for its first jump from the seat.
         choosedIndex = Scene.Random.Range(0, styles);
-        Sit();
-        firstJumpAt = Scene.Clock.RealTime + jumpDelay[choosedIndex];
-        startFrame = Scene.Clock.FrameCount;
-        Motion = FanMotion.Waiting;
-        SceneObject.GetComponentInParent<Tribune>()?.KeepFansMoving();
+        Stand?.WaitToJump(seat, Scene.Clock.RealTime + jumpDelay[choosedIndex], jumpPower[choosedIndex]);
     }
 
-    public void Jump()
-    {
-        Motion = FanMotion.Bouncing;
-        VerticalVelocity = jumpPower[choosedIndex];
-    }
+    public void Jump() => Stand?.Jump(seat, jumpPower[choosedIndex]);
 
     public void ResetFan()
     {
-        Motion = FanMotion.Seated;
-        Sit();
+        Stand?.Seat(seat);
         SpawnCapsuleBody();
     }
 
@@ -110,41 +117,11 @@ public sealed class Fan : Component
         humanBody.Material = crowdMaterials[newLook % crowdMaterials.Count];
     }
 
-    /// <summary>One frame of the celebration; false while the fan is seated. The first jump waits in real time, the bounce in scaled time.</summary>
-    internal bool Move(GameClock clock, float gravity)
+    /// <summary>The tribune keeps this fan's motion at this index of its arrays.</summary>
+    internal void TakeSeat(Tribune tribune, int index)
     {
-        switch (Motion)
-        {
-            case FanMotion.Seated:
-                return false;
-            case FanMotion.Waiting:
-                if (clock.FrameCount > startFrame && clock.RealTime >= firstJumpAt)
-                {
-                    Jump();
-                }
-
-                return true;
-        }
-
-        var dt = clock.DeltaTime;
-        height += VerticalVelocity * dt + 0.5f * gravity * dt * dt;
-        VerticalVelocity += gravity * dt;
-        if (VerticalVelocity < 0f && height <= 0f)
-        {
-            // Landing puts the fan back on its seat, so it never sinks into the tier between two frames.
-            height = 0f;
-            Jump();
-        }
-
-        Transform.LocalPosition = startPosition + new Vector3(0f, height, 0f);
-        return true;
-    }
-
-    private void Sit()
-    {
-        VerticalVelocity = 0f;
-        height = 0f;
-        Transform.LocalPosition = startPosition;
+        stand = tribune;
+        seat = index;
     }
 
     protected override void Awake()

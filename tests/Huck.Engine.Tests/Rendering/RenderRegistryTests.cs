@@ -106,4 +106,38 @@ public class RenderRegistryTests
         obj.SetActive(false);
         Assert.Equal((0, 0, 0), (r.LineRenderers.Count, r.TextMeshes.Count, r.Skies.Count));
     }
+
+    [Fact]
+    public void DrawPreparationRunsOnlyWhenADrawerAsksAndOnlyWhileLive()
+    {
+        var scene = new Scene();
+        var stand = scene.CreateObject("stand");
+        var poser = stand.AddComponent(new CountingPoser());
+        Assert.True(scene.Renderables.DrawPreparers.Contains(poser));
+
+        scene.RunFrame(Frame);
+        scene.RunFrame(Frame);
+        Assert.Equal(0, poser.Preparations);
+
+        scene.PrepareForDrawing();
+        Assert.Equal(1, poser.Preparations);
+
+        poser.SetEnabled(false);
+        scene.PrepareForDrawing();
+        poser.SetEnabled(true);
+        stand.SetActive(false);
+        scene.PrepareForDrawing();
+        Assert.Equal(1, poser.Preparations);
+
+        stand.SetActive(true);
+        scene.PrepareForDrawing();
+        Assert.Equal(2, poser.Preparations);
+    }
+
+    private sealed class CountingPoser : Component, IDrawPreparer
+    {
+        public int Preparations { get; private set; }
+
+        public void PrepareForDrawing() => Preparations++;
+    }
 }

@@ -8,8 +8,9 @@ using Huck.Game.SceneSetup;
 namespace Huck.Game.Tests.Field;
 
 /// <summary>
-/// Fans in a small stand of their own: when each style's first jump comes, how the bounce goes, and what a
-/// reset puts back.
+/// Fans in a small stand of their own: when each style's first jump comes, how the bounce goes, what a
+/// reset puts back, and that only a drawn frame moves them. A drawn frame here is a frame followed by the
+/// scene's preparation for drawing, as every drawer calls it.
 /// </summary>
 public sealed class FanTests : IDisposable
 {
@@ -55,7 +56,7 @@ public sealed class FanTests : IDisposable
         var firstJumpFrame = Math.Max(1, (int)MathF.Round(defaults.jumpDelay[style] / Frame));
         for (var frame = 1; frame < firstJumpFrame; frame++)
         {
-            scene.RunFrame(Frame);
+            DrawnFrame();
             Assert.Equal(FanMotion.Waiting, fan.Motion);
             Assert.Equal(fan.startPosition, fan.Transform.LocalPosition);
         }
@@ -78,11 +79,11 @@ public sealed class FanTests : IDisposable
         var previousVelocity = 0f;
         for (var frame = 0; frame < 64 * 20; frame++)
         {
-            scene.RunFrame(Frame);
+            DrawnFrame();
             var y = fan.Transform.LocalPosition.Y;
             Assert.True(y >= seat, $"Frame {frame}: the fan sank to {y}, below its seat at {seat}.");
             highest = MathF.Max(highest, y);
-            landings += previousVelocity < 0f && fan.VerticalVelocity == power ? 1 : 0;
+            landings += previousVelocity < 0f && fan.VerticalVelocity > 0f ? 1 : 0;
             previousVelocity = fan.VerticalVelocity;
         }
 
@@ -99,7 +100,7 @@ public sealed class FanTests : IDisposable
         var seats = tribune.Fans.Select(f => f.Transform.Position).ToArray();
         for (var frame = 0; frame < 120; frame++)
         {
-            scene.RunFrame(Frame);
+            DrawnFrame();
         }
 
         Assert.Equal(seats, tribune.Fans.Select(f => f.Transform.Position));
@@ -115,14 +116,15 @@ public sealed class FanTests : IDisposable
         for (var restart = 0; restart < 20; restart++)
         {
             fan.StartJumping();
+            scene.PrepareForDrawing();
             Assert.Equal(FanMotion.Waiting, fan.Motion);
             Assert.Equal(fan.startPosition, fan.Transform.LocalPosition);
             styles.Add(fan.choosedIndex);
-            scene.RunFrame(Frame);
+            DrawnFrame();
             Assert.Equal(fan.jumpPower[fan.choosedIndex], fan.VerticalVelocity);
             for (var frame = 0; frame < 10; frame++)
             {
-                scene.RunFrame(Frame);
+                DrawnFrame();
             }
 
             Assert.True(fan.Transform.LocalPosition.Y > fan.startPosition.Y, "The restarted fan did not leave its seat.");
@@ -137,7 +139,7 @@ public sealed class FanTests : IDisposable
         tribune.StartFansJumping();
         for (var frame = 0; frame < 150; frame++)
         {
-            scene.RunFrame(Frame);
+            DrawnFrame();
         }
 
         var renderers = tribune.Fans.Select(f => f.humanBody).ToArray();
@@ -147,7 +149,7 @@ public sealed class FanTests : IDisposable
         {
             var looks = tribune.Fans.Select(f => f.Look).ToArray();
             tribune.ResetFans();
-            scene.RunFrame(Frame);
+            DrawnFrame();
             for (var i = 0; i < looks.Length; i++)
             {
                 var fan = tribune.Fans[i];
@@ -164,7 +166,62 @@ public sealed class FanTests : IDisposable
         Assert.Equal(drawn, scene.Renderables.MeshRenderers.Count);
     }
 
+    /// <summary>Frames after the jump, the time scale, and the height 7 up under 9.81 down gives, worked by hand.</summary>
+    [Theory]
+    [InlineData(0, 1f, 0f)]
+    [InlineData(32, 1f, 2.27375f)]
+    [InlineData(64, 1f, 2.095f)]
+    [InlineData(64, 0.25f, 1.4434375f)]
+    [InlineData(100, 1f, 0.8577897f)]
+    [InlineData(640, 1f, 0.0708461f)]
+    public void ADrawnFrameShowsABouncingFanWhereItsBounceHasItInScaledTime(int frames, float timeScale, float height)
+    {
+        var fan = First;
+        OnlyStyle(fan, 7f, 0f);
+        fan.StartJumping();
+        scene.RunFrame(Frame);
+        Assert.Equal(FanMotion.Bouncing, fan.Motion);
+        scene.Clock.TimeScale = timeScale;
+
+        for (var frame = 0; frame < frames; frame++)
+        {
+            scene.RunFrame(Frame);
+        }
+
+        scene.PrepareForDrawing();
+        Assert.Equal(height, fan.Height, 1e-4f);
+        var expected = fan.startPosition + new Vector3(0f, height, 0f);
+        Assert.True(Vector3.Distance(expected, fan.Transform.LocalPosition) < 1e-4f, $"Drawn at {fan.Transform.LocalPosition}, not {expected}.");
+    }
+
+    [Fact]
+    public void FramesThatAreNeverDrawnLeaveTheFansTransformsAloneWhileTheirCelebrationGoesOn()
+    {
+        var poses = tribune.Fans.Select(f => f.Transform.LocalPosition).ToArray();
+        tribune.StartFansJumping();
+        var highest = 0f;
+        for (var frame = 0; frame < 64 * 3; frame++)
+        {
+            scene.RunFrame(Frame);
+            highest = MathF.Max(highest, tribune.Fans.Max(f => f.Height));
+        }
+
+        Assert.All(tribune.Fans, f => Assert.Equal(FanMotion.Bouncing, f.Motion));
+        Assert.Equal(tribune.Fans.Count, tribune.BouncingFans);
+        Assert.True(highest > 1f, $"No fan rose above {highest} while undrawn.");
+        Assert.Equal(poses, tribune.Fans.Select(f => f.Transform.LocalPosition));
+
+        scene.PrepareForDrawing();
+        Assert.All(tribune.Fans, f => Assert.Equal(f.startPosition + new Vector3(0f, f.Height, 0f), f.Transform.LocalPosition));
+    }
+
     public void Dispose() => scene.Dispose();
+
+    private void DrawnFrame()
+    {
+        scene.RunFrame(Frame);
+        scene.PrepareForDrawing();
+    }
 
     private static void OnlyStyle(Fan fan, float power, float delay)
     {

@@ -33,9 +33,10 @@ public sealed class CelebrationStoryTests
         // The longest first jump waits 2 s; by then everyone is in the air or landing.
         play.Host.Step(150);
         Assert.All(fans, f => Assert.Equal(FanMotion.Bouncing, f.Motion));
-        Assert.Contains(fans, f => f.Transform.LocalPosition.Y > f.startPosition.Y + 1f);
+        Assert.Contains(fans, f => f.Height > 1f);
 
         play.PressToGoOn();
+        play.Host.Scene.PrepareForDrawing();
         Assert.True(data.isPlaying && data.Level == 2);
         Assert.All(fans, f => Assert.True(f.Motion == FanMotion.Seated && f.Transform.LocalPosition == f.startPosition));
         Assert.All(Enumerable.Range(0, fans.Length), i => Assert.NotEqual(looks[i], fans[i].Look));

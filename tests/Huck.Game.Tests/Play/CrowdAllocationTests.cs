@@ -4,7 +4,7 @@ using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Play;
 
-/// <summary>The whole stadium's crowd bouncing, sitting down and standing up again allocates nothing.</summary>
+/// <summary>The whole stadium's crowd bouncing, drawn, sitting down and standing up again allocates nothing.</summary>
 [Collection(nameof(AllocationMeasurements))]
 public sealed class CrowdAllocationTests
 {
@@ -45,7 +45,12 @@ public sealed class CrowdAllocationTests
         Assert.True(play.Host.RunUntil(() => data.Tribunes.Sum(t => t.BouncingFans) == fans, 200), "The whole crowd never bounced.");
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play.Host.Step(120);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            play.Host.Step();
+            play.Host.Scene.PrepareForDrawing();
+        }
+
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.False(data.isPlaying);
@@ -53,7 +58,7 @@ public sealed class CrowdAllocationTests
         Assert.Equal(0, bytes);
     }
 
-    /// <summary>Long enough for the latest first jump and a few hops after it; how many fans were bouncing at the end.</summary>
+    /// <summary>Drawn frames, long enough for the latest first jump and a few hops after it; how many fans were bouncing at the end.</summary>
     private static int Celebrate(Scene scene, Tribune[] tribunes)
     {
         foreach (var tribune in tribunes)
@@ -64,6 +69,7 @@ public sealed class CrowdAllocationTests
         for (var frame = 0; frame < 300; frame++)
         {
             scene.RunFrame(Frame);
+            scene.PrepareForDrawing();
         }
 
         var bouncing = 0;
