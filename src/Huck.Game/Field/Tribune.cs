@@ -21,6 +21,9 @@ public sealed class Tribune : Component, IDrawPreparer
     private float[] powers = Array.Empty<float>();
     private float[] drawnHeights = Array.Empty<float>();
     private int waitingFans;
+
+    // The soonest first jump among the waiting fans: until then a frame looks at none of them.
+    private double earliestFirstJump = double.PositiveInfinity;
     private bool seatsToDraw;
 
     /// <summary>Fans of this tribune bouncing now; none while they sit or wait for their first jump.</summary>
@@ -124,6 +127,7 @@ public sealed class Tribune : Component, IDrawPreparer
         Seat(seat);
         SetMotion(seat, FanMotion.Waiting);
         firstJumpAt[seat] = realTime;
+        earliestFirstJump = Math.Min(earliestFirstJump, realTime);
         startFrames[seat] = Scene.Clock.FrameCount;
         powers[seat] = power;
     }
@@ -138,19 +142,31 @@ public sealed class Tribune : Component, IDrawPreparer
 
     protected override void Update()
     {
-        if (waitingFans == 0)
+        var clock = Scene.Clock;
+        if (waitingFans == 0 || clock.RealTime < earliestFirstJump)
         {
             return;
         }
 
-        var clock = Scene.Clock;
+        var earliest = double.PositiveInfinity;
         for (var i = 0; i < motions.Length; i++)
         {
-            if (motions[i] == FanMotion.Waiting && clock.FrameCount > startFrames[i] && clock.RealTime >= firstJumpAt[i])
+            if (motions[i] != FanMotion.Waiting)
+            {
+                continue;
+            }
+
+            if (clock.FrameCount > startFrames[i] && clock.RealTime >= firstJumpAt[i])
             {
                 Jump(i, powers[i]);
             }
+            else
+            {
+                earliest = Math.Min(earliest, firstJumpAt[i]);
+            }
         }
+
+        earliestFirstJump = earliest;
     }
 
     private void SetMotion(int seat, FanMotion motion)
