@@ -6,7 +6,7 @@ namespace Huck.Game.Field;
 
 /// <summary>
 /// A stand full of fans, and the keeper of their celebration. Nothing in the game reads where a fan is, so
-/// their motion lives here, in one array per quantity, and costs a frame only the first jumps still waiting;
+/// their motion lives here, in one array per quantity, and costs a frame only when a first jump falls due;
 /// the bounce is a function of time, worked out and put on the fans' transforms only when a frame is drawn.
 /// Its fans are the active ones below it, gathered on first use.
 /// </summary>

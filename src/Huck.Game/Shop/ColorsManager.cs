@@ -117,7 +117,7 @@ public sealed class ColorsManager : Component
     private GameData Data => gameData ?? throw new InvalidOperationException("The stadium's colours need the scene's GameData.");
 
     /// <summary>The counter only grows, but a list of no themes still gives theme 0 rather than a division by zero.</summary>
-    private static int Wrap(int counter, int count) => count > 0 ? (counter % count + count) % count : 0;
+    private static int Wrap(int counter, int count) => count > 0 ? GameData.Modulo(counter, count) : 0;
 
     private int SkinIndex(int index)
     {
