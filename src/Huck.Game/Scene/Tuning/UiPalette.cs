@@ -23,6 +23,14 @@ public static class UiPalette
     public static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
     public static readonly Color Hint = new(1f, 1f, 1f, 0.92f);
 
+    // The reward screen: the disc the garment stands on, the garment, the glow round its filling bar, the
+    // rays and stars of a section opening.
+    public static readonly Color RewardHalo = new(0.30f, 0.38f, 0.60f, 1f);
+    public static readonly Color RewardGarment = Color.FromRgb(0x4FC3F7);
+    public static readonly Color RewardGlow = new(1f, 0.85f, 0.35f, 0.55f);
+    public static readonly Color RewardRays = new(1f, 0.86f, 0.3f, 0.5f);
+    public static readonly Color RewardStar = Color.FromRgb(0xFFE066);
+
     // The league bar and the championship tab: a match or league still to come, the one being played, one won.
     public static readonly Color StageIdle = new(0.55f, 0.55f, 0.55f, 1f);
     public static readonly Color StageCurrent = new(1f, 0.92f, 0.016f, 1f);
