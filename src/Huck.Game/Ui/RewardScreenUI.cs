@@ -209,8 +209,9 @@ public sealed class RewardScreenUI : Component
     }
 
     /// <summary>
-    /// The bar is full: the section opens, and the shop is the way on. A next-game button due from a video
-    /// in the same moment is called off, and undone if it came first.
+    /// The bar is full: the section opens, and the shop, with its free piece, is the only way on. A next-game
+    /// button due from a video in the same moment is called off, and undone if it came first; the offer of
+    /// more progress goes too, as its video would fill the next section's bar behind SHOP NOW.
     /// </summary>
     private void OpenSection(GameData data)
     {
@@ -219,6 +220,8 @@ public sealed class RewardScreenUI : Component
         CancelInvoke();
         animator?.SetEnabled(false);
         nextGameButton?.SetActive(false);
+        rewardIncrementingButton?.SetActive(false);
+        noThanksButton?.SetActive(false);
         shopNowButton?.SetActive(true);
         SectionOpened = true;
         if (title is not null)

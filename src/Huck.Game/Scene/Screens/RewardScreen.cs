@@ -20,21 +20,22 @@ public static class RewardScreen
     public const string ProgressTitle = "NEW OUTFIT SECTION";
     public const string OpenedTitle = "SECTION UNLOCKED!";
 
-    private const float PictureFromTop = 450f;
-    private const float HaloSize = 430f;
+    private const float PictureFromTop = 460f;
+    private const float HaloSize = 420f;
     private const float GarmentSize = 330f;
-    private const float RaysSize = 700f;
+    private const float RaysSize = 560f;
     private const float StarSize = 90f;
-    private const float NameFromTop = 750f;
-    private const float PercentFromTop = 865f;
-    private const float BarFromTop = 960f;
-    private const float MainButtonFromBottom = 260f;
-    private const float NoThanksFromBottom = 100f;
+    private const float NameFromTop = 760f;
+    private const float PercentFromTop = 880f;
+    private const float BarFromTop = 975f;
+    private const float GlowSoftness = 44f;
+    private const float MainButtonFromBottom = 290f;
+    private const float NoThanksFromBottom = 120f;
 
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
-    private static readonly Vector2 CardSize = new(920f, 1380f);
+    private static readonly Vector2 CardSize = new(920f, 1500f);
     private static readonly Vector2 BarSize = new(760f, 84f);
     private static readonly Vector2 MainButtonSize = new(660f, 170f);
     private static readonly Vector2 NoThanksSize = new(560f, 100f);
@@ -136,11 +137,17 @@ public static class RewardScreen
         var bar = UiParts.Rect(scene, card, "RewardBar", Top, BarSize, new Vector2(0f, -BarFromTop));
         var animator = bar.AddComponent(new Animator { Controller = RewardScreenMotion.Bar() });
         bar.AddComponent(new AnimatedRect { Source = animator, ChannelPrefix = RewardScreenMotion.BarPrefix });
-        var glow = UiParts.Rect(scene, bar.Transform, "RewardBarGlow", Middle, BarSize + new Vector2(56f, 56f), Vector2.Zero);
+        var glow = UiParts.Rect(scene, bar.Transform, "RewardBarGlow", Middle, BarSize, Vector2.Zero);
         glow.AddComponent(new CanvasGroup { BlocksRaycasts = false, Alpha = 0f });
         glow.AddComponent(new AnimatedRect { Source = animator, ChannelPrefix = RewardScreenMotion.GlowPrefix });
-        glow.AddComponent(new Image { Sprite = Sprite.RoundedRect((BarSize.Y + 56f) / 2f), Color = UiPalette.RewardGlow, RaycastTarget = false });
-        UiParts.Picture(scene, bar.Transform, "RewardBarTrack", Middle, BarSize, Vector2.Zero, Sprite.RoundedRect(BarSize.Y / 2f), UiPalette.BarBack);
+        glow.AddComponent(new Image
+        {
+            Sprite = Sprite.RoundedRect(BarSize.Y / 2f),
+            Color = UiPalette.RewardGlow,
+            Shadow = new DropShadow(Vector2.Zero, GlowSoftness, UiPalette.RewardGlow),
+            RaycastTarget = false,
+        });
+        UiParts.Picture(scene, bar.Transform, "RewardBarTrack", Middle, BarSize, Vector2.Zero, Sprite.RoundedRect(BarSize.Y / 2f), UiPalette.RewardTrack);
         var fill = UiParts.Picture(scene, bar.Transform, "RewardBarFill", Middle, BarSize, Vector2.Zero, Sprite.RoundedRect(BarSize.Y / 2f), UiPalette.BarFill);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;

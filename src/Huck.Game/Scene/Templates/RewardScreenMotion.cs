@@ -32,7 +32,8 @@ public static class RewardScreenMotion
     private const float PopScale = 1.12f;
     private const float BurstSeconds = 0.6f;
     private const float ShineSeconds = 1.6f;
-    private const float StarReach = 300f;
+    private const float StarReach = 330f;
+    private const float StarSpreadDegrees = 40f;
 
     public static string StarPrefix(int star) => "Star" + star;
 
@@ -118,11 +119,13 @@ public static class RewardScreenMotion
             .Build();
     }
 
-    /// <summary>Where a star settles, evenly round the picture starting at the top right.</summary>
+    /// <summary>Where a star settles: three on each side of the picture, clear of the title above and the name below.</summary>
     public static Vector3 StarPlace(int star)
     {
-        var angle = MathF.PI / 6f + star * 2f * MathF.PI / BurstStars;
-        var reach = StarReach * (star % 2 == 0 ? 1f : 0.82f);
+        var side = star < BurstStars / 2 ? 0f : 180f;
+        var degrees = side + (star % 3 - 1) * StarSpreadDegrees;
+        var angle = degrees * MathF.PI / 180f;
+        var reach = StarReach * (star % 2 == 0 ? 1f : 0.85f);
         return new Vector3(MathF.Cos(angle) * reach, MathF.Sin(angle) * reach, 0f);
     }
 

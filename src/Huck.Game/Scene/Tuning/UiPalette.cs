@@ -27,8 +27,11 @@ public static class UiPalette
     // rays and stars of a section opening.
     public static readonly Color RewardHalo = new(0.30f, 0.38f, 0.60f, 1f);
     public static readonly Color RewardGarment = Color.FromRgb(0x4FC3F7);
-    public static readonly Color RewardGlow = new(1f, 0.85f, 0.35f, 0.55f);
-    public static readonly Color RewardRays = new(1f, 0.86f, 0.3f, 0.5f);
+    public static readonly Color RewardGlow = new(1f, 0.92f, 0.5f, 1f);
+
+    /// <summary>Solid, so the glow behind the bar does not muddy its empty part.</summary>
+    public static readonly Color RewardTrack = new(0.07f, 0.09f, 0.18f, 1f);
+    public static readonly Color RewardRays = Color.FromRgb(0xFFB300);
     public static readonly Color RewardStar = Color.FromRgb(0xFFE066);
 
     // The league bar and the championship tab: a match or league still to come, the one being played, one won.
