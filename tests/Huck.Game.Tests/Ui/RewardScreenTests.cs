@@ -1,6 +1,7 @@
 using Huck.Game.Core;
 using Huck.Game.SceneSetup;
 using Huck.Game.Tests.Core;
+using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Ui;
 
@@ -21,7 +22,7 @@ public sealed class RewardScreenTests
         Assert.Equal(0f, reward.Data.SectionUnlockProgress);
         Assert.Equal(0f, (float)reward.Play.World.ReadObject("USER_DATA")["sectionUnlockProgress"]!);
         Assert.True(reward.ShopShown);
-        Assert.False(reward.NextShown);
+        Assert.False(reward.NextShown || reward.Screen.rewardIncrementingButton!.ActiveInHierarchy || reward.Screen.noThanksButton!.ActiveInHierarchy);
         Assert.True(reward.Screen.sectionOpenedCelebration!.ActiveSelf);
         Assert.Equal(RewardScreen.OpenedTitle, reward.Screen.title!.Value);
     }
@@ -142,6 +143,44 @@ public sealed class RewardScreenTests
         reward.Open();
 
         Assert.Equal(shown, reward.Screen.IsShown);
+    }
+
+    // Enter presses the one main button up (the video's offer, later NEXT GAME or SHOP NOW); Escape goes on
+    // without the video, or once the section is open into its shop, the only way on.
+    [Fact]
+    public void EnterTakesTheOfferAndEscapeGoesOnWithoutIt()
+    {
+        using var reward = new RewardScreenWorld();
+        reward.OpenAndSettle();
+        var rewardBreak = reward.Play.World.Scene.FindObjectOfType<Huck.Game.Services.RewardBreak>()!;
+
+        reward.Play.Host.Enter();
+        reward.Play.Host.Step();
+        Assert.True(rewardBreak.IsShowing);
+        reward.Play.Host.Back();
+        reward.Play.Host.Step();
+        Assert.False(rewardBreak.IsShowing);
+        Assert.True(reward.Screen.IsShown);
+
+        var level = reward.Data.Level;
+        reward.Play.Host.Back();
+        Assert.True(reward.Play.Host.RunUntil(() => reward.Data.Level == level + 1 && !reward.Screen.IsShown, 600));
+    }
+
+    [Fact]
+    public void EscapeOnAnOpenedSectionTakesTheShopWayBackToTheStartOfTheLevel()
+    {
+        using var reward = new RewardScreenWorld(progress: 0.85f);
+        reward.OpenAndSettle();
+        var level = reward.Data.Level;
+
+        reward.Play.Host.Back();
+        reward.Play.Host.Step();
+
+        Assert.False(reward.Screen.IsShown);
+        Assert.False(reward.Data.ShopOpenedByReward);
+        Assert.True(GameUI.Instance(reward.Play.World.Scene)!.StartScreenUI!.IsShown);
+        Assert.Equal(level, reward.Data.Level);
     }
 
     [Fact]
