@@ -88,6 +88,9 @@ public static class Program
             session.Log.Info($"Autoplay: revives {choices.RevivesTaken} taken, {choices.RevivesDeclined} declined; coin multipliers "
                 + $"{choices.MultipliersTaken} taken, {choices.MultipliersDeclined} declined; reward breaks {choices.BreaksCollected} collected, "
                 + $"{choices.BreaksClosedEarly} closed early.");
+            var reward = choices.Reward;
+            session.Log.Info($"Autoplay: reward screens: more-progress videos {reward.VideosTaken} taken, {reward.VideosDeclined} declined; "
+                + $"{reward.NextGames} next games, {reward.ShopsOpened} shops opened.");
         }
 
         return bot.Stuck ? 1 : 0;

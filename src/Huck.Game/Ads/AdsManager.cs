@@ -19,6 +19,7 @@ public sealed class AdsManager : Component
     public const float ReloadSeconds = 10f;
 
     public UI_InternetConnectionErrorUI? internetConnectionUI;
+    public RewardScreenUI? rewardScreenUI;
     public RewardFor rewardForState = RewardFor.Revive;
     public bool rewardedIsWatched;
     public bool rewardedIsClosed;
@@ -128,6 +129,9 @@ public sealed class AdsManager : Component
             case RewardFor.MoneyMult:
                 Core.AddMoneyOnRewarded();
                 break;
+            case RewardFor.SectionProgress:
+                rewardScreenUI?.RewardedProcessing();
+                break;
             default:
                 Scene.Log.Info($"A {rewardForState} reward was earned, but nothing of that kind can be paid yet; nothing was paid.");
                 break;
@@ -211,6 +215,7 @@ public sealed class AdsManager : Component
     protected override void Start()
     {
         internetConnectionUI ??= Scene.FindObjectOfType<UI_InternetConnectionErrorUI>();
+        rewardScreenUI ??= Scene.FindObjectOfType<RewardScreenUI>();
         rewardedVideos ??= Scene.FindObjectOfType<IRewardedVideos>();
         Subscribe();
         InitSDK();

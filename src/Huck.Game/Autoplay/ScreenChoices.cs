@@ -37,7 +37,11 @@ public sealed class ScreenChoices
     {
         this.scene = scene;
         this.ui = ui;
+        Reward = new RewardScreenChoices(scene, ui);
     }
+
+    /// <summary>What the bot does on the reward screen, with its own counts.</summary>
+    public RewardScreenChoices Reward { get; }
 
     public int RevivesTaken { get; private set; }
 
@@ -71,6 +75,11 @@ public sealed class ScreenChoices
             return ui.tournamentCongrats?.GetComponentInChildren<Button>();
         }
 
+        if (Reward.IsShown)
+        {
+            return Reward.ButtonToPress(offerShare);
+        }
+
         var endScreen = ui.gameOverUI is { IsShown: true } gameOver ? gameOver.endScreenGameStateUpdater
             : ui.levelPassedUI is { IsShown: true } levelPassed ? levelPassed.endScreenGameStateUpdater
             : null;
@@ -98,6 +107,7 @@ public sealed class ScreenChoices
 
             // After a break the offer is weighed afresh, so a closed break may be followed by the decline.
             offerDecidedOn = null;
+            Reward.Reconsider();
         }
         else if (offerDecidedOn is not null && button.SceneObject == offerDecidedOn)
         {
@@ -120,6 +130,10 @@ public sealed class ScreenChoices
             {
                 MultipliersDeclined++;
             }
+        }
+        else
+        {
+            Reward.Pressed(button);
         }
     }
 

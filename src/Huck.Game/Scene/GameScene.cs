@@ -57,7 +57,7 @@ public static class GameScene
         });
         var trailMaterial = DiscModel.CreateTrailMaterial();
         data.colorsManager = managers.AddComponent(StadiumColours.Create(stadium, StadiumThemes.All, DiscSkinAssets.Create(), trailMaterial));
-        data.unlockShopSectionsManager = managers.AddComponent<UnlockShopSectionsManager>();
+        data.unlockShopSectionsManager = managers.AddComponent(SectionUnlockTuning.Create());
         data.templateSpawner = managers.AddComponent(new TemplateSpawner { gameData = data });
         data.Tribunes.Add(stadium.LeftStand.AddComponent<Tribune>());
         data.Tribunes.Add(stadium.RightStand.AddComponent<Tribune>());
@@ -166,6 +166,7 @@ public static class GameScene
         RatePrompt.Build(scene, prompts);
         InternetHint.Build(scene, prompts);
         PrivacyPanel.Build(scene, prompts);
+        var reward = RewardScreen.Build(scene, NewCanvas(scene, "RewardScreenCanvas", UiOrder.RewardScreen, CanvasScaleMode.Expand), input);
         RewardBreakPanel.Build(scene, NewCanvas(scene, "RewardBreakCanvas", UiOrder.RewardBreak, CanvasScaleMode.Expand));
 
         var flashes = FlashOverlays.Build(scene, NewCanvas(scene, "FlashCanvas", UiOrder.Flash, CanvasScaleMode.Expand));
@@ -185,6 +186,7 @@ public static class GameScene
             gameOverUI = gameOver,
             levelPassedUI = levelPassed,
             addKeyAnimationController = flyingKey,
+            rewardScreenUI = reward,
         });
     }
 

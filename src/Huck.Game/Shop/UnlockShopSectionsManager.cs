@@ -11,6 +11,12 @@ public sealed class UnlockShopSectionsManager : Component
 {
     public const int SectionCount = 6;
 
+    /// <summary>The free step toward the pending section after a won match: entry p - 1 while position p is pending.</summary>
+    public float[] progressIncrements = { 25f, 20f, 15f, 10f, 10f };
+
+    /// <summary>The step a rewarded video adds.</summary>
+    public float ProgressIncrementAfterReward = 0.1f;
+
     public GameData? gameData;
 
     private readonly List<ClothingItem> userSections = new(SectionCount);
@@ -27,6 +33,9 @@ public sealed class UnlockShopSectionsManager : Component
 
     /// <summary>Some outfit section is still to open, so the reward screen has something to offer.</summary>
     public bool CanUnlockSections => NextUnlockingSection() < clothingSections.Count;
+
+    /// <summary>The free step for the pending section; only meaningful while <see cref="CanUnlockSections"/> holds.</summary>
+    public float ProgressIncrement => progressIncrements[NextUnlockingSection() - 1];
 
     private GameData Data => gameData ?? throw new InvalidOperationException("UnlockShopSectionsManager has no GameData.");
 
@@ -46,6 +55,19 @@ public sealed class UnlockShopSectionsManager : Component
         }
 
         return SectionCount;
+    }
+
+    /// <summary>
+    /// Opens the pending section and starts the bar of the next one from nothing. The section's flag is
+    /// saved at once: a player who quits on the reward screen, before the shop's free piece saves the outfit,
+    /// still finds the section open.
+    /// </summary>
+    public void UnlockNextSection()
+    {
+        var data = Data;
+        data.SectionUnlockProgress = 0f;
+        clothingSections[NextUnlockingSection()].UnlockedState = true;
+        data.SaveUserClothes();
     }
 
     protected override void Awake() => gameData ??= GameData.Instance(Scene);

@@ -27,11 +27,11 @@ public sealed class GameUI : Component
     public LevelPassedUI? levelPassedUI;
     public AddKeyAnimationU? addKeyAnimationController;
     public ChestRoomUI? chestRoomUI;
+    public RewardScreenUI? rewardScreenUI;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;
     public float tournamentCongratsDelay = 3f;
-    public float rewardScreenDelay = 0.5f;
 
     private GameData? gameData;
     private GameInput? gameInput;
@@ -66,6 +66,8 @@ public sealed class GameUI : Component
 
     public ChestRoomUI? ChestRoomUI => chestRoomUI;
 
+    public RewardScreenUI? RewardScreenUI => rewardScreenUI;
+
     /// <summary>The congratulation after the last tutorial level is up, waiting for its button.</summary>
     public bool TournamentCongratsShown => tournamentCongrats is { ActiveSelf: true };
 
@@ -81,6 +83,7 @@ public sealed class GameUI : Component
         CancelInvoke(nameof(ActivateMenu));
         ActivateMenu(false);
         startScreenUI?.Activate(false);
+        rewardScreenUI?.ActivateTab(false);
         moneyUI?.ActivateTab(false);
         onboarindUI?.ActivateTab();
         scoreUI?.ActivateTab(withScore);
@@ -94,6 +97,7 @@ public sealed class GameUI : Component
 
     public void AcivateStartScreenUI()
     {
+        rewardScreenUI?.ActivateTab(false);
         ActivateMenu();
         startScreenUI?.Activate(true);
         moneyUI?.ActivateTab(true);
@@ -112,6 +116,7 @@ public sealed class GameUI : Component
     public void ActivateGameOverUI()
     {
         onboarindUI?.DeactivateTab();
+        rewardScreenUI?.ActivateTab(false);
         if (Data.GameState == GameState.GameLoose)
         {
             DelayedActivateMoneyAndSettings();
@@ -133,6 +138,7 @@ public sealed class GameUI : Component
 
     public void ActivateLevelPassedUI()
     {
+        rewardScreenUI?.ActivateTab(false);
         if (Data.GameState is GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
         {
             // As after a lost match: the banner takes the quiet panel's place, and the panel names a match now over.
@@ -154,22 +160,26 @@ public sealed class GameUI : Component
         levelBarUI?.LevelPassed();
     }
 
-    /// <summary>The reward screen's "next game" comes straight after it for now.</summary>
     public void ActivateRewardScreen()
     {
+        // The coin bar, the settings and the shop bar due from the match's end would come up over the screen.
+        CancelInvoke(nameof(ActivateMoneyAndSettings));
+        CancelInvoke(nameof(ActivateMenu));
+        ActivateMenu(false);
+        rewardScreenUI?.ActivateTab(true);
         startScreenUI?.Activate(false);
         moneyUI?.ActivateTab(false);
         onboarindUI?.DeactivateTab();
         settingsUI?.DeactivateTab();
         gameOverUI?.DeactivateTab();
         levelPassedUI?.DeactivateTab();
-        Invoke(nameof(SkipRewardScreen), rewardScreenDelay);
     }
 
     /// <summary>For a button that opens the outfit shop; the shop itself comes with the shop's screens.</summary>
     public void ActivateShopScreenUI()
     {
         startScreenUI?.Activate(false);
+        rewardScreenUI?.ActivateTab(false);
         moneyUI?.ActivateTab(true);
         onboarindUI?.DeactivateTab();
         ActivateMenu(false);
@@ -178,10 +188,8 @@ public sealed class GameUI : Component
         levelPassedUI?.DeactivateTab();
     }
 
-    /// <summary>The outfit shop opening for a reward; until the shop's screens exist there is no shop to open.</summary>
-    public void ActivateShopScreenUIRewarded()
-    {
-    }
+    /// <summary>The outfit shop opens here on the new section; until it does, the way on is where closing it leads.</summary>
+    public void ActivateShopScreenUIRewarded() => Input?.CloseShopButtonPressed();
 
     public void ActivateMenu(bool enable) => shopButtonScreen?.ActivateTab(enable);
 
@@ -226,8 +234,6 @@ public sealed class GameUI : Component
     public void ShowTournamentCongrats() => tournamentCongrats?.SetActive(true);
 
     public void HideTournamentCongrats() => tournamentCongrats?.SetActive(false);
-
-    public void SkipRewardScreen() => Input?.NextLevelButtonPressed();
 
     protected override void Awake() => gameData = GameData.Instance(Scene);
 

@@ -92,6 +92,7 @@ public sealed class EndScreenStoryTests
 
         var level = data.Level;
         Assert.True(play.Host.Click("LevelPassedMainButton"));
+        play.DeclineReward();
         Assert.True(play.Host.RunUntil(() => data.Level == level + 1 && data.isPlaying, 600));
         Assert.False(ui.LevelPassedUI.IsShown);
         Assert.Equal(1, data.CurrentLeaguePos);

@@ -26,6 +26,7 @@ public sealed class MatchStoryTests
         Assert.Equal(0, data.CurrentLeaguePos);
 
         play.PressToGoOn();
+        play.DeclineReward();
         Assert.True(play.Host.RunUntil(() => data.Level == 13, 600));
         Assert.Equal(1, data.CurrentLeaguePos);
         Assert.Equal(games + 1, data.GameNumber);

@@ -100,6 +100,15 @@ public sealed class PlayWorld : IDisposable
         Host.Step();
     }
 
+    /// <summary>Waits for the reward screen after a won match to take its free step, then goes on without the video.</summary>
+    public void DeclineReward()
+    {
+        var reward = GameUI.Instance(World.Scene)!.RewardScreenUI!;
+        Assert.True(Host.RunUntil(() => reward is { IsShown: true, FreeStepTaken: true, IsFilling: false }, 600), "The reward screen never settled.");
+        Assert.True(reward.noThanksButton!.GetComponent<Button>()!.Click());
+        Host.Step();
+    }
+
     public AutoPlayer AddBot(int points) =>
         World.Scene.CreateObject("Bot").AddComponent(new AutoPlayer { pointsToPlay = points });
 

@@ -24,7 +24,9 @@ public sealed class ProgressionWorld : IDisposable
             opponentColorContainers = TeamColors.CreateOpponents().GetRange(0, colorSchemes),
             teamContrast = GameTuning.TeamContrast,
         });
-        Game.unlockShopSectionsManager = managers.AddComponent(new UnlockShopSectionsManager { gameData = Game });
+        var sections = SectionUnlockTuning.Create();
+        sections.gameData = Game;
+        Game.unlockShopSectionsManager = managers.AddComponent(sections);
         Progress = new ChampionshipProgress(Game);
     }
 

@@ -1,4 +1,5 @@
 using Huck.Game.Core;
+using Huck.Game.Shop;
 using Huck.Game.Tests.Progression;
 
 namespace Huck.Game.Tests.Shop;
@@ -41,5 +42,55 @@ public sealed class UnlockShopSectionsManagerTests : IDisposable
             sections.OpponentClothing);
         var user = world.User;
         Assert.Equal(new[] { user.Body, user.Shorts, user.TShirt, user.Boots, user.Cap, user.Gloves }, sections.clothingSections);
+    }
+
+    [Fact]
+    public void ANewPlayerWorksTowardsShortsByAQuarterAMatch()
+    {
+        var sections = world.Game.unlockShopSectionsManager!;
+
+        Assert.Equal(1, sections.NextUnlockingSection());
+        Assert.Equal(0.25f, sections.ProgressIncrement);
+        Assert.Equal(0.1f, sections.ProgressIncrementAfterReward);
+    }
+
+    // Each free step added in single precision, as the reward screen adds it, until the bar is full.
+    [Fact]
+    public void TheLadderOpensShortsAfter4WinsTShirt5Boots7Cap10AndGloves10()
+    {
+        var game = world.Game;
+        var sections = game.unlockShopSectionsManager!;
+        var winsPerSection = new List<int>();
+        var wins = 0;
+        while (sections.CanUnlockSections && wins < 100)
+        {
+            wins++;
+            game.SectionUnlockProgress += sections.ProgressIncrement;
+            if (game.SectionUnlockProgress >= 1f)
+            {
+                sections.UnlockNextSection();
+                winsPerSection.Add(wins);
+                wins = 0;
+            }
+        }
+
+        Assert.Equal(new[] { 4, 5, 7, 10, 10 }, winsPerSection);
+        Assert.Equal(UnlockShopSectionsManager.SectionCount, sections.NextUnlockingSection());
+        Assert.False(game.CanGetReward);
+    }
+
+    [Fact]
+    public void OpeningASectionSavesItsFlagAndStartsTheNextBarFromNothingEvenAfterAnOvershoot()
+    {
+        var game = world.Game;
+        game.SectionUnlockProgress = 0.9f;
+        game.SectionUnlockProgress += 0.25f;
+
+        game.unlockShopSectionsManager!.UnlockNextSection();
+
+        Assert.Equal(0f, (float)world.World.ReadObject("USER_DATA")["sectionUnlockProgress"]!);
+        Assert.True((bool)world.World.ReadObject("uShorts")["UnlockedState"]!);
+        Assert.False((bool)world.World.ReadObject("uTShirt")["UnlockedState"]!);
+        Assert.Equal(2, game.unlockShopSectionsManager.NextUnlockingSection());
     }
 }

@@ -17,6 +17,9 @@ public static class UiOrder
     /// <summary>The shop buttons bar and the settings corner, which sit on the start screen.</summary>
     public const int ScreenCorners = 20;
 
+    /// <summary>The reward screen after a won match: over the corners it dims, under the shop it leads to.</summary>
+    public const int RewardScreen = 25;
+
     /// <summary>The outfit shop and the disc shop.</summary>
     public const int Shops = 30;
 

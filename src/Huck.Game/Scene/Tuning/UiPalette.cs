@@ -23,6 +23,17 @@ public static class UiPalette
     public static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
     public static readonly Color Hint = new(1f, 1f, 1f, 0.92f);
 
+    // The reward screen: the disc the garment stands on, the garment, the glow round its filling bar, the
+    // rays and stars of a section opening.
+    public static readonly Color RewardHalo = new(0.30f, 0.38f, 0.60f, 1f);
+    public static readonly Color RewardGarment = Color.FromRgb(0x4FC3F7);
+    public static readonly Color RewardGlow = new(1f, 0.92f, 0.5f, 1f);
+
+    /// <summary>Solid, so the glow behind the bar does not muddy its empty part.</summary>
+    public static readonly Color RewardTrack = new(0.07f, 0.09f, 0.18f, 1f);
+    public static readonly Color RewardRays = Color.FromRgb(0xFFB300);
+    public static readonly Color RewardStar = Color.FromRgb(0xFFE066);
+
     // The league bar and the championship tab: a match or league still to come, the one being played, one won.
     public static readonly Color StageIdle = new(0.55f, 0.55f, 0.55f, 1f);
     public static readonly Color StageCurrent = new(1f, 0.92f, 0.016f, 1f);
