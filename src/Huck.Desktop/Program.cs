@@ -88,6 +88,8 @@ public static class Program
             session.Log.Info($"Autoplay: revives {choices.RevivesTaken} taken, {choices.RevivesDeclined} declined; coin multipliers "
                 + $"{choices.MultipliersTaken} taken, {choices.MultipliersDeclined} declined; reward breaks {choices.BreaksCollected} collected, "
                 + $"{choices.BreaksClosedEarly} closed early.");
+            session.Log.Info($"Autoplay: shops {choices.Shops.ShopsOpened} opened, {choices.Shops.ShopsClosed} closed; pieces {choices.Shops.PiecesBought} bought, "
+                + $"{choices.Shops.PiecesPicked} put on.");
         }
 
         return bot.Stuck ? 1 : 0;

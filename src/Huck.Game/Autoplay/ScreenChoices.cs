@@ -37,7 +37,11 @@ public sealed class ScreenChoices
     {
         this.scene = scene;
         this.ui = ui;
+        Shops = new ShopChoices(scene, ui);
     }
+
+    /// <summary>What the bot does with the shops, over the screens they were opened from.</summary>
+    public ShopChoices Shops { get; }
 
     public int RevivesTaken { get; private set; }
 
@@ -71,6 +75,16 @@ public sealed class ScreenChoices
             return ui.tournamentCongrats?.GetComponentInChildren<Button>();
         }
 
+        if (Shops.ShopIsOpen)
+        {
+            return Shops.ShopButton();
+        }
+
+        if (Shops.ShopBarButton() is { } shop)
+        {
+            return shop;
+        }
+
         var endScreen = ui.gameOverUI is { IsShown: true } gameOver ? gameOver.endScreenGameStateUpdater
             : ui.levelPassedUI is { IsShown: true } levelPassed ? levelPassed.endScreenGameStateUpdater
             : null;
@@ -85,6 +99,7 @@ public sealed class ScreenChoices
     /// <summary>Counts the press of a button this helper chose, once it was made.</summary>
     public void Pressed(Button button)
     {
+        Shops.Pressed(button);
         if (rewardBreak?.button == button)
         {
             if (rewardBreak.CountdownDone)

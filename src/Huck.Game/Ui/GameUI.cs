@@ -27,6 +27,8 @@ public sealed class GameUI : Component
     public LevelPassedUI? levelPassedUI;
     public AddKeyAnimationU? addKeyAnimationController;
     public ChestRoomUI? chestRoomUI;
+    public Shop.UI_ShopScreen? shopScreeUI;
+    public Shop.UI_ShopScreen? discShopScreeUI;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;
@@ -94,6 +96,8 @@ public sealed class GameUI : Component
 
     public void AcivateStartScreenUI()
     {
+        discShopScreeUI?.ActivateTab(false);
+        shopScreeUI?.ActivateTab(false);
         ActivateMenu();
         startScreenUI?.Activate(true);
         moneyUI?.ActivateTab(true);
@@ -159,6 +163,7 @@ public sealed class GameUI : Component
     {
         startScreenUI?.Activate(false);
         moneyUI?.ActivateTab(false);
+        shopScreeUI?.ActivateTab(false);
         onboarindUI?.DeactivateTab();
         settingsUI?.DeactivateTab();
         gameOverUI?.DeactivateTab();
@@ -166,11 +171,12 @@ public sealed class GameUI : Component
         Invoke(nameof(SkipRewardScreen), rewardScreenDelay);
     }
 
-    /// <summary>For a button that opens the outfit shop; the shop itself comes with the shop's screens.</summary>
+    /// <summary>For a button that opens the outfit shop on its own, with nothing of the start screen beneath it.</summary>
     public void ActivateShopScreenUI()
     {
         startScreenUI?.Activate(false);
         moneyUI?.ActivateTab(true);
+        shopScreeUI?.ActivateTab(true);
         onboarindUI?.DeactivateTab();
         ActivateMenu(false);
         settingsUI?.DeactivateTab();
@@ -178,10 +184,8 @@ public sealed class GameUI : Component
         levelPassedUI?.DeactivateTab();
     }
 
-    /// <summary>The outfit shop opening for a reward; until the shop's screens exist there is no shop to open.</summary>
-    public void ActivateShopScreenUIRewarded()
-    {
-    }
+    /// <summary>The outfit shop opening on the section just opened, with a piece of it as a gift.</summary>
+    public void ActivateShopScreenUIRewarded() => shopScreeUI?.RewardedOpening();
 
     public void ActivateMenu(bool enable) => shopButtonScreen?.ActivateTab(enable);
 

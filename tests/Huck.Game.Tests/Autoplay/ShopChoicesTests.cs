@@ -1,0 +1,23 @@
+using Huck.Game.Tests.Play;
+
+namespace Huck.Game.Tests.Autoplay;
+
+public sealed class ShopChoicesTests
+{
+    /// <summary>A rich bot on a seeded run goes shopping between points, buys, waits out the roulette and closes the shop again to play on.</summary>
+    [Fact]
+    public void TheBotOpensTheShopsBuysAndClosesThemWithinASeededRun()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.Money = 5000;
+        });
+        var bot = play.AddBot(points: 40);
+        Assert.True(play.Host.RunUntil(() => bot.Finished || bot.Stuck || bot.Choices?.Shops.PiecesBought > 1, 200000));
+        var shops = bot.Choices!.Shops;
+        Assert.False(bot.Stuck);
+        Assert.True(shops.ShopsOpened > 0, "The bot never opened a shop.");
+        Assert.True(shops.PiecesBought > 0, $"The bot never bought a piece: {shops.ShopsOpened} opened, {shops.ShopsClosed} closed, {shops.PiecesPicked} picked, {play.Data.Money} coins.");
+    }
+}
