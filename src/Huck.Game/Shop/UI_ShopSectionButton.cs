@@ -257,7 +257,7 @@ public sealed class UI_ShopSectionButton : Component
 
     protected override void Start() => UpdateItemsPics();
 
-    /// <summary>A roulette cut off by its tab being hidden still sells its piece and frees the shop.</summary>
+    /// <summary>A roulette cut off by its tab being hidden still sells the piece drawn and frees the shop.</summary>
     protected override void OnDisable()
     {
         if (IsUnlocking)
@@ -295,6 +295,9 @@ public sealed class UI_ShopSectionButton : Component
         }
 
         yield return Wait.RealSeconds(interval * 0.5f);
+
+        // The piece under the highlight is the one sold: the highlight was started so as to end on the piece drawn.
+        rouletteWinner = lockedItems[highlight];
         EndRoulette();
     }
 
