@@ -164,6 +164,7 @@ public static class GameScene
         var outfitShop = ShopScreen.BuildOutfitShop(scene, shops, input, data, earnedMoney, puppet: null);
         var discShop = ShopScreen.BuildDiscShop(scene, shops, input, data, earnedMoney, disc: null);
         var shopButtons = ShopButtonsBar.Build(scene, corners, input, outfitShop);
+        var needMoney = NeedMoneyPanel.Build(scene, shops);
 
         var prompts = NewCanvas(scene, "PromptsCanvas", UiOrder.Prompts, CanvasScaleMode.Letterbox);
         var congrats = TournamentCongrats.Build(scene, prompts, input);
@@ -188,6 +189,7 @@ public static class GameScene
             shopButtonScreen = shopButtons,
             shopScreeUI = outfitShop,
             discShopScreeUI = discShop,
+            needMoneyUI = needMoney,
             gameOverUI = gameOver,
             levelPassedUI = levelPassed,
             addKeyAnimationController = flyingKey,

@@ -29,6 +29,7 @@ public sealed class GameUI : Component
     public ChestRoomUI? chestRoomUI;
     public Shop.UI_ShopScreen? shopScreeUI;
     public Shop.UI_ShopScreen? discShopScreeUI;
+    public NeedMoneyUI? needMoneyUI;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;

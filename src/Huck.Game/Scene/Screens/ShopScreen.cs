@@ -88,9 +88,9 @@ public static class ShopScreen
         closeButton.Clicked += close;
         UiParts.Label(scene, column, name + "Title", title, 80f, new Vector2(0.5f, 1f), TitleSize, new Vector2(0f, -TopRowFromTop));
 
-        // A soft floor for the figure or the disc shown over it; the display itself is the named rect above it.
-        UiParts.Picture(scene, column, displayName + "Floor", new Vector2(0.5f, 1f), new Vector2(displaySize.X * 0.8f, 90f),
-            new Vector2(0f, -(DisplayCentreFromTop + displaySize.Y / 2f - 45f)), Sprite.RoundedRect(45f), UiPalette.ShopFloor);
+        // A soft stage behind the figure or the disc shown in the display, so the choice stands on something.
+        UiParts.Rect(scene, column, displayName + "Stage", new Vector2(0.5f, 1f), displaySize, new Vector2(0f, -DisplayCentreFromTop))
+            .AddComponent(new Image { Sprite = Sprite.RoundedRect(80f), Color = UiPalette.ShopStage, RaycastTarget = false });
         UiParts.Rect(scene, column, displayName, new Vector2(0.5f, 1f), displaySize, new Vector2(0f, -DisplayCentreFromTop));
         tab.SetActive(false);
         return holder.AddComponent(new UI_ShopScreen

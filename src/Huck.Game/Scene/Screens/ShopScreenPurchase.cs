@@ -54,8 +54,15 @@ public static class ShopScreenPurchase
             });
         }
 
-        var words = UiParts.Label(scene, card.Transform, name + "Text", wording, 46f, new Vector2(0.5f, showsProgress ? 0f : 0.5f), new Vector2(820f, 70f),
-            showsProgress ? new Vector2(0f, 55f) : Vector2.Zero, UiPalette.Hint);
+        else
+        {
+            UiParts.Picture(scene, card.Transform, name + "Chest", new Vector2(0f, 0.5f), new Vector2(120f), new Vector2(110f, 0f), Sprite.Icon(SpriteShape.Chest), UiPalette.Coin)
+                .PreserveAspect = true;
+        }
+
+        var words = showsProgress
+            ? UiParts.Label(scene, card.Transform, name + "Text", wording, 46f, new Vector2(0.5f, 0f), new Vector2(820f, 70f), new Vector2(0f, 55f), UiPalette.Hint)
+            : UiParts.Label(scene, card.Transform, name + "Text", wording, 50f, new Vector2(0.5f), new Vector2(640f, 120f), new Vector2(80f, 0f), UiPalette.Hint);
         card.SetActive(false);
         return card.AddComponent(new UI_ShopSectionUnlockCondition
         {
@@ -73,7 +80,7 @@ public static class ShopScreenPurchase
         var button = ShopScreenParts.ShadowedButton(scene, panel, "UnlockRandomButton", UiPalette.Purchase, new Vector2(0.5f), PurchaseSize, position, CornerRadius);
         button.IsMainButton = true;
         var obj = button.SceneObject;
-        UiParts.Label(scene, obj.Transform, "UnlockRandomCaption", "RANDOM PIECE", 34f, new Vector2(0.5f, 1f), new Vector2(400f, 46f), new Vector2(0f, -34f), UiPalette.Hint);
+        UiParts.Label(scene, obj.Transform, "UnlockRandomCaption", "RANDOM PIECE", 38f, new Vector2(0.5f, 1f), new Vector2(400f, 46f), new Vector2(0f, -34f), UiPalette.Hint);
         UiParts.Picture(scene, obj.Transform, "UnlockRandomCoin", new Vector2(0.5f), new Vector2(72f), new Vector2(-110f, -22f), Sprite.Icon(SpriteShape.Coin), UiPalette.Coin);
         var price = UiParts.Label(scene, obj.Transform, "UnlockRandomPrice", "$100", 68f, new Vector2(0.5f), new Vector2(260f, 84f), new Vector2(40f, -22f));
         var lockImage = UiParts.Stretch(scene, obj.Transform, "UnlockRandomLock");
@@ -97,7 +104,7 @@ public static class ShopScreenPurchase
     {
         var button = ShopScreenParts.ShadowedButton(scene, panel, "GetMoneyButton", UiPalette.GetCoins, new Vector2(0.5f), GetCoinsSize, position, CornerRadius);
         var obj = button.SceneObject;
-        UiParts.Label(scene, obj.Transform, "GetMoneyCaption", "WATCH", 34f, new Vector2(0.5f, 1f), new Vector2(240f, 46f), new Vector2(0f, -34f), UiPalette.Hint);
+        UiParts.Label(scene, obj.Transform, "GetMoneyCaption", "WATCH", 38f, new Vector2(0.5f, 1f), new Vector2(240f, 46f), new Vector2(0f, -34f), UiPalette.Hint);
         UiParts.Picture(scene, obj.Transform, "GetMoneyVideo", new Vector2(0.5f), new Vector2(56f), new Vector2(-95f, -22f), Sprite.Icon(SpriteShape.Play), UiPalette.Text);
         UiParts.Label(scene, obj.Transform, "GetMoneyAmount", "+$" + ShopTuning.GetMoneyAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), 60f, new Vector2(0.5f), new Vector2(190f, 80f), new Vector2(28f, -22f));
         Pop(obj);

@@ -49,7 +49,7 @@ public static class UiPalette
     // The shops: the backdrop over the screen beneath, a piece's frames (owned, worn, under the roulette's
     // highlight), a tab that is viewed, and the purchase and get-coins buttons.
     public static readonly Color ShopBackdrop = new(0.07f, 0.09f, 0.17f, 1f);
-    public static readonly Color ShopFloor = new(0.20f, 0.26f, 0.42f, 0.6f);
+    public static readonly Color ShopStage = new(0.20f, 0.26f, 0.42f, 0.35f);
     public static readonly Color ShopCell = new(0.20f, 0.26f, 0.42f, 1f);
     public static readonly Color StrokeOwned = Color.White;
     public static readonly Color StrokeWorn = Color.FromRgb(0xFFD23D);
