@@ -106,12 +106,13 @@ public sealed class ShopScreenStoryTests
     }
 
     [Fact]
-    public void WhileTheRouletteRunsTheCloseButtonEscapeTabsAndPiecesDoNothing()
+    public void EnterBuys_AndWhileTheRouletteRunsTheCloseButtonEscapeTabsAndPiecesDoNothing()
     {
         using var shop = new ShopWorld(money: 1000, data => data.UserClothingState!.Body.UnlockedItemIndex[4] = true);
         shop.OpenOutfits();
-        shop.Press(shop.Purchase);
-        Assert.True(shop.Data.LockShop);
+        shop.Play.Host.Enter();
+        shop.Play.Host.Step();
+        Assert.True(shop.Data.LockShop, "Enter does not press the purchase button.");
 
         shop.Press(shop.Outfits.closeButton!);
         shop.Play.Host.Back();
@@ -225,7 +226,7 @@ public sealed class ShopScreenStoryTests
     }
 
     [Fact]
-    public void TheRewardedOpeningGivesAPieceOfTheSectionJustOpenedForFree_AndOnAFullSectionOnlyShowsIt()
+    public void TheRewardedOpeningGivesAPieceOfTheSectionJustOpenedForFreeAndClosesToTheStartScreen_AndOnAFullSectionOnlyShowsIt()
     {
         using var shop = new ShopWorld(money: 500, data => data.UserClothingState!.Shorts.UnlockedState = true);
         shop.Data.ShopOpenedByReward = true;
@@ -237,9 +238,13 @@ public sealed class ShopScreenStoryTests
         Assert.Equal(2, shop.Owned(shop.Data.UserClothingState!.Shorts).Length);
         Assert.Equal(500, shop.Data.Money);
         Assert.DoesNotContain(shop.Play.World.Recorder.AppEvents, e => e.Name == "buttonUnlockRandom");
+        shop.Press(shop.Outfits.closeButton!);
+        Assert.False(shop.Data.ShopOpenedByReward);
+        Assert.True(shop.UI.startScreenUI!.IsShown);
+
+        shop.Data.ShopOpenedByReward = true;
 
         Array.Fill(shop.Data.UserClothingState.Shorts.UnlockedItemIndex, true);
-        shop.Outfits.ActivateTab(false);
         shop.UI.ActivateShopScreenUIRewarded();
         Assert.True(shop.Outfits.IsOpen);
         Assert.False(shop.Data.LockShop);
