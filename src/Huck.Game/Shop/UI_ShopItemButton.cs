@@ -23,6 +23,9 @@ public sealed class UI_ShopItemButton : Component
     public UI_ShopSectionButton? section;
     public GameData? gameData;
 
+    /// <summary>The piece's name, as the tooltip shows it when the pointer rests on the piece.</summary>
+    public string pieceName = "";
+
     /// <summary>The piece's state (Component.State is the component's lifecycle).</summary>
     public ShopItemState ItemState => state;
 
@@ -59,8 +62,9 @@ public sealed class UI_ShopItemButton : Component
         strokePickedForUnlock?.SetActive(newState == ShopItemState.PickedForUnlock);
     }
 
-    public void UpdateButtonImage(Sprite sprite, Color colour)
+    public void UpdateButtonImage(Sprite sprite, Color colour, string name)
     {
+        pieceName = name;
         if (itemImagePic is not null)
         {
             itemImagePic.Sprite = sprite;

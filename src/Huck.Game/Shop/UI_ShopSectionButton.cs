@@ -53,13 +53,13 @@ public sealed class UI_ShopSectionButton : Component
                 var skins = Data.colorsManager?.DiscColorContainers;
                 if (skins is not null && i < skins.Count)
                 {
-                    items[i].UpdateButtonImage(skins[i].shopPreview, Engine.Maths.Color.White);
+                    items[i].UpdateButtonImage(skins[i].shopPreview, Engine.Maths.Color.White, ShopItemTooltip.Wording(skins[i].name));
                 }
             }
             else if (Data.clothColorManager?.ColorContainers is { } schemes && i < schemes.Count)
             {
                 var picture = PictureOf(schemes[i]);
-                items[i].UpdateButtonImage(picture.Sprite, picture.Color);
+                items[i].UpdateButtonImage(picture.Sprite, picture.Color, ShopItemTooltip.Wording(schemes[i].name));
             }
         }
     }

@@ -26,6 +26,7 @@ public static class ShopScreen
     public const float TabsFromTop = 860f;
     public const float GridFromTop = 1310f;
     public const float FootFromTop = 1790f;
+    public static readonly Vector2 TooltipSize = new(300f, 72f);
 
     public static UI_ShopScreen BuildOutfitShop(Scene scene, Transform canvas, GameInput input, GameData data, EarnedMoneyUI? earnedMoney, ClothingInGame? puppet)
     {
@@ -42,6 +43,7 @@ public static class ShopScreen
         screen.unlockButtons = ShopScreenPurchase.Build(scene, column, FootFromTop, screen, data, out var purchase, out var getCoins);
         screen.unlockRandomButton = purchase;
         screen.condition = ShopScreenPurchase.Condition(scene, column, "OutfitCondition", FootFromTop, ShopTuning.OutfitCondition, showsProgress: true, data);
+        AddTooltip(scene, column, screen);
         if (data.adsManager is { } ads)
         {
             ads.getMoneyShop = getCoins;
@@ -70,7 +72,25 @@ public static class ShopScreen
         screen.unlockButtons.SetActive(false);
         screen.unlockRandomButton = purchase;
         screen.condition = ShopScreenPurchase.Condition(scene, column, "DiscCondition", FootFromTop, ShopTuning.DiscCondition, showsProgress: false, data);
+        AddTooltip(scene, column, screen);
         return screen;
+    }
+
+    /// <summary>Built last, so the label lies over the pieces around the one it names.</summary>
+    private static void AddTooltip(Scene scene, Transform column, UI_ShopScreen screen)
+    {
+        var tab = UiParts.Rect(scene, column, "PieceTooltip", new Vector2(0.5f, 1f), TooltipSize, Vector2.Zero);
+        tab.AddComponent(new Image { Sprite = Sprite.RoundedRect(TooltipSize.Y / 2f), Color = UiPalette.Card, RaycastTarget = false });
+        var text = UiParts.Label(scene, tab.Transform, "PieceTooltipText", "", 40f, new Vector2(0.5f), TooltipSize - new Vector2(30f, 10f), Vector2.Zero);
+        tab.SetActive(false);
+        column.SceneObject.AddComponent(new ShopItemTooltip
+        {
+            shopScreen = screen,
+            tooltipTab = tab,
+            tooltipText = text,
+            gridCentre = new Vector2(0f, -GridFromTop),
+            heightAbovePiece = ShopScreenGrid.CellSize / 2f + TooltipSize.Y / 2f - 10f,
+        });
     }
 
     private static UI_ShopScreen Frame(Scene scene, Transform canvas, string name, string title, string displayName, Vector2 displaySize, Action close, GameData data, out Transform column)
