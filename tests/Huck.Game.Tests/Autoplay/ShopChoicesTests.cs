@@ -1,4 +1,6 @@
+using Huck.Game.Autoplay;
 using Huck.Game.Tests.Play;
+using Huck.Game.Ui;
 
 namespace Huck.Game.Tests.Autoplay;
 
@@ -19,5 +21,25 @@ public sealed class ShopChoicesTests
         Assert.False(bot.Stuck);
         Assert.True(shops.ShopsOpened > 0, "The bot never opened a shop.");
         Assert.True(shops.PiecesBought > 0, $"The bot never bought a piece: {shops.ShopsOpened} opened, {shops.ShopsClosed} closed, {shops.PiecesPicked} picked, {play.Data.Money} coins.");
+    }
+
+    [Fact]
+    public void AShopOpenedForARewardIsLeftAloneUntilItsGiftIsWon_ThenClosed()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.Money = 5000;
+            data.UserClothingState!.Shorts.UnlockedState = true;
+        });
+        var ui = GameUI.Instance(play.World.Scene)!;
+        var shops = new ShopChoices(play.World.Scene, ui) { pickShare = 0f };
+        play.Input.RewardShopOpen();
+        play.Host.Step();
+
+        Assert.True(play.Data.LockShop);
+        Assert.Null(shops.ShopButton());
+        Assert.True(play.Host.RunUntil(() => !play.Data.LockShop, 600));
+        Assert.Same(ui.shopScreeUI!.closeButton, shops.ShopButton());
     }
 }

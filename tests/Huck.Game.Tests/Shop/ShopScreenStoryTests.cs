@@ -1,8 +1,8 @@
 using Huck.Engine.Core;
 using Huck.Game.Ads;
+using Huck.Game.SceneSetup;
 using Huck.Game.Services;
 using Huck.Game.Shop;
-using Huck.Game.SceneSetup;
 
 namespace Huck.Game.Tests.Shop;
 
