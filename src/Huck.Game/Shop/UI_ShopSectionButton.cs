@@ -26,6 +26,7 @@ public sealed class UI_ShopSectionButton : Component
     private Sequence? unlockShopItemSequence;
     private UI_ShopItemButton? rouletteWinner;
     private bool rouletteIsFree;
+    private bool picturesShown;
 
     public bool IsDiscShop => section == ShopSection.Disk;
 
@@ -46,6 +47,7 @@ public sealed class UI_ShopSectionButton : Component
 
     public void UpdateItemsPics()
     {
+        picturesShown = true;
         for (var i = 0; i < items.Count; i++)
         {
             if (IsDiscShop)
@@ -88,6 +90,13 @@ public sealed class UI_ShopSectionButton : Component
     {
         // Resolved every time: the cheats and a repaired file replace whole records.
         ProcessClothingItem();
+
+        // The pictures come with the grid's first showing, not a frame after it, so no blank piece ever shows.
+        if (!picturesShown)
+        {
+            UpdateItemsPics();
+        }
+
 
         UpdateLockedItems();
         var worn = IsDiscShop ? Data.CurrentDiskSkin : currentClothingItem?.ItemIndex ?? 0;
@@ -254,8 +263,6 @@ public sealed class UI_ShopSectionButton : Component
     };
 
     protected override void Awake() => gameData ??= GameData.Instance(Scene);
-
-    protected override void Start() => UpdateItemsPics();
 
     /// <summary>A roulette cut off by its tab being hidden still sells the piece drawn and frees the shop.</summary>
     protected override void OnDisable()

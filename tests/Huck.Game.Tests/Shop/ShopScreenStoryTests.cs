@@ -14,6 +14,7 @@ public sealed class ShopScreenStoryTests
     {
         using var shop = new ShopWorld(money: 5000);
         shop.OpenOutfits();
+        Assert.Equal(Engine.Ui.SpriteShape.Body, shop.Item(ShopSection.Body, 0).itemImagePic!.Sprite.Shape);
         var body = shop.Data.UserClothingState!.Body;
         var prices = new List<int>();
         while (shop.Outfits.unlockButtons!.ActiveSelf)
