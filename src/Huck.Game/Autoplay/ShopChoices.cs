@@ -26,6 +26,7 @@ public sealed class ShopChoices
     private readonly Scene scene;
     private readonly GameUI ui;
     private readonly List<UI_ShopItemButton> owned = new();
+    private readonly HashSet<ShopSection> tabsViewed = new();
 
     // A decision holds while its screen stays up, so each is drawn once per showing.
     private bool barDecided;
@@ -73,7 +74,10 @@ public sealed class ShopChoices
             pickDue = scene.Random.Value() < pickShare;
             pieceToPick = null;
             purchasesLeft = purchasesPerVisit;
+            tabsViewed.Clear();
         }
+
+        tabsViewed.Add(shop.CurrentSection);
 
         var data = GameData.Instance(scene);
         if (data is null || data.LockShop)
@@ -86,10 +90,19 @@ public sealed class ShopChoices
             return piece;
         }
 
-        if (!data.ShopOpenedByReward && purchasesLeft > 0 && shop.unlockButtons is { ActiveInHierarchy: true }
-            && shop.unlockRandomButton?.button is { IsInteractable: true } buy && data.Money >= shop.currentPrice)
+        if (!data.ShopOpenedByReward && purchasesLeft > 0)
         {
-            return buy;
+            if (shop.unlockButtons is { ActiveInHierarchy: true } && shop.unlockRandomButton?.button is { IsInteractable: true } buy)
+            {
+                if (data.Money >= shop.currentPrice)
+                {
+                    return buy;
+                }
+            }
+            else if (OpenTabNotViewed(shop) is { } otherTab)
+            {
+                return otherTab;
+            }
         }
 
         return shop.closeButton;
@@ -140,6 +153,20 @@ public sealed class ShopChoices
             pieceToPick = null;
             PiecesPicked++;
         }
+    }
+
+    /// <summary>With nothing to buy in the tab in view, another open section of this visit's shop may have something.</summary>
+    private Button? OpenTabNotViewed(UI_ShopScreen shop)
+    {
+        foreach (var tab in shop.sectionButtons)
+        {
+            if (tab.state == ShopSectionState.Unlocked && !tabsViewed.Contains(tab.Section))
+            {
+                return tab.SceneObject.GetComponent<Button>();
+            }
+        }
+
+        return null;
     }
 
     private Button? OwnedPiece(UI_ShopScreen shop)

@@ -42,4 +42,26 @@ public sealed class ShopChoicesTests
         Assert.True(play.Host.RunUntil(() => !play.Data.LockShop, 600));
         Assert.Same(ui.shopScreeUI!.closeButton, shops.ShopButton());
     }
+
+    [Fact]
+    public void WithNothingLeftInTheTabInViewTheBotGoesToAnotherOpenSectionToBuy()
+    {
+        using var play = new PlayWorld(data =>
+        {
+            data.Level = 12;
+            data.Money = 5000;
+            Array.Fill(data.UserClothingState!.Body.UnlockedItemIndex, true);
+            data.UserClothingState.Shorts.UnlockedState = true;
+        });
+        var ui = GameUI.Instance(play.World.Scene)!;
+        var shops = new ShopChoices(play.World.Scene, ui) { pickShare = 0f };
+        play.Input.ShopButtonPressed();
+        play.Host.Step();
+
+        var shorts = ui.shopScreeUI!.sectionButtons[1];
+        Assert.Same(shorts.SceneObject.GetComponent<Engine.Ui.Button>(), shops.ShopButton());
+        shops.ShopButton()!.Click();
+        play.Host.Step();
+        Assert.Same(ui.shopScreeUI.unlockRandomButton!.button, shops.ShopButton());
+    }
 }
