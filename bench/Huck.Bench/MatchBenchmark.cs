@@ -174,6 +174,8 @@ public static class MatchBenchmark
             new BenchResult($"soak at bot skill {SoakSkill}: points won / lost; matches won / lost; revives, coin multipliers taken / declined; reward breaks collected / closed early",
                 $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {outcomes.MatchesWon} / {outcomes.MatchesLost}; {choices.RevivesTaken} / {choices.RevivesDeclined}, "
                 + $"{choices.MultipliersTaken} / {choices.MultipliersDeclined}; {choices.BreaksCollected} / {choices.BreaksClosedEarly}", "each > 0", everyPath),
+            new BenchResult("soak: shops opened / closed; pieces bought / put on",
+                $"{choices.Shops.ShopsOpened} / {choices.Shops.ShopsClosed}; {choices.Shops.PiecesBought} / {choices.Shops.PiecesPicked}", "", null),
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
             new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{ResidentMemory.Megabytes(firstWorkingSet)} / {ResidentMemory.Megabytes(lastWorkingSet)} MB", "stable", null),
         };

@@ -91,6 +91,8 @@ public static class Program
             var reward = choices.Reward;
             session.Log.Info($"Autoplay: reward screens: more-progress videos {reward.VideosTaken} taken, {reward.VideosDeclined} declined; "
                 + $"{reward.NextGames} next games, {reward.ShopsOpened} shops opened.");
+            session.Log.Info($"Autoplay: shops {choices.Shops.ShopsOpened} opened, {choices.Shops.ShopsClosed} closed; pieces {choices.Shops.PiecesBought} bought, "
+                + $"{choices.Shops.PiecesPicked} put on.");
         }
 
         return bot.Stuck ? 1 : 0;

@@ -33,6 +33,9 @@ public sealed class AdsManager : Component
     public bool debug = true;
     public RewardOffers offers = new();
 
+    /// <summary>The outfit shop's get-coins button, which the Money video pays through.</summary>
+    public Shop.UI_GetMoneyShop? getMoneyShop;
+
     /// <summary>The rewarded-video service; the scene's own unless one is set before the first frame.</summary>
     public IRewardedVideos? rewardedVideos;
 
@@ -131,6 +134,9 @@ public sealed class AdsManager : Component
                 break;
             case RewardFor.SectionProgress:
                 rewardScreenUI?.RewardedProcessing();
+                break;
+            case RewardFor.Money:
+                getMoneyShop?.GetMoneyAfterReward();
                 break;
             default:
                 Scene.Log.Info($"A {rewardForState} reward was earned, but nothing of that kind can be paid yet; nothing was paid.");

@@ -38,10 +38,14 @@ public sealed class ScreenChoices
         this.scene = scene;
         this.ui = ui;
         Reward = new RewardScreenChoices(scene, ui);
+        Shops = new ShopChoices(scene, ui);
     }
 
     /// <summary>What the bot does on the reward screen, with its own counts.</summary>
     public RewardScreenChoices Reward { get; }
+
+    /// <summary>What the bot does with the shops, over the screens they were opened from.</summary>
+    public ShopChoices Shops { get; }
 
     public int RevivesTaken { get; private set; }
 
@@ -75,9 +79,20 @@ public sealed class ScreenChoices
             return ui.tournamentCongrats?.GetComponentInChildren<Button>();
         }
 
+        // A shop opened from the reward screen lies over it, so the shop comes first.
+        if (Shops.ShopIsOpen)
+        {
+            return Shops.ShopButton();
+        }
+
         if (Reward.IsShown)
         {
             return Reward.ButtonToPress(offerShare);
+        }
+
+        if (Shops.ShopBarButton() is { } shop)
+        {
+            return shop;
         }
 
         var endScreen = ui.gameOverUI is { IsShown: true } gameOver ? gameOver.endScreenGameStateUpdater
@@ -94,6 +109,7 @@ public sealed class ScreenChoices
     /// <summary>Counts the press of a button this helper chose, once it was made.</summary>
     public void Pressed(Button button)
     {
+        Shops.Pressed(button);
         if (rewardBreak?.button == button)
         {
             if (rewardBreak.CountdownDone)

@@ -154,12 +154,17 @@ public static class GameScene
         var levelPassed = EndScreen.BuildLevelPassed(scene, screens, input, flyingKey);
 
         var corners = NewCanvas(scene, "CornersCanvas", UiOrder.ScreenCorners, CanvasScaleMode.Letterbox);
-        var money = CoinBar.Build(scene, corners);
+        var money = CoinBar.Build(scene, NewCanvas(scene, "CoinCanvas", UiOrder.Coins, CanvasScaleMode.Letterbox));
         var settings = SettingsCorner.Build(scene, corners, input);
-        var shopBar = scene.CreateObject("ShopButtonsBar", corners);
-        shopBar.AddComponent<RectTransform>().SetAnchor(new Vector2(0.5f, 0f), new Vector2(1000f, 200f), new Vector2(0f, 140f));
-        var shopButtons = shopBar.AddComponent(new ShopScreenUI { shopScreenTab = shopBar });
-        shopBar.SetActive(false);
+
+        // The shops lie over whatever opened them; the coins they pay for show through from the canvas above.
+        var data = GameData.Instance(scene)!;
+        var shops = NewCanvas(scene, "ShopsCanvas", UiOrder.Shops, CanvasScaleMode.Expand);
+        var earnedMoney = levelPassed.endScreenGameStateUpdater?.earnedMoneyUI;
+        var outfitShop = ShopScreen.BuildOutfitShop(scene, shops, input, data, earnedMoney, puppet: null);
+        var discShop = ShopScreen.BuildDiscShop(scene, shops, input, data, earnedMoney, disc: null);
+        var shopButtons = ShopButtonsBar.Build(scene, corners, input, outfitShop);
+        var needMoney = NeedMoneyPanel.Build(scene, shops);
 
         var prompts = NewCanvas(scene, "PromptsCanvas", UiOrder.Prompts, CanvasScaleMode.Letterbox);
         var congrats = TournamentCongrats.Build(scene, prompts, input);
@@ -183,6 +188,9 @@ public static class GameScene
             moneyUI = money,
             matchAnnouncementUI = announcement,
             shopButtonScreen = shopButtons,
+            shopScreeUI = outfitShop,
+            discShopScreeUI = discShop,
+            needMoneyUI = needMoney,
             gameOverUI = gameOver,
             levelPassedUI = levelPassed,
             addKeyAnimationController = flyingKey,

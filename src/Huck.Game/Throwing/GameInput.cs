@@ -237,12 +237,14 @@ public sealed class GameInput : Component
     public void ShopButtonPressed()
     {
         Data.Vantor.FireSingleEvent("buttonStore");
+        UI?.shopScreeUI?.ActivateTab(true);
         Haptic();
     }
 
     public void DiscShopButtonPressed()
     {
         Data.Vantor.FireSingleEvent("buttonStoreDisc");
+        UI?.discShopScreeUI?.ActivateTab(true);
         Haptic();
     }
 
@@ -251,6 +253,7 @@ public sealed class GameInput : Component
         if (CloseShopCommon())
         {
             Core.UpdateColorsOutOfShop();
+            UI?.shopScreeUI?.ActivateTab(false);
             Haptic();
         }
     }
@@ -259,6 +262,7 @@ public sealed class GameInput : Component
     {
         if (CloseShopCommon())
         {
+            UI?.discShopScreeUI?.ActivateTab(false);
             Haptic();
         }
     }

@@ -28,6 +28,9 @@ public sealed class GameUI : Component
     public AddKeyAnimationU? addKeyAnimationController;
     public ChestRoomUI? chestRoomUI;
     public RewardScreenUI? rewardScreenUI;
+    public Shop.UI_ShopScreen? shopScreeUI;
+    public Shop.UI_ShopScreen? discShopScreeUI;
+    public NeedMoneyUI? needMoneyUI;
 
     public float menuDelay = 1.5f;
     public float moneyAndSettingsDelay = 3f;
@@ -97,6 +100,8 @@ public sealed class GameUI : Component
 
     public void AcivateStartScreenUI()
     {
+        discShopScreeUI?.ActivateTab(false);
+        shopScreeUI?.ActivateTab(false);
         rewardScreenUI?.ActivateTab(false);
         ActivateMenu();
         startScreenUI?.Activate(true);
@@ -169,18 +174,20 @@ public sealed class GameUI : Component
         rewardScreenUI?.ActivateTab(true);
         startScreenUI?.Activate(false);
         moneyUI?.ActivateTab(false);
+        shopScreeUI?.ActivateTab(false);
         onboarindUI?.DeactivateTab();
         settingsUI?.DeactivateTab();
         gameOverUI?.DeactivateTab();
         levelPassedUI?.DeactivateTab();
     }
 
-    /// <summary>For a button that opens the outfit shop; the shop itself comes with the shop's screens.</summary>
+    /// <summary>For a button that opens the outfit shop on its own, with nothing of the start screen beneath it.</summary>
     public void ActivateShopScreenUI()
     {
         startScreenUI?.Activate(false);
         rewardScreenUI?.ActivateTab(false);
         moneyUI?.ActivateTab(true);
+        shopScreeUI?.ActivateTab(true);
         onboarindUI?.DeactivateTab();
         ActivateMenu(false);
         settingsUI?.DeactivateTab();
@@ -188,8 +195,8 @@ public sealed class GameUI : Component
         levelPassedUI?.DeactivateTab();
     }
 
-    /// <summary>The outfit shop opens here on the new section; until it does, the way on is where closing it leads.</summary>
-    public void ActivateShopScreenUIRewarded() => Input?.CloseShopButtonPressed();
+    /// <summary>The outfit shop opening on the section just opened, with a piece of it as a gift.</summary>
+    public void ActivateShopScreenUIRewarded() => shopScreeUI?.RewardedOpening();
 
     public void ActivateMenu(bool enable) => shopButtonScreen?.ActivateTab(enable);
 

@@ -1,4 +1,5 @@
 using Huck.Engine.Core;
+using Huck.Game.Shop;
 
 namespace Huck.Game.Ui;
 
@@ -8,12 +9,16 @@ public sealed class ShopScreenUI : Component
     public SceneObject? shopScreenTab;
     public SceneObject? shopScreenAnnouncement;
 
+    /// <summary>The shop whose news the notice tells: a piece the coins can buy.</summary>
+    public UI_ShopScreen? outfitShop;
+
+    /// <summary>The bar's two buttons, for whoever presses buttons as a player would (the bot).</summary>
+    public Engine.Ui.Button? outfitShopButton;
+    public Engine.Ui.Button? discShopButton;
+
     public void ActivateTab(bool enabled)
     {
         shopScreenTab?.SetActive(enabled);
-        if (!enabled)
-        {
-            shopScreenAnnouncement?.SetActive(false);
-        }
+        shopScreenAnnouncement?.SetActive(enabled && outfitShop is not null && outfitShop.CanBuyAPiece());
     }
 }

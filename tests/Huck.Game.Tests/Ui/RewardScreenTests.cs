@@ -1,5 +1,6 @@
 using Huck.Game.Core;
 using Huck.Game.SceneSetup;
+using Huck.Game.Shop;
 using Huck.Game.Tests.Core;
 using Huck.Game.Ui;
 
@@ -168,18 +169,29 @@ public sealed class RewardScreenTests
     }
 
     [Fact]
-    public void EscapeOnAnOpenedSectionTakesTheShopWayBackToTheStartOfTheLevel()
+    public void EscapeOnAnOpenedSectionOpensItsShopWhoseCloseLeadsBackToTheStartOfTheLevel()
     {
         using var reward = new RewardScreenWorld(progress: 0.85f);
         reward.OpenAndSettle();
         var level = reward.Data.Level;
+        var ui = GameUI.Instance(reward.Play.World.Scene)!;
 
         reward.Play.Host.Back();
         reward.Play.Host.Step();
 
+        var shop = ui.shopScreeUI!;
+        Assert.True(shop.IsOpen);
+        Assert.Equal(ShopSection.Shorts, shop.CurrentSection);
+        Assert.True(reward.Data.ShopOpenedByReward);
+        Assert.True(reward.Play.Host.RunUntil(() => !reward.Data.LockShop, 600));
+
+        reward.Play.Host.Back();
+        reward.Play.Host.Step();
+
+        Assert.False(shop.IsOpen);
         Assert.False(reward.Screen.IsShown);
         Assert.False(reward.Data.ShopOpenedByReward);
-        Assert.True(GameUI.Instance(reward.Play.World.Scene)!.StartScreenUI!.IsShown);
+        Assert.True(ui.StartScreenUI!.IsShown);
         Assert.Equal(level, reward.Data.Level);
     }
 

@@ -9,6 +9,7 @@ public static class DiscSkinAssets
     public static List<DiscColorContainer> Create() =>
         DiscSkins.All.Select(skin => new DiscColorContainer
         {
+            name = skin.Name,
             shopPreview = Sprite.FromTexture(DiscPreview.Render(skin)),
             trailColor = skin.Trail,
             Body = DiscModel.CreateBody(skin),

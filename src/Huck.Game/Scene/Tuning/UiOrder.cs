@@ -23,6 +23,9 @@ public static class UiOrder
     /// <summary>The outfit shop and the disc shop.</summary>
     public const int Shops = 30;
 
+    /// <summary>The coin bar, which the outfit shop shows over itself.</summary>
+    public const int Coins = 35;
+
     /// <summary>The chest room, which can be opened over a shop's coin offer.</summary>
     public const int ChestRoom = 40;
 

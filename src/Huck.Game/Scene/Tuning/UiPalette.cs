@@ -56,4 +56,22 @@ public static class UiPalette
     public static readonly Color TextButton = new(1f, 1f, 1f, 0.85f);
 
     public static readonly Color KeyBeams = new(1f, 0.9f, 0.45f, 0.45f);
+
+    // The shops: the backdrop over the screen beneath, a piece's frames (owned, worn, under the roulette's
+    // highlight), a tab that is viewed, and the purchase and get-coins buttons.
+    public static readonly Color ShopBackdrop = new(0.07f, 0.09f, 0.17f, 1f);
+    public static readonly Color ShopStage = new(0.20f, 0.26f, 0.42f, 0.35f);
+    public static readonly Color ShopCell = new(0.20f, 0.26f, 0.42f, 1f);
+    public static readonly Color StrokeOwned = Color.White;
+    public static readonly Color StrokeWorn = Color.FromRgb(0xFFD23D);
+    public static readonly Color StrokeRoulette = Color.FromRgb(0xFF8C1A);
+    public static readonly Color LockMark = new(1f, 1f, 1f, 0.55f);
+    public static readonly Color TabViewed = new(0.96f, 0.97f, 1f, 1f);
+    public static readonly Color TabIconViewed = Color.FromRgb(0xFF8C1A);
+    public static readonly Color TabIcon = Color.FromRgb(0xB8C0D4);
+    public static readonly Color Purchase = Color.FromRgb(0x3451D1);
+    public static readonly Color GetCoins = Color.FromRgb(0x2FBF4A);
+    public static readonly Color ButtonShadow = new(0f, 0f, 0f, 0.3f);
+    public static readonly Color Badge = Color.FromRgb(0xE8413C);
+    public static readonly Color Sparkle = Color.FromRgb(0xFFE066);
 }

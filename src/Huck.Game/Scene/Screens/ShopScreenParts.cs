@@ -1,0 +1,31 @@
+using System.Numerics;
+using Huck.Engine.Core;
+using Huck.Engine.Maths;
+using Huck.Engine.Ui;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>The pieces the shop screens share: a rounded button standing on its soft shadow.</summary>
+public static class ShopScreenParts
+{
+    public const float ShadowDrop = 8f;
+
+    /// <summary>The button's object, under which its content is placed; its shadow is a sibling drawn before it.</summary>
+    public static Button ShadowedButton(Scene scene, Transform parent, string name, Color colour, Vector2 anchor, Vector2 size, Vector2 position, float cornerRadius)
+    {
+        var shadow = UiParts.Rect(scene, parent, name + "Shadow", anchor, size, position - new Vector2(0f, ShadowDrop));
+        shadow.AddComponent(new Image { Sprite = Sprite.RoundedRect(cornerRadius), Color = UiPalette.ButtonShadow, RaycastTarget = false });
+        var obj = UiParts.Rect(scene, parent, name, anchor, size, position);
+        obj.AddComponent(new Image { Sprite = Sprite.RoundedRect(cornerRadius), Color = colour });
+        return obj.AddComponent<Button>();
+    }
+
+    /// <summary>A rounded frame behind a cell, hidden until its state shows it.</summary>
+    public static SceneObject Frame(Scene scene, Transform parent, string name, Vector2 size, float cornerRadius, Color colour)
+    {
+        var frame = UiParts.Rect(scene, parent, name, new Vector2(0.5f), size, Vector2.Zero);
+        frame.AddComponent(new Image { Sprite = Sprite.RoundedRect(cornerRadius), Color = colour, RaycastTarget = false });
+        frame.SetActive(false);
+        return frame;
+    }
+}
