@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Desktop.Hosting;
+using Huck.Desktop.Rendering;
 using Huck.Engine.Core;
 using Huck.Engine.Ui;
 using Raylib_cs;
@@ -31,15 +32,21 @@ public sealed class UiRenderer : ISceneDrawer
     private readonly UiFonts fonts = new();
     private readonly UiTextDrawer textDrawer;
     private readonly UiTextureDrawer textureDrawer = new();
+    private readonly SceneViewPictures? sceneViews;
     private Scene? scene;
     private UiEventSystem? events;
 
     /// <param name="fontsFolder">Where the bundled TTFs are; by default Assets/Fonts beside the program.</param>
-    public UiRenderer(string? fontsFolder = null)
+    /// <param name="world">Draws the scene views into their rectangles; without it they show nothing.</param>
+    public UiRenderer(string? fontsFolder = null, WorldRenderer? world = null)
     {
         this.fontsFolder = fontsFolder ?? Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
         textDrawer = new UiTextDrawer(fonts);
+        sceneViews = world is null ? null : new SceneViewPictures(world);
     }
+
+    /// <summary>Render targets held for scene views right now.</summary>
+    public int SceneViewPictureCount => sceneViews?.Count ?? 0;
 
     public void Load() => fonts.Load(fontsFolder);
 
@@ -53,6 +60,7 @@ public sealed class UiRenderer : ISceneDrawer
 
         var screen = new Vector2(width, height);
         var canvases = system.GetCanvasesInDrawOrder();
+        sceneViews?.BeginFrame();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < canvases.Count; i++)
@@ -64,12 +72,14 @@ public sealed class UiRenderer : ISceneDrawer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        sceneViews?.EndFrame();
     }
 
     public void Dispose()
     {
         fonts.Unload();
         textureDrawer.Unload();
+        sceneViews?.Unload();
     }
 
     private UiEventSystem? FindEvents(Scene current)
@@ -172,6 +182,9 @@ public sealed class UiRenderer : ISceneDrawer
                     break;
                 case Text { IsActiveAndEnabled: true } text:
                     textDrawer.Draw(text, rect, scale.Y, UiPaint.ToRay(text.Color * tint));
+                    break;
+                case SceneView { IsActiveAndEnabled: true } view when !rotated:
+                    sceneViews?.Draw(obj.Scene!, view, rect, view.Color * tint);
                     break;
             }
         }
