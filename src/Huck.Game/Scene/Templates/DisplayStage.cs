@@ -1,10 +1,10 @@
 using Huck.Engine.Animation;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
+using Huck.Engine.Rendering;
 using Huck.Engine.Ui;
 using Huck.Game.Shop;
 using Huck.Game.Throwing;
-using Camera = Huck.Engine.Rendering.Camera;
 
 namespace Huck.Game.SceneSetup;
 
@@ -57,6 +57,9 @@ public sealed class DisplayStage : Component
         turntable.TurnTo(DisplayStageTuning.PuppetStartAngle);
         var body = scene.CreateObject("Body", puppet.Transform);
         CharacterModel.Build(scene, body, materials.Player, materials.Skin, materials.Outline);
+
+        // A shadow lies on the field's grass wherever its caster is, which the stage has none of.
+        body.GetComponentInChildren<GroundShadow>()?.SceneObject.SetActive(false);
         var clothing = GarmentModel.Build(body, body.GetComponent<StickFigureRig>()!, materials.PlayerOutfit, materials.Outline);
         puppet.AddComponent(new Animator { Controller = controller });
         var puppetCamera = AddCamera(scene, puppetStage, DisplayStageTuning.PuppetFieldOfView, DisplayStageTuning.PuppetCameraOffset, DisplayStageTuning.PuppetLookAt);

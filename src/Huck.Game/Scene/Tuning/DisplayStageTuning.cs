@@ -36,7 +36,7 @@ public static class DisplayStageTuning
 
     public const float DiscFieldOfView = 30f;
 
-    public static readonly Vector3 DiscCameraOffset = new(0f, 0.25f, -1.55f);
+    public static readonly Vector3 DiscCameraOffset = new(0f, 0.3f, -1.8f);
 
     /// <summary>Degrees the puppet turns per reference pixel a drag across its view covers.</summary>
     public const float DragDegreesPerUnit = 0.4f;
