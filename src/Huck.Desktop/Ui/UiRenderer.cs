@@ -15,7 +15,8 @@ namespace Huck.Desktop.Ui;
 /// inside BeginDrawing after the world (outside any 3D mode), and Unload before CloseWindow.
 /// Canvas-group alpha multiplies down the tree; a non-interactable button and everything on it is dimmed,
 /// one under the pointer lightened, and a held one darkened and pushed down towards its shadow, which
-/// stays where it was. A scene without a UiEventSystem draws no UI.
+/// stays where it was. A scene without a UiEventSystem draws no UI. A scene view is drawn at its place in
+/// that order, through its own camera (see SceneViewPictures), when the renderer was given the world's drawer.
 /// </summary>
 public sealed class UiRenderer : ISceneDrawer
 {
