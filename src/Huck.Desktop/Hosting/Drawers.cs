@@ -12,10 +12,11 @@ public static class Drawers
     /// <param name="world">The world's drawer when the caller made it early (see <see cref="CreateWorld"/>); a new one when null.</param>
     public static IReadOnlyList<ISceneDrawer> Create(ScreenPulseHaptics? hapticPulse = null, WorldRenderer? world = null)
     {
+        world ??= CreateWorld();
         var drawers = new List<ISceneDrawer>
         {
-            world ?? CreateWorld(),
-            new UiRenderer(FontsFolder),
+            world,
+            new UiRenderer(FontsFolder, world),
         };
         if (hapticPulse is not null)
         {

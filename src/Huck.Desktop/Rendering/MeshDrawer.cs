@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Engine.Rendering;
 using Raylib_cs;
 using BlendMode = Huck.Engine.Rendering.BlendMode;
+using EngineCamera = Huck.Engine.Rendering.Camera;
 
 namespace Huck.Desktop.Rendering;
 
@@ -35,9 +36,10 @@ internal sealed unsafe class MeshDrawer
     /// <summary>Raylib draw calls made by the last Draw.</summary>
     public int DrawCalls { get; private set; }
 
-    public void Draw(RenderList<MeshRenderer> renderers, in ViewVolume view)
+    /// <param name="camera">Only the renderers on the layers it draws go out.</param>
+    public void Draw(RenderList<MeshRenderer> renderers, in ViewVolume view, EngineCamera camera)
     {
-        Collect(renderers, view);
+        Collect(renderers, view, camera);
         DrawCalls = 0;
         DrawPass(transparent: false);
         Rlgl.DrawRenderBatchActive();
@@ -47,7 +49,7 @@ internal sealed unsafe class MeshDrawer
         Rlgl.EnableDepthMask();
     }
 
-    private void Collect(RenderList<MeshRenderer> renderers, in ViewVolume view)
+    private void Collect(RenderList<MeshRenderer> renderers, in ViewVolume view, EngineCamera camera)
     {
         for (var i = 0; i < frame.Count; i++)
         {
@@ -58,6 +60,11 @@ internal sealed unsafe class MeshDrawer
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (!camera.Draws(renderer.SceneObject))
+            {
+                continue;
+            }
+
             var world = renderer.Transform.WorldMatrix;
             if (!view.MaySee(renderer.Mesh, world))
             {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Raylib_cs;
+using EngineCamera = Huck.Engine.Rendering.Camera;
 
 namespace Huck.Desktop.Rendering;
 
@@ -35,8 +36,8 @@ public sealed class WorldRenderer : ISceneDrawer
 
     public bool IsLoaded { get; private set; }
 
-    /// <summary>Raylib mesh draw calls of the last frame (instanced calls count once).</summary>
-    public int MeshDrawCalls => meshDrawer?.DrawCalls ?? 0;
+    /// <summary>Raylib mesh draw calls of the last frame's main view (instanced calls count once).</summary>
+    public int MeshDrawCalls { get; private set; }
 
     /// <summary>Loads shaders and the text font.</summary>
     public void Load()
@@ -100,11 +101,20 @@ public sealed class WorldRenderer : ISceneDrawer
         scaled.End(width, height);
     }
 
-    private void DrawView(Scene scene, Huck.Engine.Rendering.Camera main, int width, int height)
+    /// <summary>
+    /// Draws what a scene view's camera sees of its layers into the render target in use, which must be of the
+    /// given size, over a see-through backdrop. The frame's <see cref="Draw"/> has posed the scene already.
+    /// </summary>
+    internal void DrawSceneView(Scene scene, EngineCamera camera, int width, int height)
     {
-        var registry = scene.Renderables;
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        DrawLayers(scene, camera, new ViewCamera(camera, width, height), width, height);
+    }
+
+    private void DrawView(Scene scene, EngineCamera main, int width, int height)
+    {
         var camera = new ViewCamera(main, width, height);
-        var sky = registry.Sky;
+        var sky = scene.Renderables.Sky;
         if (sky is not null)
         {
             SkyDrawer.Draw(sky, camera, width, height);
@@ -114,12 +124,18 @@ public sealed class WorldRenderer : ISceneDrawer
             Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
         }
 
+        DrawLayers(scene, main, camera, width, height);
+        MeshDrawCalls = meshDrawer!.DrawCalls;
+    }
+
+    private void DrawLayers(Scene scene, EngineCamera source, in ViewCamera camera, int width, int height)
+    {
         Raylib.BeginMode3D(camera.ToRaylib());
         // BeginMode3D uses raylib's fixed clip planes and the framebuffer's aspect; use the camera's own.
         Rlgl.SetMatrixProjection(camera.Projection());
         shaders.SetTarget(width, height);
-        meshDrawer!.Draw(registry.MeshRenderers, new ViewVolume(main, camera.Aspect));
-        DrawEffects(scene, camera);
+        meshDrawer!.Draw(scene.Renderables.MeshRenderers, new ViewVolume(source, camera.Aspect), source);
+        DrawEffects(scene, source, camera);
         Raylib.EndMode3D();
     }
 
@@ -139,7 +155,7 @@ public sealed class WorldRenderer : ISceneDrawer
     }
 
     /// <summary>See-through, two-sided and not writing depth, so they never cut holes in each other.</summary>
-    private void DrawEffects(Scene scene, in ViewCamera camera)
+    private void DrawEffects(Scene scene, EngineCamera source, in ViewCamera camera)
     {
         var registry = scene.Renderables;
         Rlgl.DrawRenderBatchActive();
@@ -147,22 +163,38 @@ public sealed class WorldRenderer : ISceneDrawer
         Rlgl.DisableDepthMask();
         for (var i = 0; i < registry.LineRenderers.Count; i++)
         {
-            lineDrawer!.Draw(registry.LineRenderers[i], camera.Position);
+            var line = registry.LineRenderers[i];
+            if (source.Draws(line.SceneObject))
+            {
+                lineDrawer!.Draw(line, camera.Position);
+            }
         }
 
         for (var i = 0; i < registry.TrailRenderers.Count; i++)
         {
-            lineDrawer!.Draw(registry.TrailRenderers[i], camera.Position);
+            var trail = registry.TrailRenderers[i];
+            if (source.Draws(trail.SceneObject))
+            {
+                lineDrawer!.Draw(trail, camera.Position);
+            }
         }
 
         for (var i = 0; i < registry.ParticleSystems.Count; i++)
         {
-            particleDrawer!.Draw(registry.ParticleSystems[i], camera);
+            var particles = registry.ParticleSystems[i];
+            if (source.Draws(particles.SceneObject))
+            {
+                particleDrawer!.Draw(particles, camera);
+            }
         }
 
         for (var i = 0; i < registry.TextMeshes.Count; i++)
         {
-            text.Draw(registry.TextMeshes[i], camera);
+            var label = registry.TextMeshes[i];
+            if (source.Draws(label.SceneObject))
+            {
+                text.Draw(label, camera);
+            }
         }
 
         Rlgl.DrawRenderBatchActive();

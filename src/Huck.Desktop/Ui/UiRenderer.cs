@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Desktop.Hosting;
+using Huck.Desktop.Rendering;
 using Huck.Engine.Core;
 using Huck.Engine.Ui;
 using Raylib_cs;
@@ -14,7 +15,8 @@ namespace Huck.Desktop.Ui;
 /// inside BeginDrawing after the world (outside any 3D mode), and Unload before CloseWindow.
 /// Canvas-group alpha multiplies down the tree; a non-interactable button and everything on it is dimmed,
 /// one under the pointer lightened, and a held one darkened and pushed down towards its shadow, which
-/// stays where it was. A scene without a UiEventSystem draws no UI.
+/// stays where it was. A scene without a UiEventSystem draws no UI. A scene view is drawn at its place in
+/// that order, through its own camera (see SceneViewPictures), when the renderer was given the world's drawer.
 /// </summary>
 public sealed class UiRenderer : ISceneDrawer
 {
@@ -31,15 +33,21 @@ public sealed class UiRenderer : ISceneDrawer
     private readonly UiFonts fonts = new();
     private readonly UiTextDrawer textDrawer;
     private readonly UiTextureDrawer textureDrawer = new();
+    private readonly SceneViewPictures? sceneViews;
     private Scene? scene;
     private UiEventSystem? events;
 
     /// <param name="fontsFolder">Where the bundled TTFs are; by default Assets/Fonts beside the program.</param>
-    public UiRenderer(string? fontsFolder = null)
+    /// <param name="world">Draws the scene views into their rectangles; without it they show nothing.</param>
+    public UiRenderer(string? fontsFolder = null, WorldRenderer? world = null)
     {
         this.fontsFolder = fontsFolder ?? Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
         textDrawer = new UiTextDrawer(fonts);
+        sceneViews = world is null ? null : new SceneViewPictures(world);
     }
+
+    /// <summary>Render targets held for scene views right now.</summary>
+    public int SceneViewPictureCount => sceneViews?.Count ?? 0;
 
     public void Load() => fonts.Load(fontsFolder);
 
@@ -53,6 +61,7 @@ public sealed class UiRenderer : ISceneDrawer
 
         var screen = new Vector2(width, height);
         var canvases = system.GetCanvasesInDrawOrder();
+        sceneViews?.BeginFrame();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < canvases.Count; i++)
@@ -64,12 +73,14 @@ public sealed class UiRenderer : ISceneDrawer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        sceneViews?.EndFrame();
     }
 
     public void Dispose()
     {
         fonts.Unload();
         textureDrawer.Unload();
+        sceneViews?.Unload();
     }
 
     private UiEventSystem? FindEvents(Scene current)
@@ -172,6 +183,9 @@ public sealed class UiRenderer : ISceneDrawer
                     break;
                 case Text { IsActiveAndEnabled: true } text:
                     textDrawer.Draw(text, rect, scale.Y, UiPaint.ToRay(text.Color * tint));
+                    break;
+                case SceneView { IsActiveAndEnabled: true } view when !rotated:
+                    sceneViews?.Draw(obj.Scene!, view, rect, view.Color * tint);
                     break;
             }
         }

@@ -4,7 +4,10 @@ using Huck.Engine.Maths;
 
 namespace Huck.Engine.Rendering;
 
-/// <summary>A perspective view from its object along the object's +z. The first active one is the scene's main camera.</summary>
+/// <summary>
+/// A perspective view from its object along the object's +z. The first active one that does not draw into a
+/// <see cref="Ui.SceneView"/> is the scene's main camera.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Vertical field of view in degrees.</summary>
@@ -19,6 +22,18 @@ public sealed class Camera : Component
     /// it, while the UI keeps every pixel. Unlimited unless a scene says so.
     /// </summary>
     public int MaxPicturePixels { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// The layers (<see cref="SceneObject.Layer"/>, one bit each) whose renderers this camera draws; all of them
+    /// unless a scene keeps some for another view.
+    /// </summary>
+    public uint CullingMask { get; set; } = uint.MaxValue;
+
+    /// <summary>
+    /// Draws only into the scene views that name it, never over the whole window: such a camera can be
+    /// enabled before the play camera without taking its place. Fixed when the camera is made.
+    /// </summary>
+    public bool DrawsIntoSceneView { get; init; }
 
     /// <summary>What shows where nothing is drawn and there is no sky.</summary>
     public Color BackgroundColor { get; set; } = Color.FromRgb(0x314D79);
@@ -40,7 +55,19 @@ public sealed class Camera : Component
         return new Vector3((ndcX + 1f) * 0.5f * screenPixels.X, (1f - ndcY) * 0.5f * screenPixels.Y, depth);
     }
 
-    internal override void OnEngineEnable() => Scene.Renderables.Cameras.Add(this);
+    /// <summary>Whether this camera draws the renderers of the object, by the object's layer.</summary>
+    public bool Draws(SceneObject obj) => (CullingMask & LayerBit(obj.Layer)) != 0;
+
+    /// <summary>The culling-mask bit of a layer; layers outside 0..31 count as the nearest end, as physics reads them.</summary>
+    public static uint LayerBit(int layer) => 1u << Math.Clamp(layer, 0, 31);
+
+    internal override void OnEngineEnable()
+    {
+        if (!DrawsIntoSceneView)
+        {
+            Scene.Renderables.Cameras.Add(this);
+        }
+    }
 
     internal override void OnEngineDisable() => Scene.Renderables.Cameras.Remove(this);
 }

@@ -17,6 +17,7 @@ public sealed class RenderRegistry
 
     public RenderList<TextMesh> TextMeshes { get; } = new();
 
+    /// <summary>The cameras that draw over the whole window; those of scene views stay out.</summary>
     public RenderList<Camera> Cameras { get; } = new();
 
     public RenderList<Sky> Skies { get; } = new();

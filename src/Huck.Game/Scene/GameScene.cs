@@ -65,6 +65,7 @@ public static class GameScene
         data.particleParent = scene.CreateObject("Particles").Transform;
 
         var characters = new CharacterTemplates(scene, materials);
+        DisplayStage.Build(scene, materials, characters.Controller);
         var levels = new LevelTemplates(characters, Obstacles.CreatePillar());
         foreach (var layout in LevelLayouts.Easy())
         {

@@ -219,9 +219,14 @@ public sealed class Frisbee : Component
         var rotation = pose.Transform.Rotation;
         body?.Destroy();
         body = Scene.Instantiate(model, position, rotation, Transform);
-        if (isDemonstrationBall && body.GetComponent<DemonstrationModifier>() is { } demonstration)
+        if (isDemonstrationBall)
         {
-            body.Transform.LocalScale = Vector3.One * demonstration.DemonstrationScaleModifier;
+            // The shop's disc stands on a layer only its view draws; the new model must stand there with it.
+            body.SetLayerInChildren(SceneObject.Layer);
+            if (body.GetComponent<DemonstrationModifier>() is { } demonstration)
+            {
+                body.Transform.LocalScale = Vector3.One * demonstration.DemonstrationScaleModifier;
+            }
         }
     }
 

@@ -31,7 +31,7 @@ public static class CameraRig
     {
         var obj = scene.CreateObject("Main Camera");
         obj.Layer = Layers.Camera;
-        obj.AddComponent(new Camera { FieldOfView = FollowFov, NearClip = 0.3f, FarClip = 500f, MaxPicturePixels = MaxPicturePixels });
+        obj.AddComponent(new Camera { FieldOfView = FollowFov, NearClip = 0.3f, FarClip = 500f, MaxPicturePixels = MaxPicturePixels, CullingMask = Layers.PlayView });
         obj.AddComponent(new Rigidbody { Mass = 1f, Drag = Drag, UseGravity = false, Interpolate = true });
         return obj.AddComponent(new GameCamera
         {

@@ -16,7 +16,6 @@ public sealed class CharacterTemplates
 {
     private readonly Scene scene;
     private readonly TeamMaterials materials;
-    private readonly AnimatorController controller = CharacterAnimation.CreateController();
 
     public CharacterTemplates(Scene scene, TeamMaterials materials)
     {
@@ -26,6 +25,9 @@ public sealed class CharacterTemplates
     }
 
     public Template GoalKeeper { get; }
+
+    /// <summary>The one animation controller every character of the scene shares.</summary>
+    public AnimatorController Controller { get; } = CharacterAnimation.CreateController();
 
     public Stickman BuildTeammate(string name, bool readyToRun)
     {
@@ -74,7 +76,7 @@ public sealed class CharacterTemplates
             UseGravity = false,
             Constraints = PhysicsFreeze.Rotation | PhysicsFreeze.PositionY,
         });
-        root.AddComponent(new Animator { Controller = controller });
+        root.AddComponent(new Animator { Controller = Controller });
         root.AddComponent(new Stickman
         {
             isOpponent = tag == GameData.OpponentTag,

@@ -5,7 +5,7 @@ namespace Huck.Game.SceneSetup;
 /// <summary>
 /// The collision layers of the stadium and who makes solid contact with whom. The disc only meets what can
 /// end its flight or catch it (defenders, obstacles, the ground and the goal), so nothing else pushes it off
-/// its path; team-mates only meet defenders (a tackle); the crowd and the camera meet nothing.
+/// its path; team-mates only meet defenders (a tackle); the crowd, the camera and the display stage meet nothing.
 /// </summary>
 public static class Layers
 {
@@ -20,7 +20,13 @@ public static class Layers
     public const int Camera = 15;
     public const int Goal = 16;
 
-    private static readonly int[] All = { Default, Disc, Teammate, Opponent, Obstacle, Ground, Trigger, Crowd, Camera, Goal };
+    /// <summary>The shop's display stage: drawn only by its own views, and solid to nothing.</summary>
+    public const int Display = 17;
+
+    /// <summary>What the play camera draws: every layer but the display stage's.</summary>
+    public static readonly uint PlayView = ~Huck.Engine.Rendering.Camera.LayerBit(Display);
+
+    private static readonly int[] All = { Default, Disc, Teammate, Opponent, Obstacle, Ground, Trigger, Crowd, Camera, Goal, Display };
 
     public static void Configure(PhysicsWorld world)
     {
