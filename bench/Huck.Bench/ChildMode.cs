@@ -13,7 +13,7 @@ public static class ChildMode
     public const string Play = "--play";
     public const string Stressed = "--play-stressed";
     public const string NoMsaa = "--play-no-msaa";
-    public const string PuppetView = "--play-puppet-view";
+    public const string ShopOpen = "--shop-open";
     public const string Stadium = "--stadium";
     public const string CappedGame = "--capped-game";
     public const string CappedEmptyWindow = "--capped-empty-window";
@@ -38,7 +38,7 @@ public static class ChildMode
         Play => size => Figures.Print(PlayBenchmark.Measure(size, DesktopWindow.WindowFlags, stressed: false)),
         Stressed => size => Figures.Print(PlayBenchmark.Measure(size, DesktopWindow.WindowFlags, stressed: true)),
         NoMsaa => size => Figures.Print(PlayBenchmark.Measure(size, DesktopWindow.WindowFlags & ~ConfigFlags.Msaa4xHint, stressed: false)),
-        PuppetView => size => Figures.Print(PlayBenchmark.Measure(size, DesktopWindow.WindowFlags, stressed: false, PuppetViewOverPlay.Open)),
+        ShopOpen => size => Figures.Print(ShopOpenBenchmark.Measure(size)),
         CappedGame => size => Figures.Print(CappedGameBenchmark.AtFrameCap(size)),
         CappedEmptyWindow => size => Figures.Print(EmptyWindowBenchmark.AtFrameCap(size)),
         FirstFrame => EmptyWindowBenchmark.PrintFirstFrame,

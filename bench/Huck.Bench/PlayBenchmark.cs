@@ -15,12 +15,10 @@ public static class PlayBenchmark
     private const int MeasuredFrames = 600;
     private const int WarmUpRuns = 2;
 
-    /// <param name="arrange">Changes the scene once before the first frame (opens a view, say); nothing when null.</param>
-    public static WindowRun Measure(WindowSize size, ConfigFlags flags, bool stressed, Action<Huck.Engine.Core.Scene>? arrange = null)
+    public static WindowRun Measure(WindowSize size, ConfigFlags flags, bool stressed)
     {
         using var window = new BenchWindow(size, flags);
         using var match = new AutoplayedMatch(points: 1000, screen: new Vector2(window.Width, window.Height), dressed: stressed);
-        arrange?.Invoke(match.Scene);
         var stress = stressed ? new StressedLevel() : null;
         var drawers = Drawers.Create();
         foreach (var drawer in drawers)

@@ -30,7 +30,7 @@ public static class WindowBenchmark
 
         rows.AddRange(Variant(ChildMode.Stressed, "the game, both teams in all five garments, every defender of the level at work, the disc in fever fire and the whole crowd bouncing"));
         rows.AddRange(Variant(ChildMode.NoMsaa, "the game without the multisampling flag"));
-        rows.AddRange(Variant(ChildMode.PuppetView, "the game with the shop's puppet view (600 x 700 reference units) open over play"));
+        rows.AddRange(Variant(ChildMode.ShopOpen, "the outfit shop open over the start screen, its puppet turning in its view and one purchase roulette after another"));
         rows.AddRange(OwnProcess.Run(ChildMode.Stadium, Portrait.ToString()));
         rows.AddRange(CoresBusyRows.Of(Portrait,
             OwnProcess.Measure<CoresBusy>(ChildMode.CappedGame, Portrait.ToString()),

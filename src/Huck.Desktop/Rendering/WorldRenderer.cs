@@ -70,7 +70,8 @@ public sealed class WorldRenderer : ISceneDrawer
 
     /// <summary>
     /// Draws the scene over the whole render target of the given size, clearing it first, after the scene has
-    /// posed what only the picture needs (<see cref="Scene.PrepareForDrawing"/>). Call it
+    /// posed what only the picture needs (<see cref="Scene.PrepareForDrawing"/>); only cleared while a
+    /// <see cref="Huck.Engine.Rendering.WorldCover"/> hides it. Call it
     /// between BeginDrawing (or BeginTextureMode) and the UI. A target larger than the camera's pixel
     /// budget gets the view drawn smaller and stretched over it, which only works on the screen.
     /// </summary>
@@ -79,6 +80,13 @@ public sealed class WorldRenderer : ISceneDrawer
         if (!IsLoaded)
         {
             throw new InvalidOperationException("WorldRenderer.Load must run after the window opens.");
+        }
+
+        // Behind a panel over the whole window the world would be drawn for nobody to see.
+        if (scene.Renderables.WorldCovers.Count > 0)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
         }
 
         scene.PrepareForDrawing();

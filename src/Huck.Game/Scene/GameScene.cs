@@ -65,7 +65,7 @@ public static class GameScene
         data.particleParent = scene.CreateObject("Particles").Transform;
 
         var characters = new CharacterTemplates(scene, materials);
-        DisplayStage.Build(scene, materials, characters.Controller);
+        var displayStage = DisplayStage.Build(scene, materials, characters.Controller);
         var levels = new LevelTemplates(characters, Obstacles.CreatePillar());
         foreach (var layout in LevelLayouts.Easy())
         {
@@ -86,7 +86,7 @@ public static class GameScene
         data.footballGoal = AddGoal(scene, stadium.Goal, characters.GoalKeeper);
 
         var input = scene.CreateObject("Input").AddComponent(InputTuning.Create());
-        AddScreens(scene, input);
+        AddScreens(scene, input, displayStage);
         scene.CreateObject("GameCore").AddComponent<GameCore>();
         return data;
     }
@@ -135,7 +135,7 @@ public static class GameScene
         });
     }
 
-    private static void AddScreens(Scene scene, GameInput input)
+    private static void AddScreens(Scene scene, GameInput input, DisplayStage displayStage)
     {
         var fever = FeverHud.Build(scene);
 
@@ -162,8 +162,8 @@ public static class GameScene
         var data = GameData.Instance(scene)!;
         var shops = NewCanvas(scene, "ShopsCanvas", UiOrder.Shops, CanvasScaleMode.Expand);
         var earnedMoney = levelPassed.endScreenGameStateUpdater?.earnedMoneyUI;
-        var outfitShop = ShopScreen.BuildOutfitShop(scene, shops, input, data, earnedMoney, puppet: null);
-        var discShop = ShopScreen.BuildDiscShop(scene, shops, input, data, earnedMoney, disc: null);
+        var outfitShop = ShopScreen.BuildOutfitShop(scene, shops, input, data, earnedMoney, displayStage);
+        var discShop = ShopScreen.BuildDiscShop(scene, shops, input, data, earnedMoney, displayStage);
         var shopButtons = ShopButtonsBar.Build(scene, corners, input, outfitShop);
         var needMoney = NeedMoneyPanel.Build(scene, shops);
 

@@ -46,6 +46,28 @@ public class WorldRendererPixelTests
         Assert.Equal(1, drawCalls);
     }
 
+    [SkippableTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APanelCoveringTheWindowLeavesTheWorldUndrawnUntilItGoes(bool covered)
+    {
+        Display.SkipUnlessOpen();
+
+        var scene = new Scene();
+        var camera = scene.CreateObject("camera");
+        camera.Transform.Position = new Vector3(0f, 1f, -10f);
+        camera.AddComponent(new Camera { FieldOfView = 60f, BackgroundColor = EngineColor.Black });
+        Box(scene, new Vector3(0f, 1f, 0f), new EngineMaterial("box", EngineColor.Red, unlit: true));
+        var cover = scene.CreateObject("cover");
+        cover.AddComponent<WorldCover>();
+        cover.SetActive(covered);
+
+        var pixels = Render(scene, out var drawCalls);
+
+        Assert.Equal(covered ? 0 : 1, drawCalls);
+        Assert.Equal(!covered, MeanX(pixels, 255, 0, 0).Count > 0);
+    }
+
     [SkippableFact]
     public void SeeThroughInstancesOfOneLookKeepTheirOwnOpacity_InOneCall()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Core;
+using Huck.Engine.Rendering;
 using Huck.Engine.Ui;
 using Huck.Game.Core;
 using Huck.Game.Shop;
@@ -28,11 +29,12 @@ public static class ShopScreen
     public const float FootFromTop = 1790f;
     public static readonly Vector2 TooltipSize = new(300f, 72f);
 
-    public static UI_ShopScreen BuildOutfitShop(Scene scene, Transform canvas, GameInput input, GameData data, EarnedMoneyUI? earnedMoney, ClothingInGame? puppet)
+    public static UI_ShopScreen BuildOutfitShop(Scene scene, Transform canvas, GameInput input, GameData data, EarnedMoneyUI? earnedMoney, DisplayStage stage)
     {
-        var screen = Frame(scene, canvas, "OutfitShop", "OUTFITS", "ShopDisplay", OutfitDisplaySize, input.CloseShopButtonPressed, data, out var column);
+        var screen = Frame(scene, canvas, "OutfitShop", "OUTFITS", "ShopDisplay", OutfitDisplaySize, input.CloseShopButtonPressed, data, out var column, out var display);
         screen.CurrentSection = ShopSection.Body;
-        screen.demonstrationClothing = puppet;
+        screen.demonstrationClothing = stage.DemonstrationClothing;
+        stage.AddPuppetView(display);
         screen.earnedMoneyUI = earnedMoney;
         var sections = ShopScreenTabs.OutfitSections;
         for (var i = 0; i < sections.Length; i++)
@@ -53,11 +55,12 @@ public static class ShopScreen
     }
 
     /// <summary>The disc shop computes a price as the outfit shop does, so it has a purchase panel too, never shown.</summary>
-    public static UI_ShopScreen BuildDiscShop(Scene scene, Transform canvas, GameInput input, GameData data, EarnedMoneyUI? earnedMoney, Frisbee? disc)
+    public static UI_ShopScreen BuildDiscShop(Scene scene, Transform canvas, GameInput input, GameData data, EarnedMoneyUI? earnedMoney, DisplayStage stage)
     {
-        var screen = Frame(scene, canvas, "DiscShop", "DISCS", "DiscShopDisplay", DiscDisplaySize, input.CloseDiscShopButtonPressed, data, out var column);
+        var screen = Frame(scene, canvas, "DiscShop", "DISCS", "DiscShopDisplay", DiscDisplaySize, input.CloseDiscShopButtonPressed, data, out var column, out var display);
         screen.CurrentSection = ShopSection.Disk;
-        screen.demonstrationFrisbee = disc;
+        screen.demonstrationFrisbee = stage.DemonstrationFrisbee;
+        stage.AddDiscView(display);
         screen.earnedMoneyUI = earnedMoney;
         var tab = UiParts.Rect(scene, column, "DiskTab", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, -TabsFromTop)).AddComponent(new UI_ShopSectionButton
         {
@@ -93,12 +96,13 @@ public static class ShopScreen
         });
     }
 
-    private static UI_ShopScreen Frame(Scene scene, Transform canvas, string name, string title, string displayName, Vector2 displaySize, Action close, GameData data, out Transform column)
+    private static UI_ShopScreen Frame(Scene scene, Transform canvas, string name, string title, string displayName, Vector2 displaySize, Action close, GameData data, out Transform column, out SceneObject display)
     {
         var holder = UiParts.Stretch(scene, canvas, name);
         var tab = UiParts.Stretch(scene, holder.Transform, name + "Tab");
         tab.AddComponent(new Image { Sprite = Sprite.Solid, Color = UiPalette.ShopBackdrop });
         tab.AddComponent<PressBlocker>();
+        tab.AddComponent<WorldCover>();
         tab.AddComponent(new Closable { OnClose = close });
         column = UiParts.Rect(scene, tab.Transform, name + "Column", new Vector2(0.5f), Column, Vector2.Zero).Transform;
 
@@ -111,7 +115,7 @@ public static class ShopScreen
         // A soft stage behind the figure or the disc shown in the display, so the choice stands on something.
         UiParts.Rect(scene, column, displayName + "Stage", new Vector2(0.5f, 1f), displaySize, new Vector2(0f, -DisplayCentreFromTop))
             .AddComponent(new Image { Sprite = Sprite.RoundedRect(80f), Color = UiPalette.ShopStage, RaycastTarget = false });
-        UiParts.Rect(scene, column, displayName, new Vector2(0.5f, 1f), displaySize, new Vector2(0f, -DisplayCentreFromTop));
+        display = UiParts.Rect(scene, column, displayName, new Vector2(0.5f, 1f), displaySize, new Vector2(0f, -DisplayCentreFromTop));
         tab.SetActive(false);
         return holder.AddComponent(new UI_ShopScreen
         {
