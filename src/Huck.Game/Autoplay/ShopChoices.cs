@@ -8,9 +8,10 @@ namespace Huck.Game.Autoplay;
 
 /// <summary>
 /// What the bot does with the shops: on some showings of the shop bar under the start and end screens (a
-/// draw from the scene's random source, once a showing) it opens the outfit shop or the disc shop; inside, it now and then puts on a piece
-/// it owns, buys a random piece while the coins cover the price (up to a few a visit), waits out the
-/// roulette and closes the shop. A shop opened by the reward screen is closed once its gift has been won.
+/// draw from the scene's random source, once a showing) it opens the outfit shop or the disc shop; inside,
+/// it now and then puts on a piece it owns, buys a random piece while the coins cover the price (up to a
+/// few a visit), waits out the roulette and closes the shop. A shop opened by the reward screen is closed
+/// once its gift has been won.
 /// </summary>
 public sealed class ShopChoices
 {
