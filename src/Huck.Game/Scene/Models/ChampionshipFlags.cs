@@ -55,33 +55,39 @@ public static class ChampionshipFlags
         return painter.ToTexture();
     }
 
-    /// <summary>A globe (sea, land, meridians and parallels) in a gold rim on a dark field.</summary>
-    public static ProceduralTexture Globe()
+    // The globe is the most work to paint and is shown in two places; a picture never changes once painted.
+    private static readonly Lazy<ProceduralTexture> PaintedGlobe = new(PaintGlobe);
+
+    /// <summary>A globe (sea, land, meridians and parallels) in a gold rim on a dark field; one picture for every caller.</summary>
+    public static ProceduralTexture Globe() => PaintedGlobe.Value;
+
+    private static ProceduralTexture PaintGlobe()
     {
         var painter = new FlagPainter(Width, Height, new Color(0.10f, 0.12f, 0.22f));
         var (cx, cy, r) = (Width / 2f, Height / 2f, Height * 0.40f);
         bool OnGlobe(float x, float y) => (x - cx) * (x - cx) + (y - cy) * (y - cy) <= r * r;
+        var (left, top, right, bottom) = ((int)(cx - r) - 1, (int)(cy - r) - 1, (int)(cx + r) + 2, (int)(cy + r) + 2);
 
         painter.Disc(new Color(1f, 0.85f, 0.2f), cx, cy, r + 2f);
         painter.Disc(new Color(0.20f, 0.50f, 0.90f), cx, cy, r);
 
         // Three rough land masses, clipped to the globe.
         var land = new Color(0.25f, 0.70f, 0.30f);
-        painter.Paint(land, (x, y) => OnGlobe(x, y) && InEllipse(x, y, cx - 9f, cy - 6f, 9f, 7f));
-        painter.Paint(land, (x, y) => OnGlobe(x, y) && InEllipse(x, y, cx - 4f, cy + 9f, 5f, 9f));
-        painter.Paint(land, (x, y) => OnGlobe(x, y) && InEllipse(x, y, cx + 12f, cy - 2f, 8f, 12f));
+        painter.Paint(land, left, top, right, bottom, (x, y) => OnGlobe(x, y) && InEllipse(x, y, cx - 9f, cy - 6f, 9f, 7f));
+        painter.Paint(land, left, top, right, bottom, (x, y) => OnGlobe(x, y) && InEllipse(x, y, cx - 4f, cy + 9f, 5f, 9f));
+        painter.Paint(land, left, top, right, bottom, (x, y) => OnGlobe(x, y) && InEllipse(x, y, cx + 12f, cy - 2f, 8f, 12f));
 
         // Meridians are ellipses squeezed sideways, parallels straight lines, in a pale blue that stays quiet.
         var grid = new Color(0.65f, 0.82f, 1f);
         foreach (var squeeze in new[] { 0.35f, 0.75f })
         {
-            painter.Paint(grid, (x, y) => OnGlobe(x, y) && OnEllipseLine(x, y, cx, cy, r * squeeze, r));
+            painter.Paint(grid, left, top, right, bottom, (x, y) => OnGlobe(x, y) && OnEllipseLine(x, y, cx, cy, r * squeeze, r));
         }
 
-        painter.Paint(grid, (x, y) => OnGlobe(x, y) && MathF.Abs(x - cx) < 0.5f);
+        painter.Paint(grid, left, top, right, bottom, (x, y) => OnGlobe(x, y) && MathF.Abs(x - cx) < 0.5f);
         foreach (var latitude in new[] { -0.5f, 0f, 0.5f })
         {
-            painter.Paint(grid, (x, y) => OnGlobe(x, y) && MathF.Abs(y - (cy + latitude * r)) < 0.5f);
+            painter.Paint(grid, left, top, right, bottom, (x, y) => OnGlobe(x, y) && MathF.Abs(y - (cy + latitude * r)) < 0.5f);
         }
 
         return painter.ToTexture();
