@@ -10,8 +10,9 @@ namespace Huck.Engine.Rendering;
 public sealed class ProceduralTexture
 {
     private readonly Color[]? pixels;
+    private readonly Func<Color[]>? paint;
 
-    private ProceduralTexture(TexturePattern pattern, int width, int height, Color first, Color second, int count, float fraction, bool smooth, Color[]? pixels)
+    private ProceduralTexture(TexturePattern pattern, int width, int height, Color first, Color second, int count, float fraction, bool smooth, Color[]? pixels, Func<Color[]>? paint = null)
     {
         if (width <= 0 || height <= 0)
         {
@@ -27,6 +28,7 @@ public sealed class ProceduralTexture
         Fraction = fraction;
         Smooth = smooth;
         this.pixels = pixels;
+        this.paint = paint;
     }
 
     public TexturePattern Pattern { get; }
@@ -73,9 +75,29 @@ public sealed class ProceduralTexture
         return new ProceduralTexture(TexturePattern.Pixels, width, height, Color.White, Color.White, 1, 1f, smooth, pixels.ToArray());
     }
 
+    /// <summary>
+    /// A picture painted by code the first time the renderer needs its pixels, and painted again only if it
+    /// asks again: building a scene costs nothing for it, a picture never shown is never painted (nor in a
+    /// headless run), and no copy of its pixels stays in memory once it is on the GPU. The painting must give
+    /// the same pixels every time, row by row from y = 0.
+    /// </summary>
+    public static ProceduralTexture Painted(int width, int height, Func<Color[]> paint, bool smooth = false) =>
+        new(TexturePattern.Pixels, width, height, Color.White, Color.White, 1, 1f, smooth, null, paint);
+
     /// <summary>The pixels, row by row from y = 0.</summary>
     public Color[] GeneratePixels()
     {
+        if (paint is not null)
+        {
+            var painted = paint();
+            if (painted.Length != Width * Height)
+            {
+                throw new InvalidOperationException($"A {Width} x {Height} picture was painted with {painted.Length} pixels.");
+            }
+
+            return painted;
+        }
+
         var result = new Color[Width * Height];
         for (var y = 0; y < Height; y++)
         {

@@ -36,4 +36,22 @@ public class ProceduralTextureTests
         var checker = ProceduralTexture.Checker(Color.Black, Color.White, 2).GeneratePixels();
         Assert.Equal([Color.Black, Color.White, Color.White, Color.Black], checker);
     }
+
+    [Fact]
+    public void APaintedPictureIsPaintedOnlyWhenItsPixelsAreAskedFor_AndMustFillItsSize()
+    {
+        var paintings = 0;
+        var picture = ProceduralTexture.Painted(2, 1, () =>
+        {
+            paintings++;
+            return new[] { Color.Red, Color.Blue };
+        });
+
+        Assert.Equal(0, paintings);
+        Assert.Equal(new[] { Color.Red, Color.Blue }, picture.GeneratePixels());
+        Assert.Equal(1, paintings);
+
+        var tooFew = ProceduralTexture.Painted(2, 2, () => new[] { Color.Red });
+        Assert.Throws<InvalidOperationException>(() => tooFew.GeneratePixels());
+    }
 }

@@ -12,7 +12,15 @@ public static class ChampionshipFlags
     private static Color White => new(1f, 1f, 1f);
 
     /// <summary>Thirteen red and white stripes with a blue corner of staggered white stars.</summary>
-    public static ProceduralTexture StarsAndStripes()
+    public static ProceduralTexture StarsAndStripes() => Flag(PaintStarsAndStripes);
+
+    /// <summary>A ring of twelve gold stars on blue.</summary>
+    public static ProceduralTexture RingOfStars() => Flag(PaintRingOfStars);
+
+    // Painted when first drawn: a start pays only for the flags its first screen shows.
+    private static ProceduralTexture Flag(Func<Color[]> paint) => ProceduralTexture.Painted(Width, Height, paint, smooth: true);
+
+    private static Color[] PaintStarsAndStripes()
     {
         const int stripes = 13;
         var red = new Color(0.75f, 0.10f, 0.16f);
@@ -36,11 +44,10 @@ public static class ChampionshipFlags
             }
         }
 
-        return painter.ToTexture();
+        return painter.Pixels;
     }
 
-    /// <summary>A ring of twelve gold stars on blue.</summary>
-    public static ProceduralTexture RingOfStars()
+    private static Color[] PaintRingOfStars()
     {
         const int stars = 12;
         var painter = new FlagPainter(Width, Height, new Color(0.0f, 0.20f, 0.60f));
@@ -52,16 +59,13 @@ public static class ChampionshipFlags
             painter.Star(gold, Width / 2f + ring * MathF.Sin(angle), Height / 2f - ring * MathF.Cos(angle), 3.6f);
         }
 
-        return painter.ToTexture();
+        return painter.Pixels;
     }
 
-    // The globe is the most work to paint and is shown in two places; a picture never changes once painted.
-    private static readonly Lazy<ProceduralTexture> PaintedGlobe = new(PaintGlobe);
+    /// <summary>A globe (sea, land, meridians and parallels) in a gold rim on a dark field.</summary>
+    public static ProceduralTexture Globe() => Flag(PaintGlobe);
 
-    /// <summary>A globe (sea, land, meridians and parallels) in a gold rim on a dark field; one picture for every caller.</summary>
-    public static ProceduralTexture Globe() => PaintedGlobe.Value;
-
-    private static ProceduralTexture PaintGlobe()
+    private static Color[] PaintGlobe()
     {
         var painter = new FlagPainter(Width, Height, new Color(0.10f, 0.12f, 0.22f));
         var (cx, cy, r) = (Width / 2f, Height / 2f, Height * 0.40f);
@@ -90,7 +94,7 @@ public static class ChampionshipFlags
             painter.Paint(grid, left, top, right, bottom, (x, y) => OnGlobe(x, y) && MathF.Abs(y - (cy + latitude * r)) < 0.5f);
         }
 
-        return painter.ToTexture();
+        return painter.Pixels;
     }
 
     private static bool InEllipse(float x, float y, float cx, float cy, float rx, float ry)

@@ -14,7 +14,10 @@ public static class DiscPreview
     /// <summary>The top of the picture is this much brighter than its middle, and the bottom as much darker.</summary>
     private const float Shading = 0.12f;
 
-    public static ProceduralTexture Render(DiscSkin skin)
+    /// <summary>Painted when first shown, so the pictures cost a start nothing and keep no pixels once on the GPU.</summary>
+    public static ProceduralTexture Render(DiscSkin skin) => ProceduralTexture.Painted(Size, Size, () => Paint(skin), smooth: true);
+
+    private static Color[] Paint(DiscSkin skin)
     {
         var pixels = new Color[Size * Size];
         var centre = Size / 2f;
@@ -35,7 +38,7 @@ public static class DiscPreview
             }
         }
 
-        return ProceduralTexture.FromPixels(Size, Size, pixels, smooth: true);
+        return pixels;
     }
 
     /// <summary>The face's colour across the picture, banded like the model's face texture.</summary>

@@ -63,7 +63,8 @@ internal sealed class FlagPainter
             (x, y) => (x - cx) * (x - cx) + (y - cy) * (y - cy) <= radius * radius);
     }
 
-    public ProceduralTexture ToTexture() => ProceduralTexture.FromPixels(Width, Height, pixels, smooth: true);
+    /// <summary>The painted pixels, row by row from the top; the painter's own array, so paint nothing after.</summary>
+    public Color[] Pixels => pixels;
 
     private static float Coverage(int x, int y, Func<float, float, bool> inside)
     {
