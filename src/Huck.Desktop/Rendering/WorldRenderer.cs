@@ -142,7 +142,7 @@ public sealed class WorldRenderer : ISceneDrawer
     private void DrawLayers(Scene scene, EngineCamera source, in ViewCamera camera, int width, int height, Sky? sky)
     {
         BeginMode3D(camera, width, height);
-        meshDrawer!.DrawOpaque(scene.Renderables.MeshRenderers, new ViewVolume(source, camera.Aspect), source);
+        meshDrawer!.DrawOpaque(scene.Renderables.MeshRenderers, new ViewVolume(source, camera.Aspect, height), source);
         if (sky is not null)
         {
             Raylib.EndMode3D();
