@@ -11,7 +11,7 @@ namespace Huck.Desktop.Rendering;
 /// Draws the mesh renderers grouped by mesh and the look of their material (see SurfaceKey): a group of a few is drawn mesh by mesh, a larger
 /// one in a single instanced call. A round part of a figure too small on the screen to show its facets is
 /// drawn with its coarser stand-in (see DistantMeshes). Groups live on from frame to frame, so steady frames allocate nothing.
-/// Opaque groups go first; see-through ones after, without writing depth, so what shows behind them can be painted in between.
+/// Opaque groups go first; see-through ones after, without writing depth.
 /// </summary>
 internal sealed unsafe class MeshDrawer
 {
@@ -39,19 +39,13 @@ internal sealed unsafe class MeshDrawer
     /// <summary>Raylib draw calls made by the last Draw.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Gathers this frame's groups and draws the opaque ones; <see cref="DrawSeeThrough"/> finishes the frame's meshes.</summary>
     /// <param name="camera">Only the renderers on the layers it draws go out.</param>
-    public void DrawOpaque(RenderList<MeshRenderer> renderers, in ViewVolume view, EngineCamera camera)
+    public void Draw(RenderList<MeshRenderer> renderers, in ViewVolume view, EngineCamera camera)
     {
         Collect(renderers, view, camera);
         DrawCalls = 0;
         DrawPass(transparent: false);
         Rlgl.DrawRenderBatchActive();
-    }
-
-    /// <summary>The see-through groups gathered by the last <see cref="DrawOpaque"/>, over everything drawn since.</summary>
-    public void DrawSeeThrough()
-    {
         Rlgl.DisableDepthMask();
         DrawPass(transparent: true);
         Raylib.EndBlendMode();

@@ -9,48 +9,29 @@ namespace Huck.Desktop.Rendering;
 /// colour where the horizon falls for this camera's pitch, the colour below it at the bottom. Only the band
 /// under the horizon where the sky can show is painted; below it the picture is cleared to the gradient's
 /// colour there, because a gradient under the field and the stands was a fifth of a large frame's cost.
-/// The gradient is painted after the opaque meshes, depth-tested just in front of the far plane, so the
-/// pixels the stadium already covers are rejected before they are shaded: the start screen's whole-stadium
-/// view leaves little sky showing, and painting all of it first and covering it after cost a tenth of the frame.
 /// </summary>
 internal static class SkyDrawer
 {
-    /// <summary>Depth of the painted sky: behind every mesh nearer than the far clip, yet in front of the cleared depth.</summary>
-    private const float Depth = 0.99999f;
-
-    /// <summary>Clears the picture to the sky's colour at the bottom of the screen; call before the meshes.</summary>
-    public static void Clear(Sky sky, in ViewCamera camera, int height)
+    public static void Draw(Sky sky, in ViewCamera camera, int width, int height)
     {
-        Raylib.ClearBackground(new SkyBands(sky, camera, height).Ground.ToRaylib());
-    }
-
-    /// <summary>
-    /// Paints the gradient and the stars where no opaque mesh has drawn; call in the 2D mode of the picture
-    /// the meshes went to, after the opaque meshes and before anything see-through.
-    /// </summary>
-    public static void PaintBehind(Sky sky, in ViewCamera camera, int width, int height)
-    {
-        var bands = new SkyBands(sky, camera, height);
-        Rlgl.EnableDepthTest();
-        Rlgl.DisableDepthMask();
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Quads);
-        if (bands.Split > 0)
+        var focal = 0.5f * height / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var horizon = 0.5f * height + focal * MathF.Tan(camera.Pitch);
+        var split = (int)Math.Clamp(horizon, 0f, height);
+        var shown = Math.Min(height, split + (int)MathF.Ceiling(Math.Clamp(sky.ShowsBelowHorizon, 0f, 1f) * height));
+        var middle = sky.HorizonColor;
+        var ground = Interpolation.Lerp(middle, sky.BottomColor, height > split ? (shown - split) / (float)(height - split) : 1f);
+        Raylib.ClearBackground(ground.ToRaylib());
+        if (split > 0)
         {
-            Quad(0, 0, width, bands.Split, sky.TopColor, bands.Middle);
+            Raylib.DrawRectangleGradientV(0, 0, width, split, sky.TopColor.ToRaylib(), middle.ToRaylib());
         }
 
-        if (bands.Shown > bands.Split)
+        if (shown > split)
         {
-            Quad(0, bands.Split, width, bands.Shown - bands.Split, bands.Middle, bands.Ground);
+            Raylib.DrawRectangleGradientV(0, split, width, shown - split, middle.ToRaylib(), ground.ToRaylib());
         }
 
-        Rlgl.End();
-        DrawStars(sky, width, bands.Split);
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
+        DrawStars(sky, width, split);
     }
 
     /// <summary>
@@ -65,34 +46,14 @@ internal static class SkyDrawer
             return;
         }
 
-        Rlgl.Begin(DrawMode.Quads);
         for (var i = 0; i < sky.StarCount; i++)
         {
             var x = (int)(Scatter(i, 0) * width);
             var y = (int)(Scatter(i, 1) * Scatter(i, 1) * horizon * 0.95f);
             var size = i % 4 == 0 ? 2 : 1;
             var twinkle = colour.WithAlpha(colour.A * (0.45f + 0.55f * Scatter(i, 2)));
-            Quad(x, y, size, size, twinkle, twinkle);
+            Raylib.DrawRectangle(x, y, size, size, twinkle.ToRaylib());
         }
-
-        Rlgl.End();
-    }
-
-    /// <summary>A screen rectangle at the sky's depth (the 2D mode's orthographic depth is minus z), shading from its top colour to its bottom colour, wound as raylib winds its own.</summary>
-    private static void Quad(int x, int y, int width, int height, Huck.Engine.Maths.Color top, Huck.Engine.Maths.Color bottom)
-    {
-        var z = -Depth;
-        Vertex(top, x, y, z);
-        Vertex(bottom, x, y + height, z);
-        Vertex(bottom, x + width, y + height, z);
-        Vertex(top, x + width, y, z);
-    }
-
-    private static void Vertex(Huck.Engine.Maths.Color colour, float x, float y, float z)
-    {
-        var c = colour.ToRaylib();
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Vertex3f(x, y, z);
     }
 
     /// <summary>A fixed number in [0, 1) for star <paramref name="star"/>, one per <paramref name="axis"/>.</summary>

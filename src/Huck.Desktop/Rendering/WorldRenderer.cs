@@ -3,16 +3,14 @@ using Huck.Desktop.Hosting;
 using Huck.Engine.Core;
 using Raylib_cs;
 using EngineCamera = Huck.Engine.Rendering.Camera;
-using Sky = Huck.Engine.Rendering.Sky;
 
 namespace Huck.Desktop.Rendering;
 
 /// <summary>
-/// Draws a scene's renderables through its main camera: the opaque meshes (instanced where many share a
-/// mesh and material), the sky where they left the picture empty, the see-through meshes, then lines,
-/// trails, particles and 3D text. It reads the scene's render registry and decides nothing about the game.
-/// Every raylib call must come from the window's thread, between Load (after InitWindow) and Unload
-/// (before CloseWindow).
+/// Draws a scene's renderables through its main camera: the sky, then the meshes (instanced where many
+/// share a mesh and material), then lines, trails, particles and 3D text. It reads the scene's render
+/// registry and decides nothing about the game. Every raylib call must come from the window's thread,
+/// between Load (after InitWindow) and Unload (before CloseWindow).
 /// </summary>
 public sealed class WorldRenderer : ISceneDrawer
 {
@@ -118,7 +116,7 @@ public sealed class WorldRenderer : ISceneDrawer
     internal void DrawSceneView(Scene scene, EngineCamera camera, int width, int height)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
-        DrawLayers(scene, camera, new ViewCamera(camera, width, height), width, height, sky: null);
+        DrawLayers(scene, camera, new ViewCamera(camera, width, height), width, height);
     }
 
     private void DrawView(Scene scene, EngineCamera main, int width, int height)
@@ -127,40 +125,26 @@ public sealed class WorldRenderer : ISceneDrawer
         var sky = scene.Renderables.Sky;
         if (sky is not null)
         {
-            SkyDrawer.Clear(sky, camera, height);
+            SkyDrawer.Draw(sky, camera, width, height);
         }
         else
         {
             Raylib.ClearBackground(main.BackgroundColor.ToRaylib());
         }
 
-        DrawLayers(scene, main, camera, width, height, sky);
+        DrawLayers(scene, main, camera, width, height);
         MeshDrawCalls = meshDrawer!.DrawCalls;
     }
 
-    /// <param name="sky">Painted where the opaque meshes leave the picture empty; none for a view over a see-through backdrop.</param>
-    private void DrawLayers(Scene scene, EngineCamera source, in ViewCamera camera, int width, int height, Sky? sky)
-    {
-        BeginMode3D(camera, width, height);
-        meshDrawer!.DrawOpaque(scene.Renderables.MeshRenderers, new ViewVolume(source, camera.Aspect, height), source);
-        if (sky is not null)
-        {
-            Raylib.EndMode3D();
-            SkyDrawer.PaintBehind(sky, camera, width, height);
-            BeginMode3D(camera, width, height);
-        }
-
-        meshDrawer.DrawSeeThrough();
-        DrawEffects(scene, source, camera);
-        Raylib.EndMode3D();
-    }
-
-    private void BeginMode3D(in ViewCamera camera, int width, int height)
+    private void DrawLayers(Scene scene, EngineCamera source, in ViewCamera camera, int width, int height)
     {
         Raylib.BeginMode3D(camera.ToRaylib());
         // BeginMode3D uses raylib's fixed clip planes and the framebuffer's aspect; use the camera's own.
         Rlgl.SetMatrixProjection(camera.Projection());
         shaders.SetTarget(width, height);
+        meshDrawer!.Draw(scene.Renderables.MeshRenderers, new ViewVolume(source, camera.Aspect, height), source);
+        DrawEffects(scene, source, camera);
+        Raylib.EndMode3D();
     }
 
     public void Dispose()
