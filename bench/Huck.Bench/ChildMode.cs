@@ -14,6 +14,7 @@ public static class ChildMode
     public const string Stressed = "--play-stressed";
     public const string NoMsaa = "--play-no-msaa";
     public const string ShopOpen = "--shop-open";
+    public const string StartScreen = "--start-screen";
     public const string Stadium = "--stadium";
     public const string CappedGame = "--capped-game";
     public const string CappedEmptyWindow = "--capped-empty-window";
@@ -39,6 +40,7 @@ public static class ChildMode
         Stressed => size => Figures.Print(PlayBenchmark.Measure(size, DesktopWindow.WindowFlags, stressed: true)),
         NoMsaa => size => Figures.Print(PlayBenchmark.Measure(size, DesktopWindow.WindowFlags & ~ConfigFlags.Msaa4xHint, stressed: false)),
         ShopOpen => size => Figures.Print(ShopOpenBenchmark.Measure(size)),
+        StartScreen => size => Figures.Print(StartScreenBenchmark.Measure(size)),
         CappedGame => size => Figures.Print(CappedGameBenchmark.AtFrameCap(size)),
         CappedEmptyWindow => size => Figures.Print(EmptyWindowBenchmark.AtFrameCap(size)),
         FirstFrame => EmptyWindowBenchmark.PrintFirstFrame,

@@ -1,13 +1,8 @@
-using System.Diagnostics;
-using System.Numerics;
 using Huck.Desktop.Hosting;
-using Huck.Engine.Hosting;
-using Huck.Engine.Storage;
 using Huck.Game.Core;
 using Huck.Game.Shop;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
-using Raylib_cs;
 
 namespace Huck.Bench;
 
@@ -18,77 +13,21 @@ namespace Huck.Bench;
 /// </summary>
 public static class ShopOpenBenchmark
 {
-    private const int MeasuredFrames = 600;
-    private const int WarmUpRuns = 2;
-
-    // A level with a score starts on the start screen, where the shop bar is; the coins buy every piece.
-    private const int StartScreenLevel = 20;
+    // The coins buy every piece.
     private const int Coins = 100_000;
 
     public static WindowRun Measure(WindowSize size)
     {
-        using var window = new BenchWindow(size, DesktopWindow.WindowFlags);
-        var folder = Directory.CreateTempSubdirectory("huck-shop-");
-        try
-        {
-            var cheats = new CheatSettings { cheatsEnabled = true, cheatInLevel = true, level = StartScreenLevel, cheatInMoney = true, money = Coins };
-            File.WriteAllText(Path.Combine(folder.FullName, CheatFile.FileName), JsonRecords.Serialize(cheats));
-            using var session = GameSession.Start(new LaunchOptions { DataDirectory = folder.FullName, Seed = 1, Headless = true }, TextWriter.Null);
-            var host = new HeadlessHost(session.Scene, new Vector2(window.Width, window.Height));
-            var drawers = Drawers.Create();
-            foreach (var drawer in drawers)
-            {
-                drawer.Load();
-            }
-
-            try
-            {
-                var times = new double[MeasuredFrames];
-                for (var run = 0; run <= WarmUpRuns; run++)
-                {
-                    Run(session, host, drawers, window, times);
-                }
-
-                return new WindowRun(window.Facts(), FrameTimes.Of(times), ResidentMemory.Bytes());
-            }
-            finally
-            {
-                foreach (var drawer in drawers)
-                {
-                    drawer.Dispose();
-                }
-            }
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var cheats = new CheatSettings { cheatsEnabled = true, cheatInLevel = true, level = StartScreenFrames.MatchLevel, cheatInMoney = true, money = Coins };
+        return StartScreenFrames.Measure(size, cheats, KeepShopping);
     }
 
-    private static void Run(GameSession session, HeadlessHost host, IReadOnlyList<ISceneDrawer> drawers, BenchWindow window, double[] times)
+    private static void KeepShopping(GameSession session)
     {
         var scene = session.Scene;
         var shop = GameUI.Instance(scene)?.shopScreeUI ?? throw new InvalidOperationException("The scene has no outfit shop.");
         var input = scene.FindSingle<GameInput>() ?? throw new InvalidOperationException("The scene has no input.");
-        for (var i = 0; i < times.Length; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            KeepShopping(session.GameData, shop, input);
-            host.Step();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            for (var d = 0; d < drawers.Count; d++)
-            {
-                drawers[d].Draw(scene, window.Width, window.Height);
-            }
-
-            Raylib.EndDrawing();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-    }
-
-    private static void KeepShopping(GameData data, UI_ShopScreen shop, GameInput input)
-    {
+        var data = session.GameData;
         if (!shop.IsOpen)
         {
             input.ShopButtonPressed();

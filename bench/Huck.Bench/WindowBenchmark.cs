@@ -3,7 +3,7 @@ namespace Huck.Bench;
 /// <summary>
 /// Every window row, each window configuration in a process of its own: an empty window with the game's
 /// flags and the game while its bot plays, at the default portrait size, twice it and its landscape
-/// turn; the game with every defender at work, without multisampling, the stadium drawn two ways, and the
+/// turn; the game with every defender at work, without multisampling, the start screen of a match level, the stadium drawn two ways, and the
 /// processor time at the 60 fps cap.
 /// </summary>
 public static class WindowBenchmark
@@ -30,6 +30,7 @@ public static class WindowBenchmark
 
         rows.AddRange(Variant(ChildMode.Stressed, "the game, both teams in all five garments, every defender of the level at work, the disc in fever fire and the whole crowd bouncing"));
         rows.AddRange(Variant(ChildMode.NoMsaa, "the game without the multisampling flag"));
+        rows.AddRange(Variant(ChildMode.StartScreen, $"the start screen of a match level (level {StartScreenFrames.MatchLevel}), nobody touching it"));
         rows.AddRange(Variant(ChildMode.ShopOpen, "the outfit shop open over the start screen, its puppet turning in its view and one purchase roulette after another"));
         rows.AddRange(OwnProcess.Run(ChildMode.Stadium, Portrait.ToString()));
         rows.AddRange(CoresBusyRows.Of(Portrait,

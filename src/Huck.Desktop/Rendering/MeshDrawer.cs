@@ -1,5 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Rendering;
+using Huck.Game.SceneSetup;
 using Raylib_cs;
 using BlendMode = Huck.Engine.Rendering.BlendMode;
 using EngineCamera = Huck.Engine.Rendering.Camera;
@@ -8,7 +9,8 @@ namespace Huck.Desktop.Rendering;
 
 /// <summary>
 /// Draws the mesh renderers grouped by mesh and the look of their material (see SurfaceKey): a group of a few is drawn mesh by mesh, a larger
-/// one in a single instanced call. Groups live on from frame to frame, so steady frames allocate nothing.
+/// one in a single instanced call. A round part of a figure too small on the screen to show its facets is
+/// drawn with its coarser stand-in (see DistantMeshes). Groups live on from frame to frame, so steady frames allocate nothing.
 /// Opaque groups go first; see-through ones after, without writing depth.
 /// </summary>
 internal sealed unsafe class MeshDrawer
@@ -22,6 +24,7 @@ internal sealed unsafe class MeshDrawer
 
     private readonly Dictionary<SurfaceKey, MeshBatch> batches = new();
     private readonly List<MeshBatch> frame = new();
+    private readonly Dictionary<Huck.Engine.Rendering.Mesh, Huck.Engine.Rendering.Mesh> standIns = DistantMeshes.StandIns.ToDictionary(s => s.Near, s => s.Far);
     private readonly MeshShaders shaders;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
@@ -71,11 +74,17 @@ internal sealed unsafe class MeshDrawer
                 continue;
             }
 
+            var mesh = renderer.Mesh;
+            if (standIns.TryGetValue(mesh, out var far) && view.ScreenDiameter(mesh, world) < DistantMeshes.MaxScreenDiameter)
+            {
+                mesh = far;
+            }
+
             var model = RaylibSpace.ModelMatrix(world);
-            Add(renderer.Mesh, renderer.Material, model, renderer.DrawColor);
+            Add(mesh, renderer.Material, model, renderer.DrawColor);
             if (renderer.Outline is { } outline)
             {
-                Add(renderer.Mesh, outline, model, outline.DrawColor);
+                Add(mesh, outline, model, outline.DrawColor);
             }
         }
     }

@@ -20,7 +20,10 @@ internal readonly struct ViewVolume
     private readonly Vector2 side;
     private readonly Vector2 top;
 
-    public ViewVolume(EngineCamera camera, float aspect)
+    private readonly float focalPixels;
+
+    /// <param name="pictureHeight">The height in pixels of the picture drawn, for sizes on the screen.</param>
+    public ViewVolume(EngineCamera camera, float aspect, int pictureHeight)
     {
         var t = camera.Transform;
         position = t.Position;
@@ -32,6 +35,7 @@ internal readonly struct ViewVolume
         var tanV = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         var halfV = MathF.Atan(tanV);
         var halfH = MathF.Atan(tanV * aspect);
+        focalPixels = 0.5f * pictureHeight / tanV;
         side = new Vector2(MathF.Cos(halfH), MathF.Sin(halfH));
         top = new Vector2(MathF.Cos(halfV), MathF.Sin(halfV));
     }
@@ -54,10 +58,24 @@ internal readonly struct ViewVolume
     /// <summary>Whether a mesh drawn with this world matrix may show.</summary>
     public bool MaySee(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
     {
+        var (centre, radius) = Bounds(mesh, world);
+        return MaySee(centre, radius);
+    }
+
+    /// <summary>How many pixels across a mesh drawn with this world matrix spans at most, when in front of the camera.</summary>
+    public float ScreenDiameter(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
+    {
+        var (centre, radius) = Bounds(mesh, world);
+        var z = Vector3.Dot(centre - position, forward);
+        return z <= radius ? float.PositiveInfinity : 2f * radius * focalPixels / (z - radius);
+    }
+
+    private static (Vector3 Centre, float Radius) Bounds(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
+    {
         var centre = Vector3.Transform(mesh.BoundsCenter, world);
         var scale = MathF.Sqrt(MathF.Max(
             MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(), new Vector3(world.M21, world.M22, world.M23).LengthSquared()),
             new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
-        return MaySee(centre, mesh.BoundsRadius * scale);
+        return (centre, mesh.BoundsRadius * scale);
     }
 }

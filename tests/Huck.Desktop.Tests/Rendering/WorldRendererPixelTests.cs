@@ -229,11 +229,41 @@ public class WorldRendererPixelTests
         }
     }
 
+    // A sphere of the figures' shape with no distant stand-in, so near and far balls share one group.
+    private static readonly EngineMesh RimSphere = EngineMesh.CreateSphere(12, 8);
+
+    /// <summary>
+    /// Far figure parts go out as their coarse stand-ins, a group of their own, while near ones keep the full
+    /// mesh: a back row at the near row's distance shares its group, one three times as far does not.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(0f, 1)]
+    [InlineData(20f, 2)]
+    public void PartsFarOffAreDrawnWithTheirStandIns(float backRowZ, int expectedDrawCalls)
+    {
+        Display.SkipUnlessOpen();
+
+        var scene = Lens();
+        var ball = new EngineMaterial("ball", EngineColor.Red, unlit: true);
+        // Four of a kind are drawn in one instanced call, so each row counts once.
+        for (var i = 0; i < 8; i++)
+        {
+            var row = i % 2 == 0 ? 0f : backRowZ;
+            var part = scene.CreateObject("ball");
+            part.Transform.Position = new Vector3(-3f + i, 1f + row / 10f, row);
+            part.AddComponent(new MeshRenderer(EngineMesh.Sphere, ball));
+        }
+
+        Render(scene, out var drawCalls);
+
+        Assert.Equal(expectedDrawCalls, drawCalls);
+    }
+
     private static void OutlinedBall(Scene scene, Vector3 position, EngineMaterial ball, EngineMaterial rim)
     {
         var part = scene.CreateObject("ball");
         part.Transform.Position = position;
-        part.AddComponent(new MeshRenderer(EngineMesh.Sphere, ball) { Outline = rim });
+        part.AddComponent(new MeshRenderer(RimSphere, ball) { Outline = rim });
     }
 
     /// <summary>How many white pixels lie beyond the red run that starts at a pixel, walking left.</summary>

@@ -1,0 +1,23 @@
+using Huck.Engine.Animation;
+using Huck.Engine.Rendering;
+
+namespace Huck.Game.SceneSetup;
+
+/// <summary>
+/// Coarser stand-ins for the round parts of the stick figures, drawn instead of them when a part is so small
+/// on the screen that its extra facets would fall inside a pixel or two. The start screen of a match level
+/// sees every defender of the level at once, far off, and a software renderer pays for each of their
+/// triangles however small; near figures keep their full meshes.
+/// </summary>
+public static class DistantMeshes
+{
+    /// <summary>A part whose bounding sphere is smaller than this many pixels across on the picture is drawn with its stand-in.</summary>
+    public const float MaxScreenDiameter = 16f;
+
+    public static readonly IReadOnlyList<(Mesh Near, Mesh Far)> StandIns = new[]
+    {
+        (Mesh.Capsule, Mesh.CreateCapsule(5, 1)),
+        (Mesh.Sphere, Mesh.CreateSphere(7, 4)),
+        (StickFigureRig.JointMesh, Mesh.CreateSphere(5, 3)),
+    };
+}
