@@ -62,7 +62,7 @@ public sealed class ShopItemTooltip : Component
 
         foreach (var item in tab.items)
         {
-            if (item.SceneObject.GetComponent<Button>() is { IsHovered: true })
+            if (item.IsHovered)
             {
                 return item;
             }

@@ -26,8 +26,13 @@ public sealed class UI_ShopItemButton : Component
     /// <summary>The piece's name, as the tooltip shows it when the pointer rests on the piece.</summary>
     public string pieceName = "";
 
+    private Button? button;
+
     /// <summary>The piece's state (Component.State is the component's lifecycle).</summary>
     public ShopItemState ItemState => state;
+
+    /// <summary>The pointer rests on the piece. Asked every frame, so the button is looked up once.</summary>
+    public bool IsHovered => (button ??= GetComponent<Button>()) is { IsHovered: true };
 
     /// <summary>A locked piece shows where pieces are bought; an owned one is put on.</summary>
     public void ShopButtonPressed()

@@ -97,7 +97,6 @@ public sealed class UI_ShopSectionButton : Component
             UpdateItemsPics();
         }
 
-
         UpdateLockedItems();
         var worn = IsDiscShop ? Data.CurrentDiskSkin : currentClothingItem?.ItemIndex ?? 0;
         for (var i = 0; i < items.Count; i++)
@@ -127,9 +126,7 @@ public sealed class UI_ShopSectionButton : Component
             return;
         }
 
-        Screen.CurrentSection = section;
-        Screen.UpdateSections();
-        Screen.CheckUnlockButtonsNeed();
+        Screen.SectionPressed(section);
         data.hapticManager?.HapticTap();
     }
 
