@@ -1,6 +1,5 @@
 using System.Numerics;
 using Huck.Engine.Rendering;
-using Huck.Game.SceneSetup;
 using Raylib_cs;
 using BlendMode = Huck.Engine.Rendering.BlendMode;
 using EngineCamera = Huck.Engine.Rendering.Camera;
@@ -10,7 +9,7 @@ namespace Huck.Desktop.Rendering;
 /// <summary>
 /// Draws the mesh renderers grouped by mesh and the look of their material (see SurfaceKey): a group of a few is drawn mesh by mesh, a larger
 /// one in a single instanced call. A round part of a figure too small on the screen to show its facets is
-/// drawn with its coarser stand-in (see DistantMeshes). Groups live on from frame to frame, so steady frames allocate nothing.
+/// drawn with the coarser stand-in its scene names for it (see DistantStandIns). Groups live on from frame to frame, so steady frames allocate nothing.
 /// Opaque groups go first; see-through ones after, without writing depth.
 /// </summary>
 internal sealed unsafe class MeshDrawer
@@ -24,7 +23,6 @@ internal sealed unsafe class MeshDrawer
 
     private readonly Dictionary<SurfaceKey, MeshBatch> batches = new();
     private readonly List<MeshBatch> frame = new();
-    private readonly Dictionary<Huck.Engine.Rendering.Mesh, Huck.Engine.Rendering.Mesh> standIns = DistantMeshes.StandIns.ToDictionary(s => s.Near, s => s.Far);
     private readonly MeshShaders shaders;
     private readonly GpuMeshes meshes;
     private readonly GpuTextures textures;
@@ -40,9 +38,9 @@ internal sealed unsafe class MeshDrawer
     public int DrawCalls { get; private set; }
 
     /// <param name="camera">Only the renderers on the layers it draws go out.</param>
-    public void Draw(RenderList<MeshRenderer> renderers, in ViewVolume view, EngineCamera camera)
+    public void Draw(RenderRegistry registry, in ViewVolume view, EngineCamera camera)
     {
-        Collect(renderers, view, camera);
+        Collect(registry.MeshRenderers, registry.DistantStandIns, view, camera);
         DrawCalls = 0;
         DrawPass(transparent: false);
         Rlgl.DrawRenderBatchActive();
@@ -52,7 +50,7 @@ internal sealed unsafe class MeshDrawer
         Rlgl.EnableDepthMask();
     }
 
-    private void Collect(RenderList<MeshRenderer> renderers, in ViewVolume view, EngineCamera camera)
+    private void Collect(RenderList<MeshRenderer> renderers, DistantStandIns standIns, in ViewVolume view, EngineCamera camera)
     {
         for (var i = 0; i < frame.Count; i++)
         {
@@ -69,13 +67,14 @@ internal sealed unsafe class MeshDrawer
             }
 
             var world = renderer.Transform.WorldMatrix;
-            if (!view.MaySee(renderer.Mesh, world))
+            var mesh = renderer.Mesh;
+            var (centre, radius) = ViewVolume.Bounds(mesh, world);
+            if (!view.MaySee(centre, radius))
             {
                 continue;
             }
 
-            var mesh = renderer.Mesh;
-            if (standIns.TryGetValue(mesh, out var far) && view.ScreenDiameter(mesh, world) < DistantMeshes.MaxScreenDiameter)
+            if (standIns.TryGet(mesh, out var far) && view.ScreenDiameter(centre, radius) < standIns.BelowPixels)
             {
                 mesh = far;
             }

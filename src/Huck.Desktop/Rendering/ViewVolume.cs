@@ -55,22 +55,15 @@ internal readonly struct ViewVolume
         return x * side.X - z * side.Y <= radius && y * top.X - z * top.Y <= radius;
     }
 
-    /// <summary>Whether a mesh drawn with this world matrix may show.</summary>
-    public bool MaySee(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
+    /// <summary>How many pixels across a bounding sphere spans at most, when in front of the camera.</summary>
+    public float ScreenDiameter(Vector3 centre, float radius)
     {
-        var (centre, radius) = Bounds(mesh, world);
-        return MaySee(centre, radius);
-    }
-
-    /// <summary>How many pixels across a mesh drawn with this world matrix spans at most, when in front of the camera.</summary>
-    public float ScreenDiameter(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
-    {
-        var (centre, radius) = Bounds(mesh, world);
         var z = Vector3.Dot(centre - position, forward);
         return z <= radius ? float.PositiveInfinity : 2f * radius * focalPixels / (z - radius);
     }
 
-    private static (Vector3 Centre, float Radius) Bounds(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
+    /// <summary>The bounding sphere of a mesh drawn with this world matrix.</summary>
+    public static (Vector3 Centre, float Radius) Bounds(Huck.Engine.Rendering.Mesh mesh, in Matrix4x4 world)
     {
         var centre = Vector3.Transform(mesh.BoundsCenter, world);
         var scale = MathF.Sqrt(MathF.Max(

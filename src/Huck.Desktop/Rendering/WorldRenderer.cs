@@ -142,7 +142,7 @@ public sealed class WorldRenderer : ISceneDrawer
         // BeginMode3D uses raylib's fixed clip planes and the framebuffer's aspect; use the camera's own.
         Rlgl.SetMatrixProjection(camera.Projection());
         shaders.SetTarget(width, height);
-        meshDrawer!.Draw(scene.Renderables.MeshRenderers, new ViewVolume(source, camera.Aspect, height), source);
+        meshDrawer!.Draw(scene.Renderables, new ViewVolume(source, camera.Aspect, height), source);
         DrawEffects(scene, source, camera);
         Raylib.EndMode3D();
     }

@@ -25,6 +25,9 @@ public sealed class RenderRegistry
     /// <summary>The components with work to do before each drawn frame.</summary>
     public RenderList<IDrawPreparer> DrawPreparers { get; } = new();
 
+    /// <summary>The coarser meshes drawn for parts that are small on the picture.</summary>
+    public DistantStandIns DistantStandIns { get; } = new();
+
     /// <summary>The opaque panels over the whole window that hide the world's view right now.</summary>
     public RenderList<WorldCover> WorldCovers { get; } = new();
 

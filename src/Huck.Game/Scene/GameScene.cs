@@ -25,6 +25,7 @@ public static class GameScene
     {
         scene.CreateObject("EventSystem").AddComponent<UiEventSystem>();
         Layers.Configure(scene.Physics.World);
+        DistantMeshes.AddTo(scene.Renderables.DistantStandIns);
         var stadium = Stadium.Build(scene);
         var data = GameStart.AddTo(scene, services, cheats);
         CameraRig.Build(scene);

@@ -3,6 +3,7 @@ using Huck.Desktop.Rendering;
 using Huck.Desktop.Tests.Window;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
+using Huck.Game.SceneSetup;
 using Raylib_cs;
 using EngineColor = Huck.Engine.Maths.Color;
 using EngineMaterial = Huck.Engine.Rendering.Material;
@@ -244,6 +245,7 @@ public class WorldRendererPixelTests
         Display.SkipUnlessOpen();
 
         var scene = Lens();
+        DistantMeshes.AddTo(scene.Renderables.DistantStandIns);
         var ball = new EngineMaterial("ball", EngineColor.Red, unlit: true);
         // Four of a kind are drawn in one instanced call, so each row counts once.
         for (var i = 0; i < 8; i++)

@@ -14,10 +14,19 @@ public static class DistantMeshes
     /// <summary>A part whose bounding sphere is smaller than this many pixels across on the picture is drawn with its stand-in.</summary>
     public const float MaxScreenDiameter = 16f;
 
-    public static readonly IReadOnlyList<(Mesh Near, Mesh Far)> StandIns = new[]
+    private static readonly IReadOnlyList<(Mesh Near, Mesh Far)> StandIns = new[]
     {
         (Mesh.Capsule, Mesh.CreateCapsule(5, 1)),
         (Mesh.Sphere, Mesh.CreateSphere(7, 4)),
         (StickFigureRig.JointMesh, Mesh.CreateSphere(5, 3)),
     };
+
+    public static void AddTo(DistantStandIns standIns)
+    {
+        standIns.BelowPixels = MaxScreenDiameter;
+        foreach (var (near, far) in StandIns)
+        {
+            standIns.Add(near, far);
+        }
+    }
 }
