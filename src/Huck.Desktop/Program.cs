@@ -93,6 +93,9 @@ public static class Program
                 + $"{reward.NextGames} next games, {reward.ShopsOpened} shops opened.");
             session.Log.Info($"Autoplay: shops {choices.Shops.ShopsOpened} opened, {choices.Shops.ShopsClosed} closed; pieces {choices.Shops.PiecesBought} bought, "
                 + $"{choices.Shops.PiecesPicked} put on.");
+            var room = choices.ChestRoom;
+            session.Log.Info($"Autoplay: chest rooms {room.RoomsEntered} entered, {room.ChestsOpened} chests opened; keys videos {room.KeysOffersTaken} taken, "
+                + $"{room.KeysOffersDeclined} declined.");
         }
 
         return bot.Stuck ? 1 : 0;

@@ -43,11 +43,15 @@ internal static class UiIconDrawer
                 Raylib.DrawRectangleRounded(grid.R(44, 28, 56, 68), 1f, 8, light);
                 break;
             case SpriteShape.Chest:
+                // Body and rounded lid, two straps over both, and a light lock plate with its keyhole.
                 Raylib.DrawRectangleRounded(grid.R(8, 40, 92, 90), 0.2f, 8, main);
-                Raylib.DrawRectangleRounded(grid.R(8, 16, 92, 46), 0.4f, 8, light);
-                Raylib.DrawRectangleRec(grid.R(8, 40, 92, 48), dark);
-                Raylib.DrawRectangleRounded(grid.R(42, 34, 58, 60), 0.3f, 6, dark);
-                Raylib.DrawCircleV(grid.P(50, 45), grid.L(3.5f), light);
+                Raylib.DrawRectangleRounded(grid.R(8, 14, 92, 46), 0.5f, 8, light);
+                Raylib.DrawRectangleRec(grid.R(8, 40, 92, 47), dark);
+                Raylib.DrawRectangleRec(grid.R(22, 16, 30, 90), dark);
+                Raylib.DrawRectangleRec(grid.R(70, 16, 78, 90), dark);
+                Raylib.DrawRectangleRounded(grid.R(39, 33, 61, 62), 0.3f, 6, light);
+                Raylib.DrawCircleV(grid.P(50, 44), grid.L(4f), dark);
+                Raylib.DrawRectangleRec(grid.R(48, 44, 52, 54), dark);
                 break;
             case SpriteShape.Disc:
                 UiPrimitives.Ellipse(grid.P(50, 56), grid.L(47), grid.L(22), dark);

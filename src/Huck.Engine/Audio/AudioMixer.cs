@@ -7,7 +7,8 @@ namespace Huck.Engine.Audio;
 public sealed class AudioMixer
 {
     private readonly Dictionary<string, SoundCue> cues = new(StringComparer.Ordinal);
-    private readonly List<SoundCue> pending = new();
+    // Room for a busy frame's requests from the start, so the first sound asked for allocates nothing.
+    private readonly List<SoundCue> pending = new(32);
 
     /// <summary>Silences everything, whatever individual sources say (the game's sound setting).</summary>
     public bool Muted { get; set; }

@@ -36,6 +36,9 @@ public sealed class AdsManager : Component
     /// <summary>The outfit shop's get-coins button, which the Money video pays through.</summary>
     public Shop.UI_GetMoneyShop? getMoneyShop;
 
+    /// <summary>The chest room, which the Keys video fills with three keys.</summary>
+    public ChestRoomProcessor? chestRoomProcessor;
+
     /// <summary>The rewarded-video service; the scene's own unless one is set before the first frame.</summary>
     public IRewardedVideos? rewardedVideos;
 
@@ -138,8 +141,8 @@ public sealed class AdsManager : Component
             case RewardFor.Money:
                 getMoneyShop?.GetMoneyAfterReward();
                 break;
-            default:
-                Scene.Log.Info($"A {rewardForState} reward was earned, but nothing of that kind can be paid yet; nothing was paid.");
+            case RewardFor.Keys:
+                chestRoomProcessor?.AddKeys();
                 break;
         }
 

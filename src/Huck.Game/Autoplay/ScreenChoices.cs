@@ -7,8 +7,8 @@ namespace Huck.Game.Autoplay;
 
 /// <summary>
 /// What the bot presses between points, looking from the top layer down as a player's eye would: the reward
-/// break, the rate prompt, the congratulation, the end screen's offer or its decline or its main button, the
-/// start screen's play. An offer paid by a video is taken or declined, and a break sat through or closed
+/// break, the rate prompt, the congratulation, the chest room, the shops, the reward screen, the end screen's
+/// offer or its decline or its main button, the start screen's play. An offer paid by a video is taken or declined, and a break sat through or closed
 /// early, by a draw from the scene's random source, so that a run with a given seed always chooses alike.
 /// </summary>
 public sealed class ScreenChoices
@@ -39,6 +39,7 @@ public sealed class ScreenChoices
         this.ui = ui;
         Reward = new RewardScreenChoices(scene, ui);
         Shops = new ShopChoices(scene, ui);
+        ChestRoom = new ChestRoomChoices(scene, ui);
     }
 
     /// <summary>What the bot does on the reward screen, with its own counts.</summary>
@@ -46,6 +47,9 @@ public sealed class ScreenChoices
 
     /// <summary>What the bot does with the shops, over the screens they were opened from.</summary>
     public ShopChoices Shops { get; }
+
+    /// <summary>What the bot does in the chest room after a league's final, with its own counts.</summary>
+    public ChestRoomChoices ChestRoom { get; }
 
     public int RevivesTaken { get; private set; }
 
@@ -77,6 +81,12 @@ public sealed class ScreenChoices
         if (ui.TournamentCongratsShown)
         {
             return ui.tournamentCongrats?.GetComponentInChildren<Button>();
+        }
+
+        // The chest room lies over the end screen that opened it, whose coin offer waits beneath.
+        if (ChestRoom.IsShown)
+        {
+            return ChestRoom.ButtonToPress(offerShare);
         }
 
         // A shop opened from the reward screen lies over it, so the shop comes first.
@@ -124,6 +134,7 @@ public sealed class ScreenChoices
             // After a break the offer is weighed afresh, so a closed break may be followed by the decline.
             offerDecidedOn = null;
             Reward.Reconsider();
+            ChestRoom.Reconsider();
         }
         else if (offerDecidedOn is not null && button.SceneObject == offerDecidedOn)
         {
@@ -149,6 +160,7 @@ public sealed class ScreenChoices
         }
         else
         {
+            ChestRoom.Pressed(button);
             Reward.Pressed(button);
         }
     }

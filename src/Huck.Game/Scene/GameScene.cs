@@ -167,6 +167,7 @@ public static class GameScene
         var discShop = ShopScreen.BuildDiscShop(scene, shops, input, data, earnedMoney, displayStage);
         var shopButtons = ShopButtonsBar.Build(scene, corners, input, outfitShop);
         var needMoney = NeedMoneyPanel.Build(scene, shops);
+        var chestRoom = ChestRoomScreen.Build(scene, NewCanvas(scene, "ChestRoomCanvas", UiOrder.ChestRoom, CanvasScaleMode.Expand), input, data, earnedMoney);
 
         var prompts = NewCanvas(scene, "PromptsCanvas", UiOrder.Prompts, CanvasScaleMode.Letterbox);
         var congrats = TournamentCongrats.Build(scene, prompts, input);
@@ -196,6 +197,7 @@ public static class GameScene
             gameOverUI = gameOver,
             levelPassedUI = levelPassed,
             addKeyAnimationController = flyingKey,
+            chestRoomUI = chestRoom,
             rewardScreenUI = reward,
         });
     }

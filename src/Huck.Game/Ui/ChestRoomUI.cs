@@ -21,6 +21,13 @@ public sealed class ChestRoomUI : Component
     public void Activate(bool enable)
     {
         UI?.FlashUI?.Flash();
+
+        // The prizes are drawn as the room opens, so the entrance can show the best one.
+        if (enable)
+        {
+            Processor?.CalculateChestTressure();
+        }
+
         ActivateEntrance(enable);
         chestRoomUnlock?.SetActive(false);
         earnedMoneyUI?.ActivateObject(false);
@@ -48,4 +55,6 @@ public sealed class ChestRoomUI : Component
     }
 
     private GameUI? UI => gameUI ??= GameUI.Instance(Scene);
+
+    private ChestRoomProcessor? Processor => chestRoomUnlock?.GetComponent<ChestRoomProcessor>();
 }

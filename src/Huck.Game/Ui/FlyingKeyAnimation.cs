@@ -2,6 +2,7 @@ using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Engine.Ui;
+using Huck.Game.Core;
 
 namespace Huck.Game.Ui;
 
@@ -27,6 +28,7 @@ public sealed class FlyingKeyAnimation : Component
 
     private readonly Vector3 vector = Vector3.One;
     private readonly KeyFlight flyingSequence;
+    private GameData? gameData;
 
     public FlyingKeyAnimation()
     {
@@ -95,10 +97,13 @@ public sealed class FlyingKeyAnimation : Component
     {
         addKeyAnimationController?.DeactivateKey();
         currentKey?.ShowPop();
+        gameData?.audioManager?.Key();
     }
 
     protected override void OnEnable()
     {
+        // Found as the key appears, so its landing's sound costs nothing.
+        gameData ??= GameData.Instance(Scene);
         ResetFlyingKey();
         Fly();
     }

@@ -70,7 +70,7 @@ public static class ShopScreen
         });
         tab.sectionItems.Add(ShopScreenGrid.Build(scene, column, "DiskItems", GridFromTop, tab, data));
         screen.sectionButtons.Add(tab);
-        screen.keysTab = KeysBarPanel.Build(scene, column, new Vector2(0.5f, 1f), new Vector2(0f, -TabsFromTop), KeyStartActivateAnim.Pop).SceneObject;
+        screen.keysTab = KeysBarPanel.Build(scene, column, new Vector2(0.5f, 1f), new Vector2(0f, -TabsFromTop), KeyStartActivateAnim.Solid).SceneObject;
         screen.unlockButtons = ShopScreenPurchase.Build(scene, column, FootFromTop, screen, data, out var purchase, out _);
         screen.unlockButtons.SetActive(false);
         screen.unlockRandomButton = purchase;

@@ -47,7 +47,7 @@ public static class ShopScreenGrid
         var picture = UiParts.Picture(scene, cell.Transform, "Picture", new Vector2(0.5f), new Vector2(CellSize * PictureShare), Vector2.Zero, Sprite.Solid, UiPalette.Text);
         picture.PreserveAspect = true;
         var lockMark = UiParts.Picture(scene, cell.Transform, "Lock", new Vector2(0.5f), new Vector2(CellSize * LockShare), Vector2.Zero, Sprite.Icon(SpriteShape.Lock), UiPalette.LockMark);
-        var sparkle = Sparkle(scene, cell.Transform);
+        var sparkle = Sparkle(scene, cell.Transform, CellSize);
         var item = cell.AddComponent(new UI_ShopItemButton
         {
             lockedMark = lockMark.SceneObject,
@@ -64,9 +64,10 @@ public static class ShopScreenGrid
         return item;
     }
 
-    private static SceneObject Sparkle(Scene scene, Transform cell)
+    /// <summary>The burst of light over something just won, hidden until then; the chest room's chests have it too.</summary>
+    public static SceneObject Sparkle(Scene scene, Transform cell, float size)
     {
-        var sparkle = UiParts.Rect(scene, cell, "Sparkle", new Vector2(0.5f), new Vector2(CellSize), Vector2.Zero);
+        var sparkle = UiParts.Rect(scene, cell, "Sparkle", new Vector2(0.5f), new Vector2(size), Vector2.Zero);
         var fade = sparkle.AddComponent<CanvasGroup>();
         fade.BlocksRaycasts = false;
         sparkle.AddComponent(new Image { Sprite = Sprite.Icon(SpriteShape.Star), Color = UiPalette.Sparkle, RaycastTarget = false });

@@ -23,11 +23,11 @@ public static class UiOrder
     /// <summary>The outfit shop and the disc shop.</summary>
     public const int Shops = 30;
 
-    /// <summary>The coin bar, which the outfit shop shows over itself.</summary>
-    public const int Coins = 35;
+    /// <summary>The chest room after a league's final, over the end screen's coin offer, which waits beneath it.</summary>
+    public const int ChestRoom = 32;
 
-    /// <summary>The chest room, which can be opened over a shop's coin offer.</summary>
-    public const int ChestRoom = 40;
+    /// <summary>The coin bar, which the outfit shop and the chest room show over themselves.</summary>
+    public const int Coins = 35;
 
     /// <summary>Prompts asked over any of the above: the rate prompt, congratulations, the privacy panel.</summary>
     public const int Prompts = 50;

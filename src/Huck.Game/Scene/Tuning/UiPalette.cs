@@ -74,4 +74,13 @@ public static class UiPalette
     public static readonly Color ButtonShadow = new(0f, 0f, 0f, 0.3f);
     public static readonly Color Badge = Color.FromRgb(0xE8413C);
     public static readonly Color Sparkle = Color.FromRgb(0xFFE066);
+
+    // The chest room: its backdrop, the chests' wood, an opened chest's card, the best prize's gold card and its rays, and the
+    // dark words on those cards.
+    public static readonly Color ChestRoomBackdrop = new(0.09f, 0.07f, 0.20f, 1f);
+    public static readonly Color ChestWood = Color.FromRgb(0xE08A2E);
+    public static readonly Color ChestOpened = new(0.86f, 0.90f, 1f, 1f);
+    public static readonly Color ChestBest = Color.FromRgb(0xFFC83D);
+    public static readonly Color ChestBestRays = new(1f, 1f, 1f, 0.45f);
+    public static readonly Color ChestPrizeText = Color.FromRgb(0x1E2A45);
 }
