@@ -21,19 +21,7 @@ public sealed class EndScreenWorld : IDisposable
         GameOver = ui.GameOverUI!;
         LevelPassed = ui.LevelPassedUI!;
 
-        // The room's own screens come with the chests; its tabs here are bare objects.
-        var scene = Play.World.Scene;
-        var room = scene.CreateObject("ChestRoom");
-        ChestRoom = room.AddComponent(new ChestRoomUI
-        {
-            chestRoomTab = scene.CreateObject("ChestRoomTab", room.Transform),
-            chestRoomBack = scene.CreateObject("ChestRoomBack", room.Transform),
-            chestRoomEntrance = scene.CreateObject("ChestRoomEntrance", room.Transform),
-            chestRoomUnlock = scene.CreateObject("ChestRoomUnlock", room.Transform),
-        });
-        ChestRoom.ActivateEntrance(false);
-        ChestRoom.chestRoomUnlock!.SetActive(false);
-        ui.chestRoomUI = ChestRoom;
+        ChestRoom = ui.ChestRoomUI!;
     }
 
     public PlayWorld Play { get; }
