@@ -197,6 +197,23 @@ public sealed class ChestRoomTests
     }
 
     [Fact]
+    public void EnterOpensTheRoomAndEscapeLeavesIt_ShowingTheEndScreensCoinsAgain()
+    {
+        using var room = new ChestRoomWorld();
+        room.Enter(keys: 3);
+        var earned = room.Room.earnedMoneyUI!;
+        Assert.False(earned.text3dObject!.ActiveSelf);
+        room.Play.Host.Enter();
+        room.Play.Host.Step();
+        Assert.True(ChestRoomWorld.Shown(room.Room.chestRoomUnlock));
+
+        room.Play.Host.Back();
+        room.Play.Host.Step();
+        Assert.False(room.Room.IsShown || ChestRoomWorld.Shown(room.Room.chestRoomBack));
+        Assert.True(earned.text3dObject.ActiveSelf);
+    }
+
+    [Fact]
     public void LeavingAndComingBackDrawsAnewWithEveryChestClosed()
     {
         using var room = new ChestRoomWorld();
