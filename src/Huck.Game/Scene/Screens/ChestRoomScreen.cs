@@ -150,14 +150,7 @@ public static class ChestRoomScreen
         UiParts.Picture(scene, getKeys.Transform, "GetKeysVideoMark", new Vector2(0f, 0.5f), new Vector2(80f), new Vector2(90f, 0f), Sprite.Icon(SpriteShape.Play), UiPalette.Text);
         getKeys.Clicked += input.GetKeysButtonPressed;
         processor.getKeysButton = getKeys.SceneObject;
-        processor.getKeysAnimator = getKeys.SceneObject.AddComponent(new AppearAnimScript
-        {
-            appearScaleModifierStage0 = 1f,
-            appearScaleModifierStage1 = ShopTuning.PopScale,
-            appearScaleModifierStage2 = 1f,
-            appearTimerStage1 = ShopTuning.PopHalfSeconds,
-            appearTimerStage2 = ShopTuning.PopHalfSeconds,
-        });
+        processor.getKeysAnimator = ShopScreenParts.Pop(getKeys.SceneObject);
         processor.noThanksButton = NoThanks(scene, panel.Transform, input.GetKeysNoButtonPressed);
         var next = MainButton(scene, panel.Transform, "ChestRoomNextButton", "NEXT GAME", UiPalette.Play);
         next.Clicked += input.CloseChestRoomButtonPressed;

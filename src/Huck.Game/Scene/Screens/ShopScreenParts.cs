@@ -2,10 +2,11 @@ using System.Numerics;
 using Huck.Engine.Core;
 using Huck.Engine.Maths;
 using Huck.Engine.Ui;
+using Huck.Game.Ui;
 
 namespace Huck.Game.SceneSetup;
 
-/// <summary>The pieces the shop screens share: a rounded button standing on its soft shadow.</summary>
+/// <summary>The pieces the shop screens (and the chest room) share: a rounded button standing on its soft shadow, a frame, a pop.</summary>
 public static class ShopScreenParts
 {
     public const float ShadowDrop = 8f;
@@ -28,4 +29,14 @@ public static class ShopScreenParts
         frame.SetActive(false);
         return frame;
     }
+
+    /// <summary>The pop of a button that shows where more comes from: a quick swell and back, each time it is shown or asked.</summary>
+    public static AppearAnimScript Pop(SceneObject obj) => obj.AddComponent(new AppearAnimScript
+    {
+        appearScaleModifierStage0 = 1f,
+        appearScaleModifierStage1 = ShopTuning.PopScale,
+        appearScaleModifierStage2 = 1f,
+        appearTimerStage1 = ShopTuning.PopHalfSeconds,
+        appearTimerStage2 = ShopTuning.PopHalfSeconds,
+    });
 }

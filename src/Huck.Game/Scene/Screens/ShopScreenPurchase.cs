@@ -90,7 +90,7 @@ public static class ShopScreenPurchase
         var unlock = obj.AddComponent(new UI_UnlockRandomShopButton
         {
             priceText = price,
-            animator = Pop(obj),
+            animator = ShopScreenParts.Pop(obj),
             button = button,
             lockImage = lockImage,
             priceColorEnough = ShopTuning.PriceEnough,
@@ -107,7 +107,7 @@ public static class ShopScreenPurchase
         UiParts.Label(scene, obj.Transform, "GetMoneyCaption", "WATCH", 38f, new Vector2(0.5f, 1f), new Vector2(240f, 46f), new Vector2(0f, -34f), UiPalette.Hint);
         UiParts.Picture(scene, obj.Transform, "GetMoneyVideo", new Vector2(0.5f), new Vector2(56f), new Vector2(-95f, -22f), Sprite.Icon(SpriteShape.Play), UiPalette.Text);
         UiParts.Label(scene, obj.Transform, "GetMoneyAmount", "+$" + ShopTuning.GetMoneyAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), 60f, new Vector2(0.5f), new Vector2(190f, 80f), new Vector2(28f, -22f));
-        Pop(obj);
+        ShopScreenParts.Pop(obj);
         var spawn = UiParts.Rect(scene, obj.Transform, "GetMoneySplashPoint", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 60f));
         var getCoins = obj.AddComponent(new UI_GetMoneyShop
         {
@@ -120,13 +120,4 @@ public static class ShopScreenPurchase
         button.Clicked += getCoins.GetMoneyButtonPressed;
         return getCoins;
     }
-
-    private static AppearAnimScript Pop(SceneObject obj) => obj.AddComponent(new AppearAnimScript
-    {
-        appearScaleModifierStage0 = 1f,
-        appearScaleModifierStage1 = ShopTuning.PopScale,
-        appearScaleModifierStage2 = 1f,
-        appearTimerStage1 = ShopTuning.PopHalfSeconds,
-        appearTimerStage2 = ShopTuning.PopHalfSeconds,
-    });
 }
