@@ -58,9 +58,6 @@ public sealed class ChestRoomProcessor : Component
         }
     }
 
-    /// <summary>The best prize of the current draw is a disc skin rather than coins.</summary>
-    public bool BestPrizeIsDisc { get; private set; }
-
     private GameData Data => gameData ??= GameData.Instance(Scene) ?? throw new InvalidOperationException("The chest room needs the scene's GameData.");
 
     private int KeysCount => Data.KeysCount;
@@ -87,7 +84,6 @@ public sealed class ChestRoomProcessor : Component
         }
 
         best.InitChest(true, isDisc, skin, Pick(random, bestMoneyAmount));
-        BestPrizeIsDisc = isDisc;
         ShowBestPrize(best);
         FillWith(random, lowMoneyAmount, lowMoneyChestsCount);
         FillWith(random, mediumMoneyAmount, mediumMoneyChestsCount);
