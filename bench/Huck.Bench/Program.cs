@@ -19,6 +19,17 @@ public static class Program
             return 0;
         }
 
+        if (BalanceBenchmark.TryRunChild(args))
+        {
+            return 0;
+        }
+
+        if (args.Contains("--balance"))
+        {
+            Console.WriteLine(BalanceBenchmark.Run(FindCheckoutFile("docs")));
+            return 0;
+        }
+
         var matchOnly = args.Contains("--match");
         var windowOnly = args.Contains("--window");
         var soakAt = Array.IndexOf(args, "--soak");
@@ -65,16 +76,19 @@ public static class Program
         OwnProcess.Run(ChildMode.FreshMatch).Concat(MatchBenchmark.Run(soakPoints)).ToList();
 
     /// <summary>bench/RESULTS.md of the checkout the benchmark was built from.</summary>
-    private static string FindResultsFile()
+    private static string FindResultsFile() => FindCheckoutFile(Path.Combine("bench", "RESULTS.md"));
+
+    /// <summary>The path inside the checkout the benchmark was built from; inside the working folder when none is found.</summary>
+    private static string FindCheckoutFile(string relative)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             if (File.Exists(Path.Combine(dir.FullName, "Huck.sln")))
             {
-                return Path.Combine(dir.FullName, "bench", "RESULTS.md");
+                return Path.Combine(dir.FullName, relative);
             }
         }
 
-        return "RESULTS.md";
+        return relative;
     }
 }
