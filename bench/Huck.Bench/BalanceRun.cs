@@ -60,7 +60,7 @@ public sealed record BalanceRun
         while (!match.Done)
         {
             match.Step();
-            ledger.Note(match.Data);
+            ledger.Note(EconomyFrame.Read(match.Data));
         }
 
         ledger.Finish();

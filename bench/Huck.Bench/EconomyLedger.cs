@@ -1,7 +1,6 @@
 using Huck.Engine.Hosting;
 using Huck.Game.Ads;
 using Huck.Game.Core;
-using Huck.Game.Shop;
 
 namespace Huck.Bench;
 
@@ -57,39 +56,39 @@ public sealed class EconomyLedger
     public long Earned(CoinSource source) => earned[(int)source];
 
     /// <summary>Looks at the frame just run.</summary>
-    public void Note(GameData data)
+    public void Note(EconomyFrame frame)
     {
         Frames++;
         if (!started)
         {
             started = true;
-            lastMoney = data.Money;
+            lastMoney = frame.Money;
         }
 
-        if (data.isPlaying)
+        if (frame.Playing)
         {
             if (!wasPlaying)
             {
-                PointStarted(data);
+                PointStarted(frame);
             }
 
-            pointLevel = data.Level;
-            shotIn |= data.isPointWonPending;
+            pointLevel = frame.Level;
+            shotIn |= frame.ShotIn;
         }
 
-        NoteMoney(data);
-        if (wasPlaying && !data.isPlaying)
+        NoteMoney(frame);
+        if (wasPlaying && !frame.Playing)
         {
-            PointEnded(data.GameState);
+            PointEnded(frame.State);
         }
 
-        if (AllSectionsOpen is null && data.unlockShopSectionsManager is { } sections && sections.NextUnlockingSection() == UnlockShopSectionsManager.SectionCount)
+        if (AllSectionsOpen is null && frame.AllSectionsOpen)
         {
             AllSectionsOpen = (GameSeconds, Matches);
         }
 
-        wasPlaying = data.isPlaying;
-        videoWasShowing = data.adsManager?.rewardedVideos is { IsShowing: true };
+        wasPlaying = frame.Playing;
+        videoWasShowing = frame.VideoShowing;
     }
 
     /// <summary>The run is over: a match it ended on, lost and not revived, counts as lost.</summary>
@@ -102,9 +101,9 @@ public sealed class EconomyLedger
         }
     }
 
-    private void NoteMoney(GameData data)
+    private void NoteMoney(EconomyFrame frame)
     {
-        var money = data.Money;
+        var money = frame.Money;
         LowestMoney = Math.Min(LowestMoney, money);
         var change = money - lastMoney;
         lastMoney = money;
@@ -115,7 +114,7 @@ public sealed class EconomyLedger
         }
         else if (change > 0)
         {
-            earned[(int)SourceOf(data)] += change;
+            earned[(int)SourceOf(frame)] += change;
         }
     }
 
@@ -123,37 +122,32 @@ public sealed class EconomyLedger
     /// A match pays as its winning point ends, in the frame play stops; a video pays as it closes, so in a
     /// frame it was on screen before.
     /// </summary>
-    private CoinSource SourceOf(GameData data)
+    private CoinSource SourceOf(EconomyFrame frame)
     {
-        if (wasPlaying && !data.isPlaying && IsWonMatch(data.GameState))
+        if (wasPlaying && !frame.Playing && IsWonMatch(frame.State))
         {
             return CoinSource.MatchPay;
         }
 
-        if (videoWasShowing && data.adsManager is { } ads)
+        return !videoWasShowing ? CoinSource.Other : frame.VideoFor switch
         {
-            return ads.rewardForState switch
-            {
-                RewardFor.MoneyMult => CoinSource.Multiplier,
-                RewardFor.Money => CoinSource.GetCoins,
-                _ => CoinSource.Other,
-            };
-        }
-
-        return CoinSource.Other;
+            RewardFor.MoneyMult => CoinSource.Multiplier,
+            RewardFor.Money => CoinSource.GetCoins,
+            _ => CoinSource.Other,
+        };
     }
 
     /// <summary>
     /// A revive plays on with the opponents one short of the winning score; any other point after a lost
     /// match starts a new match from nothing.
     /// </summary>
-    private void PointStarted(GameData data)
+    private void PointStarted(EconomyFrame frame)
     {
         shotIn = false;
         if (lossPending)
         {
             lossPending = false;
-            if (data.OpponentScore > 0)
+            if (frame.OpponentScore > 0)
             {
                 Revived++;
             }
