@@ -25,6 +25,11 @@ public static class BalanceReport
             + "lower makes a player's errors. Game time is frames at 60 a second, screens and videos included. A match is "
             + "a scoring level played to its end (levels 1-10 are single points before scoring starts).");
         text.AppendLine();
+        var habits = first[0].Habits;
+        text.AppendLine(Invariant($"The bot takes {BalanceRemarks.Percent(habits.OfferShare)} of the video offers (revives, coin multipliers), sits through ")
+            + Invariant($"{BalanceRemarks.Percent(habits.SitThroughShare)} of the reward breaks, opens a shop on {BalanceRemarks.Percent(habits.ShopOpenShare)} of the shop bar's showings ")
+            + Invariant($"and buys up to {habits.PurchasesPerVisit} pieces a visit while its coins cover them: the coins below are this player's."));
+        text.AppendLine();
         text.AppendLine(CultureInfo.InvariantCulture, $"![share of points won per level band, one bar per skill]({ChartFile})");
         text.AppendLine();
         PointsTable(text, summaries);
@@ -71,7 +76,7 @@ public static class BalanceReport
         }
 
         text.AppendLine();
-        text.AppendLine("Coins per match over all the runs' matches. A rise is the match's pay when it comes as the winning point ends, a video's "
+        text.AppendLine("Coins per match over all the runs' matches; revived counts the match-losing points a revive video undid. A rise is the match's pay when it comes as the winning point ends, a video's "
             + "when it comes as a video closes (by what the video was for), and other when neither; spent is every fall.");
         text.AppendLine();
     }
@@ -80,12 +85,12 @@ public static class BalanceReport
     {
         text.AppendLine("## Championships and outfit sections");
         text.AppendLine();
-        text.AppendLine("| skill | game minutes per match | championships finished | matches per championship: mean (fewest-most) | every outfit section open after (median) | last piece bought by match (median) |");
-        text.AppendLine("| --- | --- | --- | --- | --- | --- |");
+        text.AppendLine("| skill | game minutes per match | championships finished | matches per championship: mean (fewest-most) | game hours per championship: mean (most) | every outfit section open after (median) | last piece bought by match (median) |");
+        text.AppendLine("| --- | --- | --- | --- | --- | --- | --- |");
         foreach (var s in summaries)
         {
             var lastPurchase = SkillSummary.Median(s.Runs.Where(r => r.LastPurchaseMatches is not null).Select(r => (double)r.LastPurchaseMatches!.Value));
-            text.AppendLine(Invariant($"| {s.Skill:0.0#} | {s.MinutesPerMatch:F1} | {s.ChampionshipMatches.Count} | {Championships(s)} | {SectionsOpen(s)} | ")
+            text.AppendLine(Invariant($"| {s.Skill:0.0#} | {s.MinutesPerMatch:F1} | {s.ChampionshipMatches.Count} | {Championships(s)} | {ChampionshipHours(s)} | {SectionsOpen(s)} | ")
                 + (double.IsNaN(lastPurchase) ? "nothing bought" : lastPurchase.ToString("F0", CultureInfo.InvariantCulture)) + " |");
         }
 
@@ -103,6 +108,12 @@ public static class BalanceReport
     {
         var matches = s.ChampionshipMatches;
         return matches.Count == 0 ? $"none finished in {s.Runs.Max(r => r.Matches)} matches" : $"{matches.Average():F1} ({matches.Min()}-{matches.Max()})";
+    }
+
+    private static string ChampionshipHours(SkillSummary s)
+    {
+        var hours = s.Runs.SelectMany(r => r.ChampionshipSeconds).Select(seconds => seconds / 3600).ToList();
+        return hours.Count == 0 ? "-" : Invariant($"{hours.Average():F2} ({hours.Max():F2})");
     }
 
     private static string SectionsOpen(SkillSummary s)

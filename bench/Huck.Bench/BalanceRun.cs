@@ -31,6 +31,8 @@ public sealed record BalanceRun
 
     public int[] ChampionshipMatches { get; init; } = Array.Empty<int>();
 
+    public double[] ChampionshipSeconds { get; init; } = Array.Empty<double>();
+
     public double? AllSectionsOpenSeconds { get; init; }
 
     public int? AllSectionsOpenMatches { get; init; }
@@ -48,6 +50,9 @@ public sealed record BalanceRun
     public bool BotGaveUp { get; init; }
 
     public double WallSeconds { get; init; }
+
+    /// <summary>The bot's habits that move the coins: the share of video offers it takes, of reward breaks it sits through, of shop bars it opens a shop from, and the pieces it buys at most a visit.</summary>
+    public BotHabits Habits { get; init; } = new(0, 0, 0, 0);
 
     public int Matches => MatchesWon + MatchesLost;
 
@@ -77,6 +82,7 @@ public sealed record BalanceRun
             MatchesLost = ledger.MatchesLost,
             Revived = ledger.Revived,
             ChampionshipMatches = ledger.ChampionshipMatches.ToArray(),
+            ChampionshipSeconds = ledger.ChampionshipSeconds.ToArray(),
             AllSectionsOpenSeconds = ledger.AllSectionsOpen?.Seconds,
             AllSectionsOpenMatches = ledger.AllSectionsOpen?.Matches,
             LastPurchaseMatches = ledger.LastPurchaseMatches,
@@ -86,6 +92,7 @@ public sealed record BalanceRun
             Errors = match.Errors,
             BotGaveUp = match.Bot.Stuck,
             WallSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds,
+            Habits = BotHabits.Of(match.Bot),
         };
     }
 }

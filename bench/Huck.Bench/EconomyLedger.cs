@@ -13,6 +13,7 @@ public sealed class EconomyLedger
 {
     private readonly long[] earned = new long[Enum.GetValues<CoinSource>().Length];
     private readonly List<int> championshipMatches = new();
+    private readonly List<double> championshipSeconds = new();
     private bool started;
     private bool wasPlaying;
     private bool shotIn;
@@ -21,6 +22,7 @@ public sealed class EconomyLedger
     private int lastMoney;
     private int pointLevel;
     private int matchesAtChampionshipStart;
+    private double secondsAtChampionshipStart;
 
     public PointTally Points { get; } = new();
 
@@ -42,6 +44,9 @@ public sealed class EconomyLedger
 
     /// <summary>The matches each finished championship took, lost ones included, in the order they were won.</summary>
     public IReadOnlyList<int> ChampionshipMatches => championshipMatches;
+
+    /// <summary>The game seconds each finished championship took, from the end of the one before (or the start).</summary>
+    public IReadOnlyList<double> ChampionshipSeconds => championshipSeconds;
 
     /// <summary>Game seconds and matches played when every outfit section was first open; null until then.</summary>
     public (double Seconds, int Matches)? AllSectionsOpen { get; private set; }
@@ -177,7 +182,9 @@ public sealed class EconomyLedger
         if (state == GameState.ChampionshipWin)
         {
             championshipMatches.Add(Matches - matchesAtChampionshipStart);
+            championshipSeconds.Add(GameSeconds - secondsAtChampionshipStart);
             matchesAtChampionshipStart = Matches;
+            secondsAtChampionshipStart = GameSeconds;
         }
     }
 

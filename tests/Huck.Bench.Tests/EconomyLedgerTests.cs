@@ -95,6 +95,7 @@ public class EconomyLedgerTests
         var ledger = Read(frames);
 
         Assert.Equal(new[] { 3, 2 }, ledger.ChampionshipMatches);
+        Assert.Equal(new[] { 6, 5 }, ledger.ChampionshipSeconds.Select(seconds => (int)Math.Round(seconds * 60)));
         Assert.Equal(3, ledger.AllSectionsOpen?.Matches);
         Assert.Equal(7 / 60.0, ledger.AllSectionsOpen?.Seconds ?? 0, precision: 6);
     }
