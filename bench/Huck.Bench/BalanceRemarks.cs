@@ -47,7 +47,8 @@ public static class BalanceRemarks
 
         if (s.MatchesLost == 0)
         {
-            return Invariant($"At skill {skill} no match was lost ({s.Revived} revived), so every championship took its {matches.Min()} won matches.");
+            var revived = s.Revived > 0 ? Invariant($" ({s.Revived} saved by a revive)") : "";
+            return Invariant($"At skill {skill} no match was lost{revived}, so every championship took its {matches.Min()} won matches.");
         }
 
         var fewest = matches.Min();
@@ -89,13 +90,12 @@ public static class BalanceRemarks
         }
 
         var shop = runs.Max(r => r.Spent);
-        var held = summaries.Where(s => s.MeanMoneyAtEnd > PileUp * shop).ToList();
-        if (runs.All(r => r.PiecesBought == BuyablePieces) && held.Count > 0)
+        if (runs.All(r => r.PiecesBought == BuyablePieces) && summaries.Any(s => s.MeanMoneyAtEnd > PileUp * shop))
         {
             var lastPurchase = SkillSummary.Median(runs.Select(r => (double)(r.LastPurchaseMatches ?? 0)));
             yield return Invariant($"Coins pile up with nothing to buy: every run bought all {BuyablePieces} pieces the outfit shop sells (its other {Gifts} come free as the sections open), for {shop} coins, ")
-                + Invariant($"and bought its last piece by match {lastPurchase:F0} (median); after that the coins only grow, to a mean of ")
-                + string.Join(", ", held.Select(s => Invariant($"{s.MeanMoneyAtEnd:F0} at skill {s.Skill:0.0#}"))) + " by the end of the runs.";
+                + Invariant($"and bought its last piece by match {lastPurchase:F0} (median); after that the coins only grow, to a mean at the end of the runs of ")
+                + string.Join(", ", summaries.Select(s => Invariant($"{s.MeanMoneyAtEnd:F0} at skill {s.Skill:0.0#}"))) + ".";
         }
 
         var lowest = summaries.Min(s => s.LowestMoney);

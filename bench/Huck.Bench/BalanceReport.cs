@@ -19,7 +19,7 @@ public static class BalanceReport
         text.AppendLine("# Balance: the economy played end to end");
         text.AppendLine();
         var first = summaries[0].Runs;
-        text.AppendLine(Invariant($"The real game played headless by its bot, {first.Count} runs of {first[0].Points} points at each skill (seeds 1-{first.Count}), ")
+        text.AppendLine(Invariant($"The real game played headless by its bot, {first.Count} runs of {first[0].Points} points at each skill (seeds {string.Join(", ", first.Select(r => r.Seed))}), ")
             + Invariant($"measured {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC in {elapsed.TotalSeconds:F0} s. Regenerate with ")
             + "`dotnet run --project bench/Huck.Bench -c Release -- --balance`. Skill is the bot's aim: 1 never misses, "
             + "lower makes a player's errors. Game time is frames at 60 a second, screens and videos included. A match is "

@@ -5,8 +5,9 @@ namespace Huck.Bench;
 /// <summary>
 /// Runs every benchmark, prints the table and writes it to bench/RESULTS.md (or to the path given).
 /// <c>--match</c> runs only the headless match rows and prints them, <c>--window</c> only the window rows;
-/// <c>--soak N</c> sets the soak's points. The modes of <see cref="ChildMode"/> are for the benchmark's own
-/// processes.
+/// <c>--soak N</c> sets the soak's points. <c>--balance</c> writes the economy's report to docs/ instead (see
+/// <see cref="BalanceBenchmark"/>). The modes of <see cref="ChildMode"/> and <see cref="BalanceBenchmark.RunMode"/>
+/// are for the benchmark's own processes.
 /// </summary>
 public static class Program
 {
