@@ -76,6 +76,9 @@ public sealed class AutoplayedMatch : IDisposable
 
     public Scene Scene => session.Scene;
 
+    /// <summary>Where the game keeps its records for this run.</summary>
+    public DataFolder DataFolder => session.DataFolder;
+
     public long Frames { get; private set; }
 
     /// <summary>

@@ -103,6 +103,7 @@ public static class MatchBenchmark
         var maxDeviation = 0;
         var lastPoint = -1;
         long firstWorkingSet = 0, lastWorkingSet = 0;
+        var (firstMoney, lowestMoney) = (match.Data.Money, match.Data.Money);
         var watch = Stopwatch.StartNew();
         while (!match.Done)
         {
@@ -139,6 +140,7 @@ public static class MatchBenchmark
             }
 
             outcomes.Note(match);
+            lowestMoney = Math.Min(lowestMoney, match.Data.Money);
 
             // Just after a level was built the scene holds the permanent objects, the level and the new disc;
             // whatever else there is was left behind by an earlier level.
@@ -156,6 +158,8 @@ public static class MatchBenchmark
         }
 
         lastWorkingSet = WorkingSet();
+        var recordDifferences = SavedRecords.PlayerDifferences(match.DataFolder, match.Data);
+        var opponentDifferences = SavedRecords.OpponentDifferences(match.DataFolder, match.Data);
         var perFrame = pointFrames == 0 ? 0 : pointBytes / (double)pointFrames;
         var perPlayFrame = playFrames == 0 ? 0 : playBytes / (double)playFrames;
         var perCelebrationFrame = celebrationFrames == 0 ? double.NaN : celebrationBytes / (double)celebrationFrames;
@@ -176,10 +180,17 @@ public static class MatchBenchmark
                 + $"{choices.MultipliersTaken} / {choices.MultipliersDeclined}; {choices.BreaksCollected} / {choices.BreaksClosedEarly}", "each > 0", everyPath),
             new BenchResult("soak: shops opened / closed; pieces bought / put on",
                 $"{choices.Shops.ShopsOpened} / {choices.Shops.ShopsClosed}; {choices.Shops.PiecesBought} / {choices.Shops.PiecesPicked}", "", null),
+            new BenchResult("soak: the lowest coin balance in any frame", $"{lowestMoney} (from {firstMoney} at the start to {match.Data.Money} at the end)", ">= 0", lowestMoney >= 0),
+            new BenchResult($"soak: at the end, the player's record and outfit sections as saved, loaded from the data folder by the game's record store, against the game's memory: members that differ (of {SavedRecords.PlayerMembers(match.Data)})",
+                Differences(recordDifferences), "0", recordDifferences.Count == 0),
+            new BenchResult("soak: the same for the opponents' outfit sections, which the match flow recolours in memory without saving",
+                Differences(opponentDifferences), "", null),
             new BenchResult("soak: scene objects besides the level and the disc at each point's start, largest change from the first point", $"{maxDeviation} (baseline {baseline ?? 0})", "0", maxDeviation == 0),
             new BenchResult("soak: working set of the headless benchmark process (no window, no GL stack) after point 10 / at the end", $"{ResidentMemory.Megabytes(firstWorkingSet)} / {ResidentMemory.Megabytes(lastWorkingSet)} MB", "stable", null),
         };
     }
+
+    private static string Differences(List<string> members) => members.Count == 0 ? "0" : $"{members.Count}: {string.Join(", ", members)}";
 
     private static string FansPerFrame(long fans, long frames) => frames == 0 ? "none" : (fans / (double)frames).ToString("F0", CultureInfo.InvariantCulture);
 

@@ -5,8 +5,9 @@ namespace Huck.Bench;
 /// <summary>
 /// Runs every benchmark, prints the table and writes it to bench/RESULTS.md (or to the path given).
 /// <c>--match</c> runs only the headless match rows and prints them, <c>--window</c> only the window rows;
-/// <c>--soak N</c> sets the soak's points. The modes of <see cref="ChildMode"/> are for the benchmark's own
-/// processes.
+/// <c>--soak N</c> sets the soak's points. <c>--balance</c> writes the economy's report to docs/ instead (see
+/// <see cref="BalanceBenchmark"/>). The modes of <see cref="ChildMode"/> and <see cref="BalanceBenchmark.RunMode"/>
+/// are for the benchmark's own processes.
 /// </summary>
 public static class Program
 {
@@ -16,6 +17,17 @@ public static class Program
     {
         if (ChildMode.TryRun(args))
         {
+            return 0;
+        }
+
+        if (BalanceBenchmark.TryRunChild(args))
+        {
+            return 0;
+        }
+
+        if (args.Contains("--balance"))
+        {
+            Console.WriteLine(BalanceBenchmark.Run(FindCheckoutFile("docs")));
             return 0;
         }
 
@@ -65,16 +77,19 @@ public static class Program
         OwnProcess.Run(ChildMode.FreshMatch).Concat(MatchBenchmark.Run(soakPoints)).ToList();
 
     /// <summary>bench/RESULTS.md of the checkout the benchmark was built from.</summary>
-    private static string FindResultsFile()
+    private static string FindResultsFile() => FindCheckoutFile(Path.Combine("bench", "RESULTS.md"));
+
+    /// <summary>The path inside the checkout the benchmark was built from; inside the working folder when none is found.</summary>
+    private static string FindCheckoutFile(string relative)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             if (File.Exists(Path.Combine(dir.FullName, "Huck.sln")))
             {
-                return Path.Combine(dir.FullName, "bench", "RESULTS.md");
+                return Path.Combine(dir.FullName, relative);
             }
         }
 
-        return "RESULTS.md";
+        return relative;
     }
 }
