@@ -79,6 +79,9 @@ public static class BalanceRemarks
         var pay = summaries.Sum(s => s.Runs.Sum(r => r.Earned[(int)CoinSource.MatchPay]));
         var videos = summaries.Sum(s => s.Runs.Sum(r => r.Earned[(int)CoinSource.Multiplier]));
         yield return Invariant($"Multiplier videos brought {Percent(videos / (double)(pay + videos))} of the coins that matches and multipliers paid together.");
+        var chests = summaries.Sum(s => s.Runs.Sum(r => r.Earned[(int)CoinSource.Chests]));
+        var all = summaries.Sum(s => s.Runs.Sum(r => r.Earned.Sum()));
+        yield return Invariant($"The chest rooms after the leagues' finals paid {Percent(chests / (double)Math.Max(1, all))} of all the coins earned.");
         if (runs.All(r => r.Earned[(int)CoinSource.GetCoins] == 0))
         {
             yield return Invariant($"The bot never presses the shop's get-coins button, so that column stays at 0; a player who does adds {ShopTuning.GetMoneyAmount} coins a video.");

@@ -66,18 +66,18 @@ public static class BalanceReport
     {
         text.AppendLine("## Coins per match");
         text.AppendLine();
-        text.AppendLine("| skill | matches won / lost (revived) | earned: match pay | multiplier videos | get-coins videos | other | spent | held at the end (mean) | never below |");
-        text.AppendLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- |");
+        text.AppendLine("| skill | matches won / lost (revived) | earned: match pay | multiplier videos | get-coins videos | chests | other | spent | held at the end (mean) | never below |");
+        text.AppendLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
         foreach (var s in summaries)
         {
             text.AppendLine(CultureInfo.InvariantCulture, $"| {s.Skill:0.0#} | {s.MatchesWon} / {s.MatchesLost} ({s.Revived}) | {Coins(s.EarnedPerMatch(CoinSource.MatchPay))} | "
-                + $"{Coins(s.EarnedPerMatch(CoinSource.Multiplier))} | {Coins(s.EarnedPerMatch(CoinSource.GetCoins))} | {Coins(s.EarnedPerMatch(CoinSource.Other))} | "
+                + $"{Coins(s.EarnedPerMatch(CoinSource.Multiplier))} | {Coins(s.EarnedPerMatch(CoinSource.GetCoins))} | {Coins(s.EarnedPerMatch(CoinSource.Chests))} | {Coins(s.EarnedPerMatch(CoinSource.Other))} | "
                 + $"{Coins(s.SpentPerMatch)} | {s.MeanMoneyAtEnd:F0} | {s.LowestMoney} |");
         }
 
         text.AppendLine();
         text.AppendLine("Coins per match over all the runs' matches; revived counts the match-losing points a revive video undid. A rise is the match's pay when it comes as the winning point ends, a video's "
-            + "when it comes as a video closes (by what the video was for), and other when neither; spent is every fall.");
+            + "when it comes as a video closes (by what the video was for), a chest's when it is opened in the chest room, and other when none of these; spent is every fall.");
         text.AppendLine();
     }
 

@@ -12,6 +12,9 @@ public enum CoinSource
     /// <summary>The outfit shop's get-coins video.</summary>
     GetCoins,
 
+    /// <summary>A chest opened in the chest room after a league's final.</summary>
+    Chests,
+
     /// <summary>Any other rise: nothing in its frame names a source.</summary>
     Other,
 }

@@ -1,6 +1,7 @@
 using Huck.Game.Ads;
 using Huck.Game.Core;
 using Huck.Game.Shop;
+using Huck.Game.Ui;
 
 namespace Huck.Bench;
 
@@ -10,8 +11,9 @@ namespace Huck.Bench;
 /// <param name="VideoShowing">A rewarded video is on screen.</param>
 /// <param name="VideoFor">What the latest rewarded video was asked for.</param>
 /// <param name="AllSectionsOpen">Every outfit section of the player is open.</param>
+/// <param name="ChestRoomShown">The chest room is up, its chests paying as they open.</param>
 public readonly record struct EconomyFrame(bool Playing, bool ShotIn, int Level, int Money, GameState State, int OpponentScore,
-    bool VideoShowing, RewardFor VideoFor, bool AllSectionsOpen)
+    bool VideoShowing, RewardFor VideoFor, bool AllSectionsOpen, bool ChestRoomShown = false)
 {
     public static EconomyFrame Read(GameData data) => new(
         data.isPlaying,
@@ -22,5 +24,6 @@ public readonly record struct EconomyFrame(bool Playing, bool ShotIn, int Level,
         data.OpponentScore,
         data.adsManager?.rewardedVideos is { IsShowing: true },
         data.adsManager?.rewardForState ?? RewardFor.Revive,
-        data.unlockShopSectionsManager is { } sections && sections.NextUnlockingSection() == UnlockShopSectionsManager.SectionCount);
+        data.unlockShopSectionsManager is { } sections && sections.NextUnlockingSection() == UnlockShopSectionsManager.SectionCount,
+        GameUI.Instance(data.Scene)?.ChestRoomUI is { IsShown: true });
 }

@@ -125,13 +125,18 @@ public sealed class EconomyLedger
 
     /// <summary>
     /// A match pays as its winning point ends, in the frame play stops; a video pays as it closes, so in a
-    /// frame it was on screen before.
+    /// frame it was on screen before; a chest pays as it is clicked, in the room and with no video up.
     /// </summary>
     private CoinSource SourceOf(EconomyFrame frame)
     {
         if (wasPlaying && !frame.Playing && IsWonMatch(frame.State))
         {
             return CoinSource.MatchPay;
+        }
+
+        if (!videoWasShowing && frame.ChestRoomShown)
+        {
+            return CoinSource.Chests;
         }
 
         return !videoWasShowing ? CoinSource.Other : frame.VideoFor switch

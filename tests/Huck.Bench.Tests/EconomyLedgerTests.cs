@@ -38,11 +38,17 @@ public class EconomyLedgerTests
             Video(75, RewardFor.Money),
             Screen(175) with { VideoFor = RewardFor.Money },
             Screen(195) with { VideoFor = RewardFor.Money },
-            Screen(45));
+            Screen(45),
+            Screen(45) with { ChestRoomShown = true },
+            Screen(75) with { ChestRoomShown = true },
+            Video(75, RewardFor.Keys) with { ChestRoomShown = true },
+            Screen(75) with { ChestRoomShown = true, VideoFor = RewardFor.Keys },
+            Screen(100) with { ChestRoomShown = true, VideoFor = RewardFor.Keys });
 
         Assert.Equal(25, ledger.Earned(CoinSource.MatchPay));
         Assert.Equal(50, ledger.Earned(CoinSource.Multiplier));
         Assert.Equal(100, ledger.Earned(CoinSource.GetCoins));
+        Assert.Equal(55, ledger.Earned(CoinSource.Chests));
         Assert.Equal(20, ledger.Earned(CoinSource.Other));
         Assert.Equal(150, ledger.Spent);
         Assert.Equal((1, 0), (ledger.MatchesWon, ledger.MatchesLost));
