@@ -71,6 +71,7 @@ public sealed class AutoPlayer : Component
     private float dragPixels;
     private Vector2 pressPoint;
     private bool wasPlaying;
+    private bool shotIn;
     private int waitedFrames;
     private float secondsSincePointEnded;
 
@@ -174,12 +175,21 @@ public sealed class AutoPlayer : Component
     private void Hold(Engine.Input.InputState input, float share) =>
         input.SetPointer(pressPoint - new Vector2(dragPixels * share, 0f), wentDown: false, held: true, wentUp: false);
 
+    /// <summary>
+    /// A point is won when its shot went in during play: the match's state says nothing before scoring
+    /// starts, where a lost point leaves the last won one's state standing.
+    /// </summary>
     private void CountPoints(GameData data)
     {
+        if (data.isPlaying)
+        {
+            shotIn = (wasPlaying && shotIn) || data.isPointWonPending;
+        }
+
         if (wasPlaying && !data.isPlaying)
         {
             PointsPlayed++;
-            if (data.isPointWonPending || data.GameState is GameState.PlayerScored or GameState.GameWin or GameState.LeagueWin or GameState.ChampionshipWin)
+            if (shotIn || data.isPointWonPending)
             {
                 PointsWon++;
             }

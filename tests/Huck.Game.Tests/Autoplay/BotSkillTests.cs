@@ -24,6 +24,21 @@ public sealed class BotSkillTests
         Assert.True(choices.BreaksCollected > 0, "No break was sat through.");
     }
 
+    /// <summary>Before scoring starts only a won point moves the level on, so the levels climbed are the points won.</summary>
+    [Fact]
+    public void OnTheFirstLevelsALostPointIsCountedLost()
+    {
+        using var play = new PlayWorld(data => data.Level = 1);
+        var bot = play.AddBot(points: 9);
+        bot.skill = 0.3f;
+
+        // Read as the ninth point starts, once the eighth has moved the level on or not.
+        Assert.True(play.Host.RunUntil(() => (bot.PointsPlayed == 8 && play.Data.isPlaying) || bot.Stuck, 90000));
+        Assert.False(bot.Stuck);
+        Assert.InRange(bot.PointsWon, 1, bot.PointsPlayed - 1);
+        Assert.Equal(play.Data.Level - 1, bot.PointsWon);
+    }
+
     /// <summary>With nothing to press and no point going on, the bot gives up loudly instead of waiting for ever.</summary>
     [Fact]
     public void NothingToPressBetweenPointsStopsTheBotWithAnError()
