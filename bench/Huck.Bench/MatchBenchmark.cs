@@ -95,7 +95,7 @@ public static class MatchBenchmark
     private static IEnumerable<BenchResult> Soak(int points)
     {
         using var match = new AutoplayedMatch(points, skill: SoakSkill);
-        var outcomes = new MatchOutcomes();
+        var ledger = new EconomyLedger();
         long pointFrames = 0, playFrames = 0, allocatingPlay = 0, pointBytes = 0, playBytes = 0, worstPlay = 0;
         long celebrationFrames = 0, celebrationBytes = 0, worstCelebration = 0, fansInTheAir = 0;
         var crowd = match.Data.Tribunes.Sum(t => t.Fans.Count);
@@ -103,7 +103,7 @@ public static class MatchBenchmark
         var maxDeviation = 0;
         var lastPoint = -1;
         long firstWorkingSet = 0, lastWorkingSet = 0;
-        var (firstMoney, lowestMoney) = (match.Data.Money, match.Data.Money);
+        var firstMoney = match.Data.Money;
         var watch = Stopwatch.StartNew();
         while (!match.Done)
         {
@@ -139,8 +139,7 @@ public static class MatchBenchmark
                 worstCelebration = Math.Max(worstCelebration, bytes);
             }
 
-            outcomes.Note(match);
-            lowestMoney = Math.Min(lowestMoney, match.Data.Money);
+            ledger.Note(EconomyFrame.Read(match.Data));
 
             // Just after a level was built the scene holds the permanent objects, the level and the new disc;
             // whatever else there is was left behind by an earlier level.
@@ -157,6 +156,7 @@ public static class MatchBenchmark
             }
         }
 
+        ledger.Finish();
         lastWorkingSet = WorkingSet();
         var recordDifferences = SavedRecords.PlayerDifferences(match.DataFolder, match.Data);
         var opponentDifferences = SavedRecords.OpponentDifferences(match.DataFolder, match.Data);
@@ -166,7 +166,7 @@ public static class MatchBenchmark
         var finished = match.Bot.Finished && !match.Bot.Stuck;
         var bot = match.Bot;
         var choices = bot.Choices!;
-        var everyPath = outcomes.MatchesWon > 0 && outcomes.MatchesLost > 0 && choices.RevivesTaken > 0 && choices.RevivesDeclined > 0
+        var everyPath = ledger.MatchesWon > 0 && ledger.MatchesLost > 0 && choices.RevivesTaken > 0 && choices.RevivesDeclined > 0
             && choices.MultipliersTaken > 0 && choices.MultipliersDeclined > 0 && choices.BreaksCollected > 0 && choices.BreaksClosedEarly > 0;
         return new[]
         {
@@ -175,15 +175,15 @@ public static class MatchBenchmark
             new BenchResult($"bytes allocated per frame after a won point while fans bounce (of {crowd}, {FansPerFrame(fansInTheAir, celebrationFrames)} a frame on average): fireworks, the winning pose and the end screen's entrance, from point {SoakWarmUpPoints} on, headless",
                 $"{perCelebrationFrame:F2} over {celebrationFrames} frames (worst {worstCelebration} B)", "", null),
             new BenchResult($"soak: {points} autoplayed points, headless: errors logged", $"{match.Errors} ({match.Bot.PointsPlayed} points played{(finished ? "" : ", the bot gave up")}, {watch.Elapsed.TotalSeconds:F0} s)", "0", match.Errors == 0 && finished),
-            new BenchResult($"soak at bot skill {SoakSkill}: points won / lost; matches won / lost; revives, coin multipliers taken / declined; reward breaks collected / closed early",
-                $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {outcomes.MatchesWon} / {outcomes.MatchesLost}; {choices.RevivesTaken} / {choices.RevivesDeclined}, "
+            new BenchResult($"soak at bot skill {SoakSkill}: points won / lost; matches won / lost (saved by a revive); revives, coin multipliers taken / declined; reward breaks collected / closed early",
+                $"{bot.PointsWon} / {bot.PointsPlayed - bot.PointsWon}; {ledger.MatchesWon} / {ledger.MatchesLost} ({ledger.Revived}); {choices.RevivesTaken} / {choices.RevivesDeclined}, "
                 + $"{choices.MultipliersTaken} / {choices.MultipliersDeclined}; {choices.BreaksCollected} / {choices.BreaksClosedEarly}", "each > 0", everyPath),
             new BenchResult("soak: shops opened / closed; pieces bought / put on",
                 $"{choices.Shops.ShopsOpened} / {choices.Shops.ShopsClosed}; {choices.Shops.PiecesBought} / {choices.Shops.PiecesPicked}", "", null),
             new BenchResult("soak: chest rooms entered; chests opened; keys videos taken / declined",
                 $"{choices.ChestRoom.RoomsEntered}; {choices.ChestRoom.ChestsOpened}; {choices.ChestRoom.KeysOffersTaken} / {choices.ChestRoom.KeysOffersDeclined}", "each > 0",
                 choices.ChestRoom is { RoomsEntered: > 0, ChestsOpened: > 0, KeysOffersTaken: > 0, KeysOffersDeclined: > 0 }),
-            new BenchResult("soak: the lowest coin balance in any frame", $"{lowestMoney} (from {firstMoney} at the start to {match.Data.Money} at the end)", ">= 0", lowestMoney >= 0),
+            new BenchResult("soak: the lowest coin balance in any frame", $"{ledger.LowestMoney} (from {firstMoney} at the start to {match.Data.Money} at the end)", ">= 0", ledger.LowestMoney >= 0),
             new BenchResult($"soak: at the end, the player's record and outfit sections as saved, loaded from the data folder by the game's record store, against the game's memory: members that differ (of {SavedRecords.PlayerMembers(match.Data)})",
                 Differences(recordDifferences), "0", recordDifferences.Count == 0),
             new BenchResult("soak: the same for the opponents' outfit sections, which the match flow recolours in memory without saving",
