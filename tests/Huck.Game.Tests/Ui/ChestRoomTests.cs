@@ -113,11 +113,15 @@ public sealed class ChestRoomTests
         Assert.False(room.Room.IsShown || ChestRoomWorld.Shown(room.Room.chestRoomBack));
     }
 
-    [Fact]
-    public void EachKeysVideoFillsTheBarToThree_AndTheLastChestOpenedBringsNextGameEvenWithKeysToSpare()
+    // Three keys and two videos open the nine chests with the last key; a league of three matches starts the
+    // room with two, and the third video's keys outlast the chests.
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(2, 2)]
+    public void EachKeysVideoFillsTheBarToThree_AndTheLastChestOpenedBringsNextGameWithOrWithoutKeysToSpare(int keys, int keysLeft)
     {
         using var room = new ChestRoomWorld();
-        room.EnterChests(keys: 2);
+        room.EnterChests(keys);
         for (var video = 0; room.Processor.LockedChestsCount > 0; video++)
         {
             while (room.Data.KeysCount > 0 && room.Processor.LockedChestsCount > 0)
@@ -140,8 +144,7 @@ public sealed class ChestRoomTests
             Assert.True(video < 3, "More videos than the chests need.");
         }
 
-        // Two keys, then three and three: the ninth chest leaves two keys unspent.
-        Assert.Equal(2, room.Data.KeysCount);
+        Assert.Equal(keysLeft, room.Data.KeysCount);
         Assert.False(ChestRoomWorld.Shown(room.Processor.nextGameButton));
         room.Play.Host.RunFor(room.Processor.hideKeysBarDelay + 0.05f);
         Assert.True(ChestRoomWorld.Shown(room.Processor.nextGameButton));
