@@ -16,7 +16,7 @@ public static class DistantMeshes
 
     private static readonly IReadOnlyList<(Mesh Near, Mesh Far)> StandIns = new[]
     {
-        (Mesh.Capsule, Mesh.CreateCapsule(5, 1)),
+        (StickFigureRig.LimbMesh, Mesh.CreateCapsule(5, 1)),
         (Mesh.Sphere, Mesh.CreateSphere(7, 4)),
         (StickFigureRig.JointMesh, Mesh.CreateSphere(5, 3)),
     };
