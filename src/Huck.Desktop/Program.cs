@@ -32,7 +32,12 @@ public static class Program
             return RunHeadless(options);
         }
 
-        StartupJitProfile.Begin(DataFolder.ForCurrentUser(options.DataDirectory).Root);
+        if (!StartupJitProfile.Begin(DataFolder.ForCurrentUser(options.DataDirectory).Root))
+        {
+            // Nothing compiles ahead on a first start unless we ask: the build and the first frame would wait.
+            RecordFormatWarmUp.Start();
+            SceneBuildWarmUp.Start();
+        }
 
         // Building the scene and opening the window take about as long as each other, and neither needs
         // the other: the scene builds on a worker while this thread, which must own the window, opens it.

@@ -11,9 +11,12 @@ public static class StartupJitProfile
 {
     private const string FileName = "startup.jitprofile";
 
-    public static void Begin(string folder)
+    /// <returns>Whether an earlier start left a record to compile from.</returns>
+    public static bool Begin(string folder)
     {
+        var recorded = File.Exists(Path.Combine(folder, FileName));
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
+        return recorded;
     }
 }

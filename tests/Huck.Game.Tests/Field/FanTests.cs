@@ -18,7 +18,7 @@ public sealed class FanTests : IDisposable
     private const float Frame = 1f / 64f;
     private const float SlowMotion = 0.1f;
 
-    private static readonly IReadOnlyList<Mesh> Bodies = FanBodies.Create();
+    private static readonly IReadOnlyList<Mesh> Bodies = FanBodies.Near;
 
     private readonly Scene scene = new(3);
     private readonly Material[] materials = { new("Red", Color.FromRgb(0xFF0000)), new("Blue", Color.FromRgb(0x0000FF)), new("White", Color.White) };

@@ -4,8 +4,8 @@ using Huck.Engine.Rendering;
 namespace Huck.Game.SceneSetup;
 
 /// <summary>
-/// Coarser stand-ins for the round parts of the stick figures, drawn instead of them when a part is so small
-/// on the screen that its extra facets would fall inside a pixel or two. The start screen of a match level
+/// Coarser stand-ins for the round parts of the stick figures and for the fans' bodies, drawn instead of them
+/// when a part is so small on the screen that its extra facets would fall inside a pixel or two. The start screen of a match level
 /// sees every defender of the level at once, far off, and a software renderer pays for each of their
 /// triangles however small; near figures keep their full meshes.
 /// </summary>
@@ -16,7 +16,7 @@ public static class DistantMeshes
 
     private static readonly IReadOnlyList<(Mesh Near, Mesh Far)> StandIns = new[]
     {
-        (Mesh.Capsule, Mesh.CreateCapsule(5, 1)),
+        (StickFigureRig.LimbMesh, Mesh.CreateCapsule(5, 1)),
         (Mesh.Sphere, Mesh.CreateSphere(7, 4)),
         (StickFigureRig.JointMesh, Mesh.CreateSphere(5, 3)),
     };
@@ -27,6 +27,11 @@ public static class DistantMeshes
         foreach (var (near, far) in StandIns)
         {
             standIns.Add(near, far);
+        }
+
+        for (var i = 0; i < FanBodies.Near.Count; i++)
+        {
+            standIns.Add(FanBodies.Near[i], FanBodies.Far[i]);
         }
     }
 }

@@ -7,18 +7,22 @@ namespace Huck.Game.SceneSetup;
 /// <summary>
 /// The crowd's few body meshes: capsules of the crowd's heights with their feet at the origin, so a fan's
 /// position is the spot it stands on. Every fan wears one of them, so the instanced drawing still groups the
-/// crowd into a handful of batches.
+/// crowd into a handful of batches. Each has a coarser stand-in of the same height for when it is far off.
 /// </summary>
 public static class FanBodies
 {
-    public static IReadOnlyList<Mesh> Create()
+    // Seen from the field a fan is a few pixels tall, so a coarse capsule will do.
+    public static IReadOnlyList<Mesh> Near { get; } = Create("Fan", Mesh.CreateCapsule(6, 2));
+
+    /// <summary>For each of <see cref="Near"/>, the body drawn when the whole stadium is in view (see <see cref="DistantMeshes"/>).</summary>
+    public static IReadOnlyList<Mesh> Far { get; } = Create("FarFan", Mesh.CreateCapsule(5, 1));
+
+    private static IReadOnlyList<Mesh> Create(string name, Mesh unit)
     {
-        // Seen from the field a fan is a few pixels tall, so a coarse capsule will do.
-        var unit = Mesh.CreateCapsule(6, 2);
         var bodies = new Mesh[L.FanHeights.Count];
         for (var i = 0; i < bodies.Length; i++)
         {
-            bodies[i] = Stretched(unit, $"Fan{i}", L.FanHeights[i], L.FanWidth);
+            bodies[i] = Stretched(unit, $"{name}{i}", L.FanHeights[i], L.FanWidth);
         }
 
         return Array.AsReadOnly(bodies);

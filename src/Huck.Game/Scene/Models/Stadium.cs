@@ -16,7 +16,7 @@ namespace Huck.Game.SceneSetup;
 /// </summary>
 public static class Stadium
 {
-    private static readonly IReadOnlyList<Mesh> FanMeshes = FanBodies.Create();
+    private static readonly IReadOnlyList<Mesh> FanMeshes = FanBodies.Near;
 
     private static readonly Mesh PostMesh = Mesh.CreateCylinder(16);
 
