@@ -15,6 +15,7 @@ public sealed class ChestRoomChoices
     private readonly GameUI ui;
     private Button? openButton;
     private Core.GameData? gameData;
+    private ChestRoomProcessor? processorFound;
     private ChestUI? chestChosen;
     private bool decided;
     private bool takeKeys;
@@ -49,17 +50,17 @@ public sealed class ChestRoomChoices
             return openButton ??= MainButtonOf(entrance);
         }
 
-        if (room.chestRoomUnlock?.GetComponent<ChestRoomProcessor>() is not { IsActiveAndEnabled: true } processor)
+        if (Processor(room) is not { IsActiveAndEnabled: true } processor)
         {
             return null;
         }
 
-        if (ButtonOn(processor.nextGameButton) is { } next)
+        if (ShownButton.On(processor.nextGameButton) is { } next)
         {
             return next;
         }
 
-        if (ButtonOn(processor.getKeysButton) is { } getKeys)
+        if (ShownButton.On(processor.getKeysButton) is { } getKeys)
         {
             if (!decided)
             {
@@ -67,7 +68,7 @@ public sealed class ChestRoomChoices
                 takeKeys = scene.Random.Value() < offerShare;
             }
 
-            return takeKeys ? getKeys : ButtonOn(processor.noThanksButton);
+            return takeKeys ? getKeys : ShownButton.On(processor.noThanksButton);
         }
 
         if (processor.keysBarObject is not { ActiveInHierarchy: true } || KeysHeld == 0)
@@ -89,7 +90,7 @@ public sealed class ChestRoomChoices
     /// <summary>Counts the press of a button this helper chose, once it was made.</summary>
     public void Pressed(Button button)
     {
-        if (ui.chestRoomUI is not { } room || room.chestRoomUnlock?.GetComponent<ChestRoomProcessor>() is not { } processor)
+        if (ui.chestRoomUI is not { } room || Processor(room) is not { } processor)
         {
             return;
         }
@@ -115,6 +116,8 @@ public sealed class ChestRoomChoices
             decided = false;
         }
     }
+
+    private ChestRoomProcessor? Processor(ChestRoomUI room) => processorFound ??= room.chestRoomUnlock?.GetComponent<ChestRoomProcessor>();
 
     private int KeysHeld => (gameData ??= Core.GameData.Instance(scene))?.KeysCount ?? 0;
 
@@ -144,6 +147,4 @@ public sealed class ChestRoomChoices
 
         return null;
     }
-
-    private static Button? ButtonOn(SceneObject? obj) => obj is { ActiveInHierarchy: true } ? obj.GetComponent<Button>() : null;
 }

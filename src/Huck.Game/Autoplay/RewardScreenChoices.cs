@@ -46,12 +46,12 @@ public sealed class RewardScreenChoices
             return null;
         }
 
-        if (ButtonOn(screen.shopNowButton) is { } shop)
+        if (ShownButton.On(screen.shopNowButton) is { } shop)
         {
             return shop;
         }
 
-        if (ButtonOn(screen.rewardIncrementingButton) is { } more)
+        if (ShownButton.On(screen.rewardIncrementingButton) is { } more)
         {
             if (!decided)
             {
@@ -59,10 +59,10 @@ public sealed class RewardScreenChoices
                 takeVideo = scene.Random.Value() < offerShare;
             }
 
-            return takeVideo ? more : ButtonOn(screen.noThanksButton);
+            return takeVideo ? more : ShownButton.On(screen.noThanksButton);
         }
 
-        return ButtonOn(screen.nextGameButton);
+        return ShownButton.On(screen.nextGameButton);
     }
 
     /// <summary>A break has gone: a video that paid nothing leaves the offer up, to be weighed afresh.</summary>
@@ -102,6 +102,4 @@ public sealed class RewardScreenChoices
 
         decided = false;
     }
-
-    private static Button? ButtonOn(SceneObject? obj) => obj is { ActiveInHierarchy: true } ? obj.GetComponent<Button>() : null;
 }

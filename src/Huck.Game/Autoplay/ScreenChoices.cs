@@ -196,7 +196,7 @@ public sealed class ScreenChoices
         if (offer is null)
         {
             offerDecidedOn = null;
-            return ButtonOn(screen.buttonObject);
+            return ShownButton.On(screen.buttonObject);
         }
 
         if (offer != offerDecidedOn)
@@ -207,8 +207,6 @@ public sealed class ScreenChoices
         }
 
         declineOf = screen.noThanksObject;
-        return takeOffer ? ButtonOn(offer) : ButtonOn(screen.noThanksObject) ?? ButtonOn(screen.buttonObject);
+        return takeOffer ? ShownButton.On(offer) : ShownButton.On(screen.noThanksObject) ?? ShownButton.On(screen.buttonObject);
     }
-
-    private static Button? ButtonOn(SceneObject? obj) => obj is { ActiveInHierarchy: true } ? obj.GetComponent<Button>() : null;
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Huck.Engine.Animation;
 using Huck.Engine.Core;
 using Huck.Engine.Rendering;
 using Huck.Engine.Ui;
@@ -41,7 +40,6 @@ public static class ChestRoomScreen
     private static readonly Vector2 PrizeCardSize = new(640f, 220f);
     private static readonly Vector2 MainButtonSize = new(660f, 170f);
     private static readonly Vector2 NoThanksSize = new(560f, 100f);
-    private static readonly DropShadow ButtonShadow = new(new Vector2(0f, -12f), 18f, UiPalette.TextShadow);
 
     public static ChestRoomUI Build(Scene scene, Transform canvas, GameInput input, GameData data, EarnedMoneyUI? earnedMoney)
     {
@@ -114,19 +112,10 @@ public static class ChestRoomScreen
         UiParts.Picture(scene, close.Transform, "ChestRoomCloseIcon", Middle, new Vector2(CloseSize * 0.45f), Vector2.Zero, Sprite.Icon(SpriteShape.Cross), UiPalette.Text);
         close.Clicked += input.CloseChestRoomButtonPressed;
 
-        var picture = UiParts.Rect(scene, entrance.Transform, "EntrancePicture", Top, new Vector2(EntranceRaysSize), new Vector2(0f, -EntranceChestFromTop));
-        var burst = picture.AddComponent(new Animator { Controller = RewardScreenMotion.Celebration() });
-        picture.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        picture.AddComponent(new AnimatedRect { Source = burst });
-        UiParts.Picture(scene, picture.Transform, "EntranceRays", Middle, new Vector2(EntranceRaysSize), Vector2.Zero, Sprite.Icon(SpriteShape.Star), UiPalette.RewardRays);
-        for (var i = 0; i < RewardScreenMotion.BurstStars; i++)
-        {
-            var star = UiParts.Picture(scene, picture.Transform, "EntranceStar" + i, Middle, new Vector2(90f), Vector2.Zero, Sprite.Icon(SpriteShape.Star), UiPalette.RewardStar);
-            star.SceneObject.AddComponent(new AnimatedRect { Source = burst, ChannelPrefix = RewardScreenMotion.StarPrefix(i) });
-        }
+        CelebrationBurst.Build(scene, entrance.Transform, "EntranceBurst", Top, EntranceRaysSize, new Vector2(0f, -EntranceChestFromTop));
 
         var chest = UiParts.Picture(scene, entrance.Transform, "EntranceChest", Top, new Vector2(EntranceChestSize), new Vector2(0f, -EntranceChestFromTop), Sprite.Icon(SpriteShape.Chest), UiPalette.ChestWood);
-        chest.Shadow = ButtonShadow;
+        chest.Shadow = UiParts.ButtonShadow;
         UiParts.Label(scene, entrance.Transform, "EntranceWords", "EACH KEY OPENS A CHEST", 54f, Top, new Vector2(900f, 80f), new Vector2(0f, -EntranceWordsFromTop), UiPalette.Hint);
         KeysBarPanel.Build(scene, entrance.Transform, Top, new Vector2(0f, -EntranceKeysFromTop), KeyStartActivateAnim.Pop);
         var open = MainButton(scene, entrance.Transform, "ChestRoomOpenButton", "OPEN", UiPalette.Play);
@@ -162,7 +151,7 @@ public static class ChestRoomScreen
     private static Button MainButton(Scene scene, Transform parent, string name, string label, Engine.Maths.Color colour)
     {
         var button = UiParts.RoundButton(scene, parent, name, label, colour, Top, MainButtonSize, new Vector2(0f, -MainButtonFromTop), 68f);
-        button.GetComponent<Image>()!.Shadow = ButtonShadow;
+        button.GetComponent<Image>()!.Shadow = UiParts.ButtonShadow;
         button.IsMainButton = true;
         button.SceneObject.SetActive(false);
         return button;
@@ -170,11 +159,8 @@ public static class ChestRoomScreen
 
     private static SceneObject NoThanks(Scene scene, Transform parent, Action pressed)
     {
-        var obj = UiParts.Rect(scene, parent, "GetKeysNoThanks", Top, NoThanksSize, new Vector2(0f, -NoThanksFromTop));
-        obj.AddComponent(new Image { Sprite = Sprite.Solid, Color = Engine.Maths.Color.Clear });
-        obj.AddComponent<Button>().Clicked += pressed;
-        UiParts.Label(scene, obj.Transform, "GetKeysNoThanksLabel", "NO THANKS", 54f, Middle, NoThanksSize, Vector2.Zero, UiPalette.TextButton);
-        obj.SetActive(false);
-        return obj;
+        var button = UiParts.WordsButton(scene, parent, "GetKeysNoThanks", "NO THANKS", Top, NoThanksSize, new Vector2(0f, -NoThanksFromTop));
+        button.Clicked += pressed;
+        return button.SceneObject;
     }
 }

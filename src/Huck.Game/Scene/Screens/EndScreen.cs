@@ -1,7 +1,6 @@
 using System.Numerics;
 using Huck.Engine.Animation;
 using Huck.Engine.Core;
-using Huck.Engine.Maths;
 using Huck.Engine.Ui;
 using Huck.Game.Throwing;
 using Huck.Game.Ui;
@@ -130,12 +129,9 @@ public static class EndScreen
 
     private static SceneObject NoThanksButton(Scene scene, Transform tab, string name, string label, Action pressed)
     {
-        var obj = UiParts.Rect(scene, tab, name, Bottom, NoThanksSize, new Vector2(0f, NoThanksFromBottom));
-        obj.AddComponent(new Image { Sprite = Sprite.Solid, Color = Color.Clear });
-        obj.AddComponent<Button>().Clicked += pressed;
-        UiParts.Label(scene, obj.Transform, name + "Label", label, 54f, Middle, NoThanksSize, Vector2.Zero, UiPalette.TextButton);
-        obj.SetActive(false);
-        return obj;
+        var button = UiParts.WordsButton(scene, tab, name, label, Bottom, NoThanksSize, new Vector2(0f, NoThanksFromBottom));
+        button.Clicked += pressed;
+        return button.SceneObject;
     }
 
     private static Text LabelOf(Button button) => button.SceneObject.GetComponentInChildren<Text>(includeInactive: true)!;

@@ -24,7 +24,6 @@ public static class RewardScreen
     private const float HaloSize = 420f;
     private const float GarmentSize = 330f;
     private const float RaysSize = 560f;
-    private const float StarSize = 90f;
     private const float NameFromTop = 760f;
     private const float PercentFromTop = 880f;
     private const float BarFromTop = 975f;
@@ -40,7 +39,6 @@ public static class RewardScreen
     private static readonly Vector2 MainButtonSize = new(660f, 170f);
     private static readonly Vector2 NoThanksSize = new(560f, 100f);
     private static readonly DropShadow CardShadow = new(new Vector2(0f, -18f), 36f, UiPalette.TextShadow);
-    private static readonly DropShadow ButtonShadow = new(new Vector2(0f, -12f), 18f, UiPalette.TextShadow);
 
     /// <summary>The sections' pictures and names in their opening order: Body, Shorts, TShirt, Boots, Cap, Gloves.</summary>
     private static readonly SpriteShape[] SectionPictures = { SpriteShape.Body, SpriteShape.Shorts, SpriteShape.Shirt, SpriteShape.Boot, SpriteShape.Cap, SpriteShape.Glove };
@@ -113,21 +111,11 @@ public static class RewardScreen
     private static (SceneObject Celebration, Image Garment) BuildPicture(Scene scene, Transform card)
     {
         var picture = UiParts.Rect(scene, card, "RewardPicture", Top, new Vector2(HaloSize, HaloSize), new Vector2(0f, -PictureFromTop));
-        var celebration = UiParts.Rect(scene, picture.Transform, "RewardCelebration", Middle, new Vector2(RaysSize, RaysSize), Vector2.Zero);
-        var burst = celebration.AddComponent(new Animator { Controller = RewardScreenMotion.Celebration() });
-        celebration.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        celebration.AddComponent(new AnimatedRect { Source = burst });
-        UiParts.Picture(scene, celebration.Transform, "RewardRays", Middle, new Vector2(RaysSize, RaysSize), Vector2.Zero, Sprite.Icon(SpriteShape.Star), UiPalette.RewardRays);
-        for (var i = 0; i < RewardScreenMotion.BurstStars; i++)
-        {
-            var star = UiParts.Picture(scene, celebration.Transform, "RewardStar" + i, Middle, new Vector2(StarSize, StarSize), Vector2.Zero, Sprite.Icon(SpriteShape.Star), UiPalette.RewardStar);
-            star.SceneObject.AddComponent(new AnimatedRect { Source = burst, ChannelPrefix = RewardScreenMotion.StarPrefix(i) });
-        }
-
+        var celebration = CelebrationBurst.Build(scene, picture.Transform, "RewardCelebration", Middle, RaysSize, Vector2.Zero);
         celebration.SetActive(false);
         UiParts.Picture(scene, picture.Transform, "RewardHalo", Middle, new Vector2(HaloSize, HaloSize), Vector2.Zero, Sprite.Circle, UiPalette.RewardHalo);
         var garment = UiParts.Picture(scene, picture.Transform, "RewardGarment", Middle, new Vector2(GarmentSize, GarmentSize), Vector2.Zero, Sprite.Icon(SpriteShape.Shorts), UiPalette.RewardGarment);
-        garment.Shadow = ButtonShadow;
+        garment.Shadow = UiParts.ButtonShadow;
         return (celebration, garment);
     }
 
@@ -160,7 +148,7 @@ public static class RewardScreen
     private static Button MainButton(Scene scene, Transform card, string name, string label, Color colour, Action pressed)
     {
         var button = UiParts.RoundButton(scene, card, name, label, colour, Bottom, MainButtonSize, new Vector2(0f, MainButtonFromBottom), 68f);
-        button.GetComponent<Image>()!.Shadow = ButtonShadow;
+        button.GetComponent<Image>()!.Shadow = UiParts.ButtonShadow;
         button.IsMainButton = true;
         button.Clicked += pressed;
         button.SceneObject.SetActive(false);
@@ -169,12 +157,8 @@ public static class RewardScreen
 
     private static Button NoThanksButton(Scene scene, Transform card, Action pressed)
     {
-        var obj = UiParts.Rect(scene, card, "RewardNoThanks", Bottom, NoThanksSize, new Vector2(0f, NoThanksFromBottom));
-        obj.AddComponent(new Image { Sprite = Sprite.Solid, Color = Color.Clear });
-        var button = obj.AddComponent<Button>();
+        var button = UiParts.WordsButton(scene, card, "RewardNoThanks", "NO THANKS", Bottom, NoThanksSize, new Vector2(0f, NoThanksFromBottom));
         button.Clicked += pressed;
-        UiParts.Label(scene, obj.Transform, "RewardNoThanksLabel", "NO THANKS", 54f, Middle, NoThanksSize, Vector2.Zero, UiPalette.TextButton);
-        obj.SetActive(false);
         return button;
     }
 

@@ -55,4 +55,18 @@ public static class UiParts
         Label(scene, obj.Transform, name + "Label", label, fontSize, new Vector2(0.5f, 0.5f), size - new Vector2(40f, 20f), Vector2.Zero);
         return button;
     }
+
+    /// <summary>The soft shadow under a screen's large buttons and its hero pictures.</summary>
+    public static readonly DropShadow ButtonShadow = new(new Vector2(0f, -12f), 18f, UiPalette.TextShadow);
+
+    /// <summary>A decline drawn as its words alone, hidden until its screen shows it; the label's object is named after it.</summary>
+    public static Button WordsButton(Scene scene, Transform parent, string name, string words, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var obj = Rect(scene, parent, name, anchor, size, position);
+        obj.AddComponent(new Image { Sprite = Sprite.Solid, Color = Color.Clear });
+        var button = obj.AddComponent<Button>();
+        Label(scene, obj.Transform, name + "Label", words, 54f, new Vector2(0.5f), size, Vector2.Zero, UiPalette.TextButton);
+        obj.SetActive(false);
+        return button;
+    }
 }
